@@ -1,0 +1,86 @@
+using System.Collections;
+
+namespace Tarvek.Engine;
+
+/// <summary>
+/// Behaviour attached to a <see cref="GameObject"/>. Override the lifecycle hooks you need; the runtime
+/// only schedules Update and LateUpdate for types that override them.
+/// </summary>
+public abstract class Component
+{
+    private bool enabled = true;
+    // Bumped to cancel hosted routines or delayed calls in O(1): each one remembers the epoch it started in.
+    internal int routineEpoch;
+    internal int invokeEpoch;
+    internal long creationIndex;
+    internal int executionOrder;
+    internal bool awoken, started, startQueued, enableCalled;
+    internal bool updateRegistered;
+
+    public GameObject GameObject { get; private set; } = null!;
+    public Transform Transform => GameObject.Transform;
+    public string Name => GameObject.Name;
+    public string Tag => GameObject.Tag;
+    /// <summary>True once the component was removed with Destroy or its object was destroyed.</summary>
+    public bool IsRemoved { get; internal set; }
+
+    /// <summary>Lower runs earlier, for Start, Update and LateUpdate alike. Read once when the component is added.</summary>
+    public virtual int ExecutionOrder => 0;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            GameObject?.Runtime.OnComponentEnabledChanged(this);
+        }
+    }
+
+    public bool IsActiveAndEnabled => enabled && !IsRemoved && GameObject != null && GameObject.ActiveInHierarchy;
+
+    internal void Attach(GameObject owner)
+    {
+        GameObject = owner;
+        executionOrder = ExecutionOrder;
+    }
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDestroy() { }
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        GameObject.GetComponentInChildren<T>(includeInactive);
+
+    /// <summary>Runs a routine hosted by this component: it dies with the host's destruction or deactivation.</summary>
+    public Routine StartRoutine(IEnumerator routine) => GameObject.Runtime.Routines.Start(this, routine);
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    /// <summary>Stops every routine this component hosts (its delayed calls from Invoke are separate).</summary>
+    public void StopAllRoutines() => routineEpoch++;
+
+    public void Invoke(Action action, float delay) => GameObject.Runtime.Invokes.Add(this, action, delay, -1f);
+
+    public void InvokeRepeating(Action action, float delay, float repeatRate)
+    {
+        if (repeatRate <= 0) throw new ArgumentOutOfRangeException(nameof(repeatRate), "Repeat rate must be positive.");
+        GameObject.Runtime.Invokes.Add(this, action, delay, repeatRate);
+    }
+
+    /// <summary>Cancels every pending Invoke and InvokeRepeating on this component.</summary>
+    public void CancelInvoke() => invokeEpoch++;
+
+    /// <summary>Cancels pending calls of one action (compared by delegate equality).</summary>
+    public void CancelInvoke(Action action) => GameObject.Runtime.Invokes.Cancel(this, action);
+
+    public bool IsInvoking(Action action) => GameObject.Runtime.Invokes.IsPending(this, action);
+
+    public override string ToString() => $"{GetType().Name} on '{GameObject?.Name}'";
+}

@@ -1,0 +1,86 @@
+namespace Tarvek.Engine;
+
+/// <summary>
+/// Serves files under a Resources folder on disk, so an artist can drop a PNG, WAV, OGG or text file at the
+/// same path as a generated asset and have it win. Image and audio decoding is supplied by the host.
+/// </summary>
+public sealed class FileResourceProvider : IResourceProvider
+{
+    private static readonly string[] imageExtensions = { ".png" };
+    private static readonly string[] audioExtensions = { ".wav", ".ogg", ".mp3" };
+    private static readonly string[] textExtensions = { ".xml", ".txt", ".json", ".bytes" };
+
+    private readonly string root;
+
+    public FileResourceProvider(string root) { this.root = root; }
+
+    /// <summary>Decodes PNG bytes into a texture; set by the host (the desktop backend uses its image loader).</summary>
+    public static Func<byte[], Texture2D?>? ImageDecoder { get; set; }
+
+    /// <summary>Pixels per world unit given to sprites loaded from files.</summary>
+    public float SpritePixelsPerUnit { get; set; } = 100f;
+
+    public object? Load(string path, Type type)
+    {
+        if (type == typeof(TextAsset))
+        {
+            var file = FindFile(path, textExtensions);
+            return file == null ? null : new TextAsset(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file));
+        }
+        if (type == typeof(AudioClip))
+        {
+            var file = FindFile(path, audioExtensions);
+            return file == null ? null
+                : new AudioClip(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file), Path.GetExtension(file).TrimStart('.'));
+        }
+        if (type == typeof(Texture2D) || type == typeof(Sprite))
+        {
+            var file = FindFile(path, imageExtensions);
+            if (file == null || ImageDecoder == null) return null;
+            Texture2D? texture;
+            try { texture = ImageDecoder(File.ReadAllBytes(file)); }
+            catch (Exception e)
+            {
+                Log.Warning($"Could not decode image '{file}': {e.Message}");
+                return null;
+            }
+            if (texture == null) return null;
+            texture.Name = Path.GetFileNameWithoutExtension(file);
+            return type == typeof(Texture2D) ? texture : Sprite.FromTexture(texture, SpritePixelsPerUnit);
+        }
+        return null;
+    }
+
+    public void ListFolder(string folder, Type type, ICollection<string> names)
+    {
+        var dir = Path.Combine(root, folder);
+        if (!IsInsideRoot(dir) || !Directory.Exists(dir)) return;
+        var extensions = type == typeof(AudioClip) ? audioExtensions
+            : type == typeof(TextAsset) ? textExtensions
+            : imageExtensions;
+        foreach (var file in Directory.EnumerateFiles(dir))
+            if (extensions.Contains(Path.GetExtension(file).ToLowerInvariant()))
+                names.Add(Path.GetFileNameWithoutExtension(file));
+    }
+
+    private string? FindFile(string path, string[] extensions)
+    {
+        var basePath = Path.Combine(root, path);
+        if (!IsInsideRoot(basePath)) return null;
+        foreach (var ext in extensions)
+        {
+            var candidate = basePath + ext;
+            if (File.Exists(candidate)) return candidate;
+        }
+        return null;
+    }
+
+    // Resource paths come from game code, but never let one climb out of the Resources folder.
+    private bool IsInsideRoot(string candidate)
+    {
+        var full = Path.GetFullPath(candidate);
+        var rootFull = Path.GetFullPath(root);
+        return full.StartsWith(rootFull.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+               || full == rootFull;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Collections;
+
+namespace Tarvek.Engine;
+
+/// <summary>
+/// A resumable routine stepped once per frame. Yield null for the next frame, a <see cref="WaitForSeconds"/>,
+/// a <see cref="WaitForSecondsRealtime"/>, another <see cref="Routine"/> to wait for it, or an IEnumerator to run it inline.
+/// </summary>
+public sealed class Routine
+{
+    private readonly Stack<IEnumerator> stack = new();
+    internal readonly Component host;
+    internal readonly int epoch;
+    internal WaitKind wait;
+    internal double until;
+    internal Routine? waitFor;
+    private bool stopped;
+
+    internal Routine(Component host, IEnumerator body)
+    {
+        this.host = host;
+        epoch = host.routineEpoch;
+        stack.Push(body);
+    }
+
+    /// <summary>True when the routine ran to its end, was stopped, or its host went away.</summary>
+    public bool IsDone => stopped || !HostAllows;
+
+    internal bool HostAllows => host.routineEpoch == epoch && host.IsAlive() && host.GameObject.ActiveInHierarchy;
+
+    public void Stop() => stopped = true;
+
+    internal bool ReadyToResume()
+    {
+        switch (wait)
+        {
+            case WaitKind.Scaled: return Time.timeAsDouble >= until;
+            case WaitKind.Real: return Time.realtimeAsDouble >= until;
+            case WaitKind.Routine: return waitFor == null || waitFor.IsDone;
+            default: return true;
+        }
+    }
+
+    /// <summary>Advances until the next yield; returns false when the routine has finished.</summary>
+    internal bool Step()
+    {
+        while (stack.Count > 0)
+        {
+            if (IsDone) return false;
+            var top = stack.Peek();
+            if (!top.MoveNext())
+            {
+                stack.Pop();
+                continue;
+            }
+            var yielded = top.Current;
+            switch (yielded)
+            {
+                case null:
+                    wait = WaitKind.NextFrame;
+                    return true;
+                case WaitForSeconds s:
+                    wait = WaitKind.Scaled;
+                    until = Time.timeAsDouble + s.Seconds;
+                    return true;
+                case WaitForSecondsRealtime r:
+                    wait = WaitKind.Real;
+                    until = Time.realtimeAsDouble + r.Seconds;
+                    return true;
+                case Routine other:
+                    wait = WaitKind.Routine;
+                    waitFor = other;
+                    return true;
+                case IEnumerator nested:
+                    stack.Push(nested);
+                    continue;
+                default:
+                    wait = WaitKind.NextFrame;
+                    return true;
+            }
+        }
+        stopped = true;
+        return false;
+    }
+
+    internal enum WaitKind { NextFrame, Scaled, Real, Routine }
+}

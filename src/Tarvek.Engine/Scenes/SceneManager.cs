@@ -1,0 +1,28 @@
+namespace Tarvek.Engine;
+
+/// <summary>Scenes are builders registered by name. A load takes effect at the end of the frame.</summary>
+public static class SceneManager
+{
+    private static readonly Dictionary<string, Action> builders = new();
+
+    public static void Register(string name, Action builder)
+    {
+        lock (builders) builders[name] = builder;
+    }
+
+    public static bool IsRegistered(string name)
+    {
+        lock (builders) return builders.ContainsKey(name);
+    }
+
+    internal static Action? GetBuilder(string name)
+    {
+        lock (builders) return builders.TryGetValue(name, out var b) ? b : null;
+    }
+
+    public static string ActiveSceneName => Runtime.Current?.ActiveSceneName ?? "";
+
+    /// <summary>Requests a load at the end of this frame: everything not marked to survive is destroyed, then the scene is built.</summary>
+    public static void LoadScene(string name) =>
+        (Runtime.Current ?? throw new InvalidOperationException("No engine runtime is running.")).RequestScene(name);
+}

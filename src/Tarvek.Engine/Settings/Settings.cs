@@ -1,0 +1,18 @@
+namespace Tarvek.Engine;
+
+/// <summary>The running game's settings store, as game code reaches it.</summary>
+public static class Settings
+{
+    private static SettingsStore Store =>
+        (Runtime.Current ?? throw new InvalidOperationException("No engine runtime is running.")).Settings;
+
+    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+    public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+    public static bool HasKey(string key) => Store.HasKey(key);
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
+    public static void DeleteAll() => Store.DeleteAll();
+    /// <summary>Persists in the background; returns at once.</summary>
+    public static void Save() => Store.Save();
+}
