@@ -1,0 +1,23 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// Wires the game into a freshly created engine runtime: resource providers (files first, then our generators),
+/// templates and scenes. Each subsystem registers itself through one call here.
+/// </summary>
+public static class GameSetup
+{
+    private static bool registered;
+
+    /// <summary>The folder of packaged files (catalogs, and any art or sound dropped in to replace ours).</summary>
+    public static string ResourcesFolder => Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    /// <summary>Registers providers, templates and scenes once per process.</summary>
+    public static void Initialize()
+    {
+        if (registered) return;
+        registered = true;
+        Resources.AddProvider(new FileResourceProvider(ResourcesFolder));
+    }
+}
