@@ -1,0 +1,134 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Engine.Tests.Core;
+
+public class LifecycleTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly List<string> journal = new();
+
+    public void Dispose() => host.Dispose();
+
+    private Probe Add(GameObject obj, string label, int order = 0) =>
+        obj.AddComponent(new Probe { Journal = journal, Label = label, Order = order });
+
+    [Fact]
+    public void SceneLoadRunsEveryAwakeBeforeAnyStartAndStartBeforeUpdate()
+    {
+        SceneManager.Register("LifecycleScene", () =>
+        {
+            var a = new GameObject("A");
+            Add(a, "A");
+            var b = new GameObject("B", a.Transform);
+            Add(b, "B");
+        });
+        host.LoadScene("LifecycleScene");
+        Assert.Equal(new[] { "A.Awake", "A.OnEnable", "B.Awake", "B.OnEnable" }, journal);
+
+        host.Step();
+        Assert.Equal(new[] { "A.Awake", "A.OnEnable", "B.Awake", "B.OnEnable", "A.Start", "B.Start", "A.Update", "B.Update" },
+            journal);
+    }
+
+    [Fact]
+    public void ExecutionOrderDecidesStartAndUpdateOrder()
+    {
+        var obj = new GameObject("Ordered");
+        host.Runtime.Build(() =>
+        {
+            Add(obj, "Late", order: 10);
+            Add(obj, "Early", order: -10);
+            return obj;
+        });
+        journal.Clear();
+        host.Step();
+        Assert.Equal(new[] { "Early.Start", "Late.Start", "Early.Update", "Late.Update" }, journal);
+    }
+
+    [Fact]
+    public void ObjectCreatedDuringAFrameStartsOnTheNextFrame()
+    {
+        var spawner = new GameObject("Spawner");
+        Probe? spawned = null;
+        spawner.AddComponent(new Spawner(() => spawned = Add(new GameObject("Child"), "Child")));
+        host.Step();
+        Assert.Contains("Child.Awake", journal);
+        Assert.DoesNotContain("Child.Start", journal);
+        host.Step();
+        Assert.Contains("Child.Start", journal);
+        Assert.NotNull(spawned);
+    }
+
+    [Fact]
+    public void DestroyIsDeferredToTheEndOfTheFrameButCountsAsGoneAtOnce()
+    {
+        var victim = new GameObject("Victim");
+        Add(victim, "V");
+        var killer = new GameObject("Killer");
+        bool aliveRightAfter = true;
+        int updatesSeenAfterDestroy = -1;
+        killer.AddComponent(new Spawner(() =>
+        {
+            GameObject.Destroy(victim);
+            aliveRightAfter = victim.IsAlive();
+            updatesSeenAfterDestroy = journal.Count(j => j == "V.OnDestroy");
+        }));
+        host.Step();
+        Assert.False(aliveRightAfter);
+        Assert.Equal(0, updatesSeenAfterDestroy);
+        Assert.Contains("V.OnDestroy", journal);
+        Assert.Null(GameObject.Find("Victim"));
+    }
+
+    [Fact]
+    public void DeactivationCallsOnDisableAndReactivationStartsOnlyOnce()
+    {
+        var obj = new GameObject("Toggle");
+        Add(obj, "T");
+        host.Step();
+        obj.SetActive(false);
+        host.Step();
+        obj.SetActive(true);
+        host.Step();
+        Assert.Equal(1, journal.Count(j => j == "T.Start"));
+        Assert.Equal(2, journal.Count(j => j == "T.OnEnable"));
+        Assert.Equal(1, journal.Count(j => j == "T.OnDisable"));
+        Assert.Equal(2, journal.Count(j => j == "T.Update"));
+    }
+
+    [Fact]
+    public void SceneLoadKeepsSurvivorsAndDestroysTheRest()
+    {
+        SceneManager.Register("First", () =>
+        {
+            var keep = new GameObject("Keeper");
+            GameObject.DontDestroyOnLoad(keep);
+            Add(new GameObject("Local"), "Local");
+        });
+        SceneManager.Register("Second", () => new GameObject("Fresh"));
+        host.LoadScene("First");
+        host.Step();
+        SceneManager.LoadScene("Second");
+        Assert.NotNull(GameObject.Find("Local"));
+        host.Step();
+        Assert.NotNull(GameObject.Find("Keeper"));
+        Assert.NotNull(GameObject.Find("Fresh"));
+        Assert.Null(GameObject.Find("Local"));
+        Assert.Contains("Local.OnDestroy", journal);
+        Assert.Equal("Second", SceneManager.ActiveSceneName);
+    }
+
+    private sealed class Spawner : Component
+    {
+        private readonly Action onFirstUpdate;
+        private bool done;
+        public Spawner(Action onFirstUpdate) { this.onFirstUpdate = onFirstUpdate; }
+
+        protected internal override void Update()
+        {
+            if (done) return;
+            done = true;
+            onFirstUpdate();
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using System.Collections;
+using Tarvek.Engine;
+
+namespace Tarvek.Engine.Tests.Core;
+
+public class RoutineTests : IDisposable
+{
+    private readonly HeadlessHost host = new(frameDelta: 0.1f);
+
+    public void Dispose() => host.Dispose();
+
+    private static IEnumerator WaitThen(object wait, Action action)
+    {
+        yield return wait;
+        action();
+    }
+
+    private Host NewHost() => new GameObject("Host").AddComponent<Host>();
+
+    public enum Ending { Destroyed, Deactivated, StoppedAll }
+
+    [Theory]
+    [InlineData(Ending.Destroyed)]
+    [InlineData(Ending.Deactivated)]
+    [InlineData(Ending.StoppedAll)]
+    public void RoutineDiesSilentlyWithItsHost(Ending ending)
+    {
+        var h = NewHost();
+        bool ran = false;
+        h.StartRoutine(WaitThen(new WaitForSeconds(0.5f), () => ran = true));
+        host.Step();
+        switch (ending)
+        {
+            case Ending.Destroyed: GameObject.Destroy(h.GameObject); break;
+            case Ending.Deactivated: h.GameObject.SetActive(false); break;
+            case Ending.StoppedAll: h.StopAllRoutines(); break;
+        }
+        host.StepSeconds(2);
+        if (ending == Ending.Deactivated) h.GameObject.SetActive(true);
+        host.StepSeconds(2);
+        Assert.False(ran);
+    }
+
+    [Theory]
+    [InlineData(Ending.Destroyed)]
+    [InlineData(Ending.Deactivated)]
+    public void DelayedCallDiesWithItsHost(Ending ending)
+    {
+        var h = NewHost();
+        int calls = 0;
+        h.Invoke(() => calls++, 0.5f);
+        h.InvokeRepeating(() => calls++, 0.5f, 0.5f);
+        if (ending == Ending.Destroyed) GameObject.Destroy(h.GameObject);
+        else h.GameObject.SetActive(false);
+        host.StepSeconds(3);
+        Assert.Equal(0, calls);
+    }
+
+    [Fact]
+    public void ScaledWaitsFreezeAtTimeScaleZeroAndRealWaitsDoNot()
+    {
+        var h = NewHost();
+        bool scaledDone = false, realDone = false;
+        h.StartRoutine(WaitThen(new WaitForSeconds(0.5f), () => scaledDone = true));
+        h.StartRoutine(WaitThen(new WaitForSecondsRealtime(0.5f), () => realDone = true));
+        Time.timeScale = 0f;
+        host.StepSeconds(2);
+        Assert.True(realDone);
+        Assert.False(scaledDone);
+        Time.timeScale = 1f;
+        host.StepSeconds(0.7f);
+        Assert.True(scaledDone);
+    }
+
+    [Fact]
+    public void RepeatingCallFollowsTheScaledClock()
+    {
+        var h = NewHost();
+        int calls = 0;
+        h.InvokeRepeating(() => calls++, 1f, 1f);
+        host.StepSeconds(3.05f);
+        Assert.Equal(3, calls);
+        Time.timeScale = 0f;
+        host.StepSeconds(5);
+        Assert.Equal(3, calls);
+        Time.timeScale = 1f;
+        h.CancelInvoke();
+        host.StepSeconds(3);
+        Assert.Equal(3, calls);
+    }
+
+    [Fact]
+    public void RoutineCanWaitForAnotherRoutine()
+    {
+        var h = NewHost();
+        var order = new List<string>();
+        IEnumerator Inner()
+        {
+            yield return new WaitForSeconds(0.3f);
+            order.Add("inner");
+        }
+        IEnumerator Outer()
+        {
+            yield return h.StartRoutine(Inner());
+            order.Add("outer");
+        }
+        h.StartRoutine(Outer());
+        host.StepSeconds(1);
+        Assert.Equal(new[] { "inner", "outer" }, order);
+    }
+
+    [Fact]
+    public void SceneLoadCancelsPendingCallsOfDestroyedObjects()
+    {
+        bool ran = false;
+        SceneManager.Register("WithPendingCall", () =>
+        {
+            var h = new GameObject("Pending").AddComponent<Host>();
+            h.Invoke(() => ran = true, 1f);
+        });
+        SceneManager.Register("Empty", () => { });
+        host.LoadScene("WithPendingCall");
+        host.Step();
+        host.LoadScene("Empty");
+        host.StepSeconds(3);
+        Assert.False(ran);
+    }
+}
