@@ -28,7 +28,8 @@ public sealed class GameObject
     public bool ActiveInHierarchy { get; private set; }
     /// <summary>True from the moment <see cref="Destroy(GameObject)"/> was called on this object or an ancestor.</summary>
     public bool IsDestroyed { get; internal set; }
-    internal bool SurvivesSceneLoad { get; set; }
+    /// <summary>Marked to outlive scene loads (on the root of its hierarchy).</summary>
+    public bool SurvivesSceneLoad { get; internal set; }
     internal Runtime Runtime { get; }
     public int ComponentCount => components.Count;
     public Component GetComponentAt(int index) => components[index];

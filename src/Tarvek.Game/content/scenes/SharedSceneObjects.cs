@@ -1,0 +1,15 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// The objects every scene carries: the registry and the controllers that live for the whole run. Their
+/// registration rules make the first copy stay and later copies step aside, so each scene may build them again.
+/// </summary>
+public static class SharedSceneObjects
+{
+    public static void Build()
+    {
+        new GameObject("Master").AddComponent<Master>();
+    }
+}

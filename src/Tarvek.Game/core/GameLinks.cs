@@ -1,0 +1,8 @@
+namespace Tarvek.Game;
+
+/// <summary>Web addresses the game opens; kept in one place so a release can point them at its real pages.</summary>
+public static class GameLinks
+{
+    public const string StorePage = "https://tarvek.example.org/";
+    public const string DeveloperPage = "https://tarvek.example.org/games";
+}

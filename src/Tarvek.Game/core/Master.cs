@@ -1,0 +1,166 @@
+using System.Collections;
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// The registry through which controllers find each other, plus the game-wide flags and utilities.
+/// Each subsystem declares its own slots in a partial file of its folder; the registration rules live here.
+/// </summary>
+public sealed partial class Master : Component
+{
+    public enum Platform { Android = 0, iOS = 1 }
+
+    public static Master? instance;
+
+    // Scene-wide flags.
+    public static bool isGameStart;
+    public static bool isLevelComplete;
+    public static bool isMenu;
+    public static int defaultPanelMenu;
+
+    public int timesLevelCompleteToShowRatingDialog = 5;
+    public Platform platform;
+    public string linkGooglePlay = GameLinks.StorePage;
+    public string linkAppStore = GameLinks.StorePage;
+    public string linkGooglePlayDeveloperStore = GameLinks.DeveloperPage;
+    public string linkAppsStoreDeveloperStore = GameLinks.DeveloperPage;
+    public string linkInMarket = "";
+
+    protected override void Awake() => RegisterPersistent(this, ref instance);
+
+    protected override void Start()
+    {
+        // The desktop build belongs to the Android store family, so store links open in the browser.
+        platform = Platform.Android;
+        linkInMarket = linkGooglePlay;
+    }
+
+    protected override void OnDestroy()
+    {
+        CancelInvoke();
+        StopAllRoutines();
+    }
+
+    // ---- registration rules ----
+
+    /// <summary>
+    /// Single and persistent: the first arrival keeps the slot for the whole run; a later copy destroys its own
+    /// object. Returns whether <paramref name="self"/> holds the slot.
+    /// </summary>
+    public static bool RegisterPersistent<T>(T self, ref T? slot) where T : Component
+    {
+        GameObject.DontDestroyOnLoad(self.GameObject);
+        if (slot.IsAlive() && !ReferenceEquals(slot, self))
+        {
+            GameObject.Destroy(self.GameObject);
+            return false;
+        }
+        slot = self;
+        return true;
+    }
+
+    /// <summary>Persistent, but a second instance stays alive, unregistered.</summary>
+    public static bool RegisterPersistentKeepNewcomer<T>(T self, ref T? slot) where T : Component
+    {
+        GameObject.DontDestroyOnLoad(self.GameObject);
+        return RegisterPerScene(self, ref slot);
+    }
+
+    /// <summary>Per scene: takes the slot only when it is empty (a destroyed holder counts as empty).</summary>
+    public static bool RegisterPerScene<T>(T self, ref T? slot) where T : Component
+    {
+        if (slot.IsAlive() && !ReferenceEquals(slot, self)) return false;
+        slot = self;
+        return true;
+    }
+
+    // ---- templates and names ----
+
+    public static Template? GetTemplate(string path) => Templates.Get("Prefabs/" + path);
+    public static Template? GetUnitTemplateByID(string unitID) => GetTemplate("Characters/Units/Unit_" + unitID);
+    public static Template? GetEnemyTemplateByID(string enemyID) => GetTemplate("Characters/Enemies/Enemy_" + enemyID);
+    public static Template? GetSkillTemplateByID(string skillID) => GetTemplate("Skills/Skill_" + skillID);
+
+    /// <summary>The parent itself or its first descendant (depth first, inactive included) with exactly this name.</summary>
+    public static GameObject? GetChildByName(GameObject? parent, string childName) =>
+        parent.IsAlive() ? parent!.FindInHierarchy(childName) : null;
+
+    // ---- delayed calls ----
+
+    /// <summary>
+    /// Runs <paramref name="onComplete"/> once after <paramref name="time"/> seconds of game time (or real time).
+    /// The wait belongs to its host (or the registry when none is given): if the host goes away first, nothing runs.
+    /// </summary>
+    public static void WaitAndDo(float time, Action? onComplete, Component? host, bool isRunWithoutTimeScale)
+    {
+        var owner = host.IsAlive() ? host! : instance.IsAlive() ? instance! : null;
+        owner?.StartRoutine(WaitAndDoIE(time, onComplete, owner, isRunWithoutTimeScale));
+    }
+
+    public static IEnumerator WaitAndDoIE(float time, Action? onComplete, Component? host, bool isRunWithoutTimeScale)
+    {
+        if (!isRunWithoutTimeScale)
+        {
+            yield return new WaitForSeconds(time);
+        }
+        else
+        {
+            var owner = host.IsAlive() ? host! : instance.IsAlive() ? instance! : null;
+            if (owner != null) yield return owner.StartRoutine(WaitForRealSeconds(time));
+        }
+        onComplete?.Invoke();
+    }
+
+    public static IEnumerator WaitForRealSeconds(float time)
+    {
+        float end = Time.realtimeSinceStartup + time;
+        while (Time.realtimeSinceStartup < end) yield return null;
+    }
+
+    // ---- frame animation ----
+
+    /// <summary>
+    /// Shows the numbered frames of a resource folder on the renderer, one every <paramref name="delay"/> seconds of
+    /// game time, starting one delay after the call. A new animation on the same host replaces the old one.
+    /// </summary>
+    public static void PlayAnimation(SpriteRenderer imageComponent, string pathToTuxturesAnimation, int startIndex, int endIndex,
+        float delay, bool isLoop, Action? onComplete, Component? host)
+    {
+        if (host.IsAlive()) host!.StopAllRoutines();
+        var frames = AnimationFrames.Load(pathToTuxturesAnimation);
+        doPlayAnimation(startIndex, imageComponent, frames, startIndex, endIndex, delay, isLoop, onComplete, host);
+    }
+
+    public static void doPlayAnimation(int index, SpriteRenderer imageComponent, Sprite[] listTextures, int startIndex, int endIndex,
+        float delay, bool isLoop, Action? onComplete, Component? host)
+    {
+        WaitAndDo(delay, () =>
+        {
+            if (!imageComponent.IsAlive()) return;
+            if (index > endIndex || index >= listTextures.Length)
+            {
+                if (!isLoop)
+                {
+                    onComplete?.Invoke();
+                    return;
+                }
+                index = startIndex;
+            }
+            if (index < listTextures.Length) imageComponent.Sprite = listTextures[index];
+            doPlayAnimation(index + 1, imageComponent, listTextures, startIndex, endIndex, delay, isLoop, onComplete, host);
+        }, host, false);
+    }
+
+    // ---- growth ----
+
+    /// <summary>
+    /// Compounds <paramref name="increasePercent"/> onto <paramref name="value"/> <paramref name="times"/> times in
+    /// single precision, then rounds to one decimal with halves going to the even tenth.
+    /// </summary>
+    public static float IncreaseValues(float value, int times, float increasePercent)
+    {
+        for (int i = 0; i < times; i++) value = value + value * increasePercent / 100f;
+        return MathF.Round(value * 10f, MidpointRounding.ToEven) / 10f;
+    }
+}
