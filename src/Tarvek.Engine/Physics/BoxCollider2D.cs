@@ -1,0 +1,11 @@
+using System.Numerics;
+
+namespace Tarvek.Engine;
+
+/// <summary>A rectangle of <see cref="Size"/> around the offset; rotation and scale of the object turn and stretch it.</summary>
+public sealed class BoxCollider2D : Collider2D
+{
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    internal override WorldShape ComputeWorldShape() => WorldShape.Box(Transform.LocalToWorld, Offset, Size);
+}

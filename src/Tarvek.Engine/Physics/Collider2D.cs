@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Tarvek.Engine;
+
+/// <summary>
+/// A 2D shape on an object for contacts, queries and pointer hits. Its size and offset are in the object's local
+/// units and follow the transform's world matrix, so a collider under a 0.01-scaled root is sized in design pixels.
+/// A collider takes part while it is enabled, its object is active and neither has been destroyed.
+/// </summary>
+public abstract class Collider2D : Component
+{
+    internal int physicsId;
+    internal int registryIndex = -1;
+    internal WorldShape shape;
+
+    /// <summary>Triggers report <see cref="IOnTriggerEnter2D"/> contacts; solid colliders report collisions.</summary>
+    public bool IsTrigger { get; set; }
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The rigid body on this object or its nearest ancestor that has one.</summary>
+    public Rigidbody2D? AttachedRigidbody => GameObject.GetComponentInParent<Rigidbody2D>();
+
+    /// <summary>The world-space bounding rectangle of the shape as it stands now.</summary>
+    public RectF Bounds
+    {
+        get
+        {
+            var s = ComputeWorldShape();
+            return new RectF(s.Min.X, s.Min.Y, s.Max.X - s.Min.X, s.Max.Y - s.Min.Y);
+        }
+    }
+
+    /// <summary>Whether a world point lies inside the shape (edges included).</summary>
+    public bool OverlapPoint(Vector2 worldPoint) => ComputeWorldShape().Contains(worldPoint);
+
+    internal bool IsSimulated => IsActiveAndEnabled && !GameObject.IsDestroyed;
+
+    internal abstract WorldShape ComputeWorldShape();
+
+    protected internal sealed override void OnEnable() => GameObject.Runtime.Physics.Register(this);
+    protected internal sealed override void OnDisable() => GameObject.Runtime.Physics.Unregister(this);
+}
