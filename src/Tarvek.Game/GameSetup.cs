@@ -6,7 +6,7 @@ namespace Tarvek.Game;
 /// Wires the game into a freshly created engine runtime: resource providers (files first, then our generators),
 /// templates and scenes. Each subsystem registers itself through one call here.
 /// </summary>
-public static class GameSetup
+public static partial class GameSetup
 {
     private static bool registered;
 

@@ -1,10 +1,54 @@
+using Tarvek.Engine;
+using Tarvek.Game;
+
 namespace Tarvek;
 
 public static class Program
 {
+    public const int ExitUsage = 2;
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Tarvek");
-        return 0;
+        var parsed = LaunchOptionsParser.Parse(args);
+        if (parsed.Options == null)
+        {
+            Console.Error.WriteLine(parsed.Error);
+            return ExitUsage;
+        }
+        var options = parsed.Options;
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(HelpText.Usage);
+            return 0;
+        }
+
+        GameSetup.Initialize();
+        var scene = options.Scene ?? GameSetup.StartScene;
+        if (options.Scene != null && !SceneManager.IsRegistered(options.Scene))
+        {
+            var names = SceneManager.RegisteredNames();
+            Console.Error.WriteLine($"Unknown scene '{options.Scene}'. Registered scenes: {(names.Length == 0 ? "(none)" : string.Join(", ", names))}.");
+            return ExitUsage;
+        }
+        GameSetup.LaunchLevel = options.Level;
+
+        var dataFolder = DataFolder.ResolveForThisMachine(options.DataDir);
+        try { Directory.CreateDirectory(dataFolder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Cannot use the data folder '{dataFolder}': {e.Message}");
+            return 1;
+        }
+
+        using var log = LogSetup.Start(dataFolder, options.Headless ? LogLevel.Error : LogLevel.Info);
+        try
+        {
+            return options.Headless ? HeadlessRun.Run(options, dataFolder, scene) : WindowRun.Run(options, dataFolder, scene);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Tarvek stopped: {e}");
+            return 1;
+        }
     }
 }

@@ -4,10 +4,21 @@ namespace Tarvek.Engine;
 public static class SceneManager
 {
     private static readonly Dictionary<string, Action> builders = new();
+    private static readonly List<string> registrationOrder = new();
 
     public static void Register(string name, Action builder)
     {
-        lock (builders) builders[name] = builder;
+        lock (builders)
+        {
+            if (!builders.ContainsKey(name)) registrationOrder.Add(name);
+            builders[name] = builder;
+        }
+    }
+
+    /// <summary>The names of every registered scene, in the order they were first registered.</summary>
+    public static string[] RegisteredNames()
+    {
+        lock (builders) return registrationOrder.ToArray();
     }
 
     public static bool IsRegistered(string name)

@@ -1,0 +1,170 @@
+using System.Diagnostics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Tarvek.Engine.Raylib;
+
+/// <summary>
+/// The desktop window: opens it, then each frame reads input, runs the engine frame, has the frame renderer fill
+/// the draw list, draws it into the design frame and shows that letterboxed. Nothing that goes wrong inside a frame
+/// ends the program; it is logged and the next frame runs.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    public const string WindowTitle = "Tarvek";
+    private const int TargetFps = 60;
+
+    private readonly Runtime runtime;
+    private readonly DesktopHostOptions options;
+    private readonly DrawList drawList = new();
+    private readonly WindowIcon icon = new();
+    private DesktopInput? input;
+    private TextureCache? textures;
+    private DrawListExecutor? executor;
+    private DesignFrame? frame;
+    private IDesktopAudio? audio;
+    private bool windowOpen;
+
+    public DesktopHost(Runtime runtime, DesktopHostOptions options)
+    {
+        this.runtime = runtime;
+        this.options = options;
+    }
+
+    /// <summary>Opens the window and graphics; false (reason logged) when this machine cannot show one.</summary>
+    public bool OpenWindow()
+    {
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        InitWindow((int)Letterbox.DesignWidth, (int)Letterbox.DesignHeight, WindowTitle);
+        if (!IsWindowReady())
+        {
+            Log.Error("Could not open a window (is there a display with OpenGL?).");
+            return false;
+        }
+        windowOpen = true;
+        // Esc is one of the game's keys, not a way out of the window.
+        SetExitKey(KeyboardKey.Null);
+        SetTargetFPS(TargetFps);
+        SetWindowMinSize((int)Letterbox.DesignWidth / 4, (int)Letterbox.DesignHeight / 4);
+        FitWindowToMonitor();
+        try { frame = new DesignFrame(); }
+        catch (InvalidOperationException e)
+        {
+            Log.Error(e.Message);
+            return false;
+        }
+        textures = new TextureCache();
+        executor = new DrawListExecutor(textures);
+        input = new DesktopInput();
+        TextMetrics.Measurer = new RaylibTextMeasurer();
+        Application.Reset(headless: false);
+        if (options.Fullscreen) ToggleBorderlessWindowed();
+        icon.Refresh();
+        OpenAudio();
+        return true;
+    }
+
+    /// <summary>Runs frames until the window is closed or the game quits; the exit code of the program.</summary>
+    public int Run()
+    {
+        if (!windowOpen || frame == null) return 1;
+        var clock = Stopwatch.StartNew();
+        while (!WindowShouldClose() && !Application.IsQuitRequested)
+        {
+            var letterbox = new Letterbox(GetScreenWidth(), GetScreenHeight());
+            if (DesktopInput.FullscreenTogglePressed()) ToggleBorderlessWindowed();
+            Application.ReportFocus(IsWindowFocused());
+            icon.Refresh();
+            input!.Poll(in letterbox);
+
+            RunEngineFrame();
+            UpdateAudio();
+            DrawFrame();
+            textures!.EndFrame();
+
+            if (options.ScreenshotPath != null && clock.Elapsed.TotalSeconds >= options.ScreenshotAfterSeconds)
+                return frame.SavePng(options.ScreenshotPath) ? 0 : 1;
+            frame.Present(in letterbox);
+        }
+        return 0;
+    }
+
+    private void RunEngineFrame()
+    {
+        try { runtime.Tick(); }
+        catch (Exception e) { Log.Error($"Unhandled exception in a frame: {e}"); }
+    }
+
+    private void DrawFrame()
+    {
+        drawList.Clear();
+        try { FrameRendering.Renderer?.BuildFrame(drawList); }
+        catch (Exception e) { Log.Error($"Unhandled exception while building the frame: {e}"); }
+        frame!.Begin(drawList.Background);
+        try { executor!.Execute(drawList); }
+        catch (Exception e) { Log.Error($"Unhandled exception while drawing the frame: {e}"); }
+        finally { frame.End(); }
+    }
+
+    /// <summary>A window larger than the screen is shrunk to fit (keeping the design's shape) and centred.</summary>
+    private static void FitWindowToMonitor()
+    {
+        int monitor = GetCurrentMonitor();
+        int monitorWidth = GetMonitorWidth(monitor), monitorHeight = GetMonitorHeight(monitor);
+        if (monitorWidth <= 0 || monitorHeight <= 0) return;
+        // Leave room for the task bar and the window's title bar.
+        var fit = new Letterbox(monitorWidth * 0.9f, monitorHeight * 0.85f);
+        if (fit.Scale >= 1f) return;
+        int width = (int)(Letterbox.DesignWidth * fit.Scale), height = (int)(Letterbox.DesignHeight * fit.Scale);
+        SetWindowSize(width, height);
+        var origin = GetMonitorPosition(monitor);
+        SetWindowPosition((int)origin.X + (monitorWidth - width) / 2, (int)origin.Y + (monitorHeight - height) / 2);
+    }
+
+    // ---- sound: the device plugs in through DesktopHostOptions.Audio ----
+
+    private void OpenAudio()
+    {
+        if (options.Audio == null) return;
+        try
+        {
+            options.Audio.Open();
+            audio = options.Audio;
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"No sound: the audio device could not be opened ({e.Message}). The game runs silently.");
+        }
+    }
+
+    private void UpdateAudio()
+    {
+        if (audio == null) return;
+        try { audio.Update(); }
+        catch (Exception e)
+        {
+            Log.Error($"The audio device failed and is switched off: {e}");
+            CloseAudio();
+        }
+    }
+
+    private void CloseAudio()
+    {
+        var closing = audio;
+        audio = null;
+        if (closing == null) return;
+        try { closing.Close(); }
+        catch (Exception e) { Log.Warning($"Closing the audio device failed: {e.Message}"); }
+    }
+
+    public void Dispose()
+    {
+        CloseAudio();
+        textures?.Dispose();
+        frame?.Dispose();
+        if (windowOpen) CloseWindow();
+        windowOpen = false;
+        TextMetrics.Measurer = new ApproximateTextMeasurer();
+    }
+}

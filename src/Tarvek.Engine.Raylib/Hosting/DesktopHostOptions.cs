@@ -1,0 +1,11 @@
+namespace Tarvek.Engine.Raylib;
+
+public sealed class DesktopHostOptions
+{
+    public bool Fullscreen { get; init; }
+    /// <summary>When set, the design-size frame is written here as a PNG after <see cref="ScreenshotAfterSeconds"/> and the host stops.</summary>
+    public string? ScreenshotPath { get; init; }
+    public float ScreenshotAfterSeconds { get; init; }
+    /// <summary>The sound device; null runs silently.</summary>
+    public IDesktopAudio? Audio { get; init; }
+}

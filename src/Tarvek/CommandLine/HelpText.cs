@@ -1,0 +1,24 @@
+namespace Tarvek;
+
+internal static class HelpText
+{
+    public const string Usage = """
+        Usage: dotnet run --project src/Tarvek [-- OPTIONS]
+
+        Options:
+          --help                 Show this list and exit.
+          --data-dir DIR         Keep settings and the log in DIR (default: $TARVEK_DATA_DIR, else the
+                                 user's data folder, e.g. ~/.local/share/Tarvek on Linux).
+          --windowed             Start in a window (the default).
+          --fullscreen           Start in borderless fullscreen. F11 or Alt+Enter switches at any time.
+          --scene NAME           Open the scene NAME instead of the title screen.
+          --level N              Ask the game to start with level N.
+          --screenshot FILE      Save the 1280x720 frame as a PNG and exit ...
+          --after SECONDS        ... this many seconds after start (default 0).
+          --headless             Run without a window, graphics or sound, for --frames N or --seconds S.
+          --frames N             Number of frames a headless run steps (1/60 s each).
+          --seconds S            Seconds of game time a headless run steps.
+
+        Exit codes: 0 done, 1 failed at run time, 2 wrong command line.
+        """;
+}

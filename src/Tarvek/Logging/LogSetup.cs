@@ -1,0 +1,69 @@
+using Tarvek.Engine;
+
+namespace Tarvek;
+
+/// <summary>Routes the engine log to stderr (from a chosen level up) and to a file in the data folder.</summary>
+internal sealed class LogSetup : IDisposable
+{
+    public const string FileName = "tarvek.log";
+    public const string PreviousFileName = "tarvek.previous.log";
+
+    private readonly LogLevel stderrLevel;
+    private readonly object gate = new();
+    private StreamWriter? file;
+
+    private LogSetup(LogLevel stderrLevel) { this.stderrLevel = stderrLevel; }
+
+    /// <summary>Starts a fresh log file (the last run's is kept beside it) and takes over from the default stderr sink.</summary>
+    public static LogSetup Start(string dataFolder, LogLevel stderrLevel)
+    {
+        var setup = new LogSetup(stderrLevel);
+        Log.RemoveStderrSink();
+        Log.AddSink(setup.WriteToStderr);
+        setup.OpenFile(dataFolder);
+        Log.AddSink(setup.WriteToFile);
+        return setup;
+    }
+
+    private void OpenFile(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            if (File.Exists(path)) File.Move(path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not open the log file '{path}': {e.Message}. Logging to stderr only.");
+        }
+    }
+
+    // Sinks are called from the settings writer thread too, hence the lock.
+    private void WriteToStderr(LogLevel level, string message)
+    {
+        if (level < stderrLevel) return;
+        lock (gate) Console.Error.WriteLine($"[{level}] {message}");
+    }
+
+    private void WriteToFile(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            if (file == null) return;
+            try { file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {message}"); }
+            catch (IOException) { file = null; }
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(WriteToStderr);
+        Log.RemoveSink(WriteToFile);
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Tarvek.Engine;
+
+namespace Tarvek;
+
+/// <summary>
+/// Steps the game without a window, graphics or sound, through the same host the tests use, for a fixed number of
+/// frames or seconds. Raylib is never touched, so its native library is not even loaded.
+/// </summary>
+internal static class HeadlessRun
+{
+    public static int Run(LaunchOptions options, string dataFolder, string? scene)
+    {
+        using var host = new HeadlessHost(dataFolder, wallStart: DateTime.Now, rethrowExceptions: false);
+        Application.Reset(headless: true);
+        if (scene != null) Guard(() => host.LoadScene(scene));
+        int frames = options.Frames ?? Math.Max(1, (int)Math.Ceiling((options.Seconds ?? 0f) / host.FrameDelta - 1e-4));
+        for (int i = 0; i < frames && !Application.IsQuitRequested; i++) Guard(() => host.Step());
+        return 0;
+    }
+
+    private static void Guard(Action step)
+    {
+        try { step(); }
+        catch (Exception e) { Log.Error($"Unhandled exception in a frame: {e}"); }
+    }
+}

@@ -1,0 +1,54 @@
+using Tarvek.Engine;
+using Tarvek.Engine.Raylib;
+
+namespace Tarvek;
+
+/// <summary>The normal game: a desktop window on the player's settings.</summary>
+internal static class WindowRun
+{
+    public static int Run(LaunchOptions options, string dataFolder, string? scene)
+    {
+        var settings = SettingsStore.Open(dataFolder);
+        var runtime = new Runtime(settings: settings) { RethrowExceptions = false };
+        var hostOptions = new DesktopHostOptions
+        {
+            Fullscreen = options.Fullscreen ?? false,
+            ScreenshotPath = options.ScreenshotPath,
+            ScreenshotAfterSeconds = options.ScreenshotAfterSeconds ?? 0f,
+        };
+        Log.Info($"Tarvek starting; data folder {dataFolder}.");
+        using var quitOnCtrlC = new CtrlCQuits();
+        try
+        {
+            using var host = new DesktopHost(runtime, hostOptions);
+            if (!host.OpenWindow()) return 1;
+            // Scenes are built after the window opens so their text is measured with the real font.
+            if (scene != null)
+            {
+                try { runtime.LoadSceneNow(scene); }
+                catch (Exception e) { Log.Error($"Building the scene '{scene}' failed: {e}"); }
+            }
+            return host.Run();
+        }
+        finally
+        {
+            runtime.Shutdown();
+            // Quitting waits for the settings to reach the disk.
+            settings.Dispose();
+        }
+    }
+
+    /// <summary>Ctrl+C in the terminal ends the game the normal way, so settings are flushed.</summary>
+    private sealed class CtrlCQuits : IDisposable
+    {
+        public CtrlCQuits() => Console.CancelKeyPress += OnCancel;
+
+        private static void OnCancel(object? sender, ConsoleCancelEventArgs e)
+        {
+            e.Cancel = true;
+            Application.Quit();
+        }
+
+        public void Dispose() => Console.CancelKeyPress -= OnCancel;
+    }
+}
