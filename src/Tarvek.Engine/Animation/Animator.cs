@@ -1,0 +1,101 @@
+namespace Tarvek.Engine;
+
+/// <summary>
+/// Plays the named states of its <see cref="Controller"/> on a sprite renderer, one layer, no cross-fades. Every
+/// animation step (after tweens, before LateUpdate) puts the current frame's sprite on the renderer, so a component
+/// can replace it in LateUpdate with the sprite of the same name from another folder.
+/// </summary>
+public sealed class Animator : Component
+{
+    internal int registryIndex = -1;
+    private AnimatorState? current;
+    private float stateSeconds;
+    private SpriteRenderer? renderer;
+    private bool rendererSearched;
+
+    public AnimatorController? Controller { get; set; }
+
+    /// <summary>The renderer the frames go to; by default the first sprite renderer on this object or below it.</summary>
+    public SpriteRenderer? Renderer
+    {
+        get
+        {
+            if (renderer.IsAlive()) return renderer;
+            if (renderer != null || !rendererSearched)
+            {
+                // Searched once, and again only when the one found goes away, so frames never walk the hierarchy.
+                rendererSearched = true;
+                renderer = GameObject.GetComponentInChildren<SpriteRenderer>(includeInactive: true);
+            }
+            return renderer;
+        }
+        set
+        {
+            renderer = value;
+            rendererSearched = value != null;
+        }
+    }
+
+    /// <summary>Playback rate; 0 holds the current frame.</summary>
+    public float Speed { get; set; } = 1f;
+    /// <summary>Keeps animating while the game is paused (for menus and dialogs).</summary>
+    public bool UseUnscaledTime { get; set; }
+
+    public AnimatorState? CurrentState => current;
+    public string CurrentStateName => current?.Name ?? "";
+
+    /// <summary>Passes through the current state: 0 at its start, 1 after one pass, 2.5 halfway through a third loop.
+    /// A state played once keeps counting past 1 while it holds its last frame.</summary>
+    public float NormalizedTime => current == null ? 0f : stateSeconds / current.Length;
+
+    public int CurrentFrameIndex => current?.FrameAt(stateSeconds) ?? -1;
+
+    public bool IsName(string stateName) => current != null && current.Name == stateName;
+
+    /// <summary>Always false: states switch at once, there are no cross-fades to be in.</summary>
+    public bool IsInTransition(int layer = 0) => false;
+
+    public bool HasState(string stateName) => Controller?.HasState(stateName) ?? false;
+
+    /// <summary>
+    /// Switches to a state (or restarts it) at the given point of its first pass and shows that frame at once.
+    /// An unknown state is reported in the log and changes nothing. Layer -1 and 0 both mean the only layer.
+    /// </summary>
+    public void Play(string stateName, int layer = -1, float normalizedTime = 0f)
+    {
+        if (layer < -1 || layer > 0) throw new ArgumentOutOfRangeException(nameof(layer), "Animators have a single layer.");
+        var state = Controller?.GetState(stateName);
+        if (state == null)
+        {
+            Log.Warning($"Animator on '{Name}' has no state '{stateName}'.");
+            return;
+        }
+        current = state;
+        stateSeconds = MathF.Max(0f, normalizedTime) * state.Length;
+        ShowFrame();
+    }
+
+    internal void Advance(float scaledDelta)
+    {
+        if (current == null)
+        {
+            current = Controller?.DefaultState;
+            if (current == null) return;
+            stateSeconds = 0;
+        }
+        float delta = UseUnscaledTime ? Time.unscaledDeltaTime : scaledDelta;
+        stateSeconds = MathF.Max(0f, stateSeconds + delta * Speed);
+        ShowFrame();
+    }
+
+    private void ShowFrame()
+    {
+        int frame = current!.FrameAt(stateSeconds);
+        if (frame < 0) return;
+        var target = Renderer;
+        if (target != null) target.Sprite = current.Frames[frame];
+    }
+
+    protected internal override void OnEnable() => GameObject.Runtime.Animators.Register(this);
+    protected internal override void OnDisable() => GameObject.Runtime.Animators.Unregister(this);
+}
