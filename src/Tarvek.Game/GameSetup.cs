@@ -19,5 +19,6 @@ public static partial class GameSetup
         if (registered) return;
         registered = true;
         Resources.AddProvider(new FileResourceProvider(ResourcesFolder));
+        Resources.AddProvider(new Content.Sound.SoundResourceProvider());
     }
 }

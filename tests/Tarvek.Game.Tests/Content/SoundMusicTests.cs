@@ -1,0 +1,82 @@
+using Tarvek.Engine;
+using Tarvek.Game.Content.Sound;
+using Tarvek.Tools.SoundExport;
+
+namespace Tarvek.Game.Tests.Content;
+
+public class SoundMusicTests
+{
+    private static readonly SoundResourceProvider provider = new();
+
+    [Theory]
+    [InlineData("bg_menu")]
+    [InlineData("bg_gameplay_1")]
+    [InlineData("bg_gameplay_2")]
+    [InlineData("bg_ending")]
+    public void Every_music_track_is_a_whole_number_of_bars_and_loops_without_a_click(string name)
+    {
+        var clip = Assert.IsType<AudioClip>(provider.Load("Audios/Musics/" + name, typeof(AudioClip)));
+        var song = MusicTable.Songs[name];
+        var a = ClipAnalysis.Of(clip.Samples!, clip.SampleRate);
+
+        Assert.Equal(name, clip.Name);
+        Assert.True(song.Bars >= 4);
+        double barSamples = 4 * 60.0 / song.BeatsPerMinute * SfxSynth.SampleRate;
+        Assert.Equal(song.Bars * barSamples, clip.Samples!.Length, precision: 6);
+        Assert.InRange(a.Seconds, 8f, 40f);
+        Assert.InRange(a.Peak, 0.5f, 1f);
+        Assert.InRange(a.DcOffset, -0.02f, 0.02f);
+        Assert.True(a.SeamJump < 0.05f, $"{name} jumps by {a.SeamJump} where the loop restarts");
+    }
+
+    [Fact]
+    public void Notes_ringing_past_the_end_of_the_loop_continue_at_its_start()
+    {
+        var sine = Instrument.Melodic(new SfxParams { Wave = Waveform.Sine, Attack = 0.005f, Decay = 0.3f });
+        var song = new Song("seam", 120f, 0.8f, new Track(sine, ". . . . . . . . . . . . . . C4 - |"));
+        var samples = song.Render();
+
+        // Nothing starts on the first step, so any sound there is the tail of the last note.
+        float headPeak = 0f;
+        for (int i = 0; i < 2000; i++) headPeak = MathF.Max(headPeak, MathF.Abs(samples[i]));
+        Assert.True(headPeak > 0.1f, "the last note's tail was cut at the loop point");
+        // One sample of a 262 Hz sine at this level moves by at most about 0.03.
+        Assert.True(MathF.Abs(samples[0] - samples[^1]) < 0.04f);
+    }
+
+    [Fact]
+    public void Rendering_a_song_is_identical_every_time()
+    {
+        var song = MusicTable.Songs["bg_gameplay_1"];
+        Assert.True(song.Render().AsSpan().SequenceEqual(song.Render()));
+    }
+
+    [Theory]
+    [InlineData("C4 - - - . . . . . . . . . . . |", "bar of 15 steps")]
+    [InlineData("- C4 - - . . . . . . . . . . . . |", "hold with nothing")]
+    [InlineData("C4 . C4 X9 . . . . . . . . . . . . |", "not a note name")]
+    public void Badly_written_patterns_are_refused_with_a_reason(string pattern, string reason)
+    {
+        var error = Assert.Throws<FormatException>(() => new Song("bad", 120f, 0.8f, new Track(ChipInstruments.Bass, pattern)).Render());
+        Assert.Contains(reason, error.Message);
+    }
+
+    [Fact]
+    public void A_track_that_does_not_repeat_evenly_over_the_song_is_refused()
+    {
+        var bar = ". . . . . . . . . . . . . . . . |";
+        Assert.Throws<FormatException>(() =>
+            new Song("uneven", 120f, 0.8f, new Track(ChipInstruments.Bass, bar + bar + bar), new Track(ChipInstruments.Drums, bar + bar)));
+    }
+
+    [Theory]
+    [InlineData("A4", 440f)]
+    [InlineData("C4", 261.626f)]
+    [InlineData("A#3", 233.082f)]
+    [InlineData("Bb3", 233.082f)]
+    [InlineData("E1", 41.203f)]
+    public void Note_names_give_equal_tempered_pitches(string note, float hertz)
+    {
+        Assert.Equal(hertz, NotePitch.Frequency(note), precision: 2);
+    }
+}
