@@ -96,8 +96,9 @@ internal sealed unsafe class DrawListExecutor
         {
             int end = Math.Min(count, start + MaxVerticesPerBatch);
             Rlgl.CheckRenderBatchLimit(end - start);
-            Rlgl.SetTexture(textureId);
+            // The texture goes after Begin: starting a triangle batch resets it to the plain white one.
             Rlgl.Begin((int)DrawMode.Triangles);
+            Rlgl.SetTexture(textureId);
             Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
             for (int i = start; i < end; i += 3)
             {
