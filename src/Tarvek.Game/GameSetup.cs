@@ -20,5 +20,6 @@ public static partial class GameSetup
         registered = true;
         Resources.AddProvider(new FileResourceProvider(ResourcesFolder));
         Resources.AddProvider(new Content.Sound.SoundResourceProvider());
+        Content.Art.ArtSetup.Register();
     }
 }
