@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tarvek.Engine;
 using Tarvek.Engine.Raylib;
 
@@ -17,7 +18,7 @@ internal static class WindowRun
             ScreenshotAfterSeconds = options.ScreenshotAfterSeconds ?? 0f,
         };
         Log.Info($"Tarvek starting; data folder {dataFolder}.");
-        using var quitOnCtrlC = new CtrlCQuits();
+        using var quitOnSignals = new QuitOnSignals();
         try
         {
             using var host = new DesktopHost(runtime, hostOptions);
@@ -38,17 +39,29 @@ internal static class WindowRun
         }
     }
 
-    /// <summary>Ctrl+C in the terminal ends the game the normal way, so settings are flushed.</summary>
-    private sealed class CtrlCQuits : IDisposable
+    /// <summary>Ctrl+C or a polite kill ends the game the normal way, so the settings are flushed.</summary>
+    private sealed class QuitOnSignals : IDisposable
     {
-        public CtrlCQuits() => Console.CancelKeyPress += OnCancel;
+        private readonly List<PosixSignalRegistration> registrations = new();
 
-        private static void OnCancel(object? sender, ConsoleCancelEventArgs e)
+        public QuitOnSignals()
         {
-            e.Cancel = true;
+            foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM })
+            {
+                try { registrations.Add(PosixSignalRegistration.Create(signal, OnSignal)); }
+                catch (PlatformNotSupportedException) { }
+            }
+        }
+
+        private static void OnSignal(PosixSignalContext context)
+        {
+            context.Cancel = true;
             Application.Quit();
         }
 
-        public void Dispose() => Console.CancelKeyPress -= OnCancel;
+        public void Dispose()
+        {
+            foreach (var registration in registrations) registration.Dispose();
+        }
     }
 }
