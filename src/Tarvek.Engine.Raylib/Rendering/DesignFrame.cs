@@ -40,7 +40,7 @@ internal sealed class DesignFrame : IDisposable
     /// <summary>Draws the frame into the window, letterboxed; whole-number scales stay sharp, others are smoothed.</summary>
     public void Present(in Letterbox letterbox)
     {
-        bool point = letterbox.IsWholeScale || letterbox.Scale < 1f;
+        bool point = letterbox.IsWholeScale;
         if (pointFiltered != point)
         {
             SetTextureFilter(target.Texture, point ? TextureFilter.Point : TextureFilter.Bilinear);

@@ -9,19 +9,24 @@ internal sealed class LogSetup : IDisposable
     public const string PreviousFileName = "tarvek.previous.log";
 
     private readonly LogLevel stderrLevel;
+    private readonly RepeatFilter repeats = new();
     private readonly object gate = new();
+    private readonly Action<LogLevel, string> writeLine;
     private StreamWriter? file;
 
-    private LogSetup(LogLevel stderrLevel) { this.stderrLevel = stderrLevel; }
+    private LogSetup(LogLevel stderrLevel)
+    {
+        this.stderrLevel = stderrLevel;
+        writeLine = WriteLine;
+    }
 
     /// <summary>Starts a fresh log file (the last run's is kept beside it) and takes over from the default stderr sink.</summary>
     public static LogSetup Start(string dataFolder, LogLevel stderrLevel)
     {
         var setup = new LogSetup(stderrLevel);
         Log.RemoveStderrSink();
-        Log.AddSink(setup.WriteToStderr);
+        Log.AddSink(setup.Write);
         setup.OpenFile(dataFolder);
-        Log.AddSink(setup.WriteToFile);
         return setup;
     }
 
@@ -39,29 +44,26 @@ internal sealed class LogSetup : IDisposable
         }
     }
 
-    // Sinks are called from the settings writer thread too, hence the lock.
-    private void WriteToStderr(LogLevel level, string message)
+    // The log is written from the settings writer thread too, hence the lock.
+    private void Write(LogLevel level, string message)
     {
-        if (level < stderrLevel) return;
-        lock (gate) Console.Error.WriteLine($"[{level}] {message}");
+        lock (gate) repeats.Accept(level, message, writeLine);
     }
 
-    private void WriteToFile(LogLevel level, string message)
+    private void WriteLine(LogLevel level, string message)
     {
-        lock (gate)
-        {
-            if (file == null) return;
-            try { file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {message}"); }
-            catch (IOException) { file = null; }
-        }
+        if (level >= stderrLevel) Console.Error.WriteLine($"[{level}] {message}");
+        if (file == null) return;
+        try { file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {message}"); }
+        catch (IOException) { file = null; }
     }
 
     public void Dispose()
     {
-        Log.RemoveSink(WriteToStderr);
-        Log.RemoveSink(WriteToFile);
+        Log.RemoveSink(Write);
         lock (gate)
         {
+            repeats.Flush(writeLine);
             file?.Dispose();
             file = null;
         }
