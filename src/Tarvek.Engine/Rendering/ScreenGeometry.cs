@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace Tarvek.Engine;
+
+/// <summary>Turns rectangles in an object's local space (y up) into screen commands of the draw list.</summary>
+internal static class ScreenGeometry
+{
+    /// <summary>
+    /// Emits the local rectangle [x0, x1] × [y0, y1] through the context's matrix and camera, showing the source
+    /// region of the texture (or a solid colour without one). Mirrored transforms mirror the image; rectangles
+    /// wholly off screen or fully transparent are skipped.
+    /// </summary>
+    public static void Rect(in PaintContext ctx, float x0, float y0, float x1, float y1, Texture2D? texture, RectF source,
+        Color color)
+    {
+        if (color.a <= 0f || x1 <= x0 || y1 <= y0) return;
+        var topLeft = ctx.ToScreen(new Vector2(x0, y1));
+        var topRight = ctx.ToScreen(new Vector2(x1, y1));
+        var bottomLeft = ctx.ToScreen(new Vector2(x0, y0));
+        var across = topRight - topLeft;
+        var down = bottomLeft - topLeft;
+        if (IsOffScreen(topLeft, across, down)) return;
+
+        // A mirrored transform flips the winding; draw it as the horizontal mirror starting from the right corner.
+        bool mirrored = across.X * down.Y - across.Y * down.X < 0f;
+        if (mirrored)
+        {
+            topLeft = topRight;
+            across = -across;
+            source.Width = -source.Width;
+        }
+        ctx.List.Add(new DrawCommand
+        {
+            Kind = DrawKind.Quad,
+            Texture = texture,
+            Source = source,
+            Position = topLeft,
+            Size = new Vector2(across.Length(), down.Length()),
+            Rotation = MathF.Atan2(across.Y, across.X) * (180f / MathF.PI),
+            Color = color,
+        });
+    }
+
+    private static bool IsOffScreen(Vector2 corner, Vector2 across, Vector2 down)
+    {
+        var far = corner + across + down;
+        var b = corner + across;
+        var c = corner + down;
+        float minX = MathF.Min(MathF.Min(corner.X, far.X), MathF.Min(b.X, c.X));
+        float maxX = MathF.Max(MathF.Max(corner.X, far.X), MathF.Max(b.X, c.X));
+        float minY = MathF.Min(MathF.Min(corner.Y, far.Y), MathF.Min(b.Y, c.Y));
+        float maxY = MathF.Max(MathF.Max(corner.Y, far.Y), MathF.Max(b.Y, c.Y));
+        return maxX < 0f || minX > Camera.DesignWidth || maxY < 0f || minY > Camera.DesignHeight;
+    }
+
+    /// <summary>Draws a sprite with its pivot at the local origin, its size in local units; flips mirror about the pivot.</summary>
+    public static void Sprite(in PaintContext ctx, Sprite sprite, Vector2 size, bool flipX, bool flipY, Color color)
+    {
+        float x0 = -sprite.Pivot.X * size.X, x1 = x0 + size.X;
+        float y0 = -sprite.Pivot.Y * size.Y, y1 = y0 + size.Y;
+        var source = sprite.Rect;
+        if (flipX)
+        {
+            (x0, x1) = (-x1, -x0);
+            source.Width = -source.Width;
+        }
+        if (flipY)
+        {
+            (y0, y1) = (-y1, -y0);
+            source.Height = -source.Height;
+        }
+        Rect(ctx, x0, y0, x1, y1, sprite.Texture, source, color);
+    }
+}

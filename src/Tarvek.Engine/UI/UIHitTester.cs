@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Tarvek.Engine;
+
+/// <summary>
+/// Finds the topmost object under a screen point that takes touches: UI cameras from the highest depth down, and
+/// within one camera the same order the UI draws in. A blocker takes everything below it.
+/// </summary>
+internal sealed class UIHitTester
+{
+    private readonly SceneCollector scene = new();
+
+    public GameObject? Raycast(Runtime runtime, Vector2 screenPoint)
+    {
+        scene.Collect(runtime, withHits: true);
+        for (int c = scene.CameraCount - 1; c >= 0; c--)
+        {
+            var camera = scene.Cameras[c];
+            if (!camera.IsUI) continue;
+            var world = camera.ScreenToWorld(screenPoint);
+            int best = -1;
+            DrawKey bestKey = default;
+            for (int i = 0; i < scene.HitCount; i++)
+            {
+                ref var hit = ref scene.Hits[i];
+                if (!camera.Sees(hit.Layer) || !Contains(hit, world)) continue;
+                var key = scene.UiKey(hit.PanelNode, hit.Depth, hit.Hierarchy, i);
+                if (best < 0 || key.CompareTo(bestKey) > 0)
+                {
+                    best = i;
+                    bestKey = key;
+                }
+            }
+            if (best >= 0) return scene.Hits[best].Object;
+        }
+        return null;
+    }
+
+    private bool Contains(in SceneCollector.HitItem hit, Vector2 world)
+    {
+        if (hit.Shape == SceneCollector.HitShape.Blocker) return true;
+        if (hit.PanelNode >= 0)
+        {
+            int clip = scene.Panels[hit.PanelNode].ClipNode;
+            if (clip >= 0)
+            {
+                var bounds = scene.Panels[clip].WorldClip;
+                if (world.X < bounds.X || world.Y < bounds.Y || world.X > bounds.Z || world.Y > bounds.W) return false;
+            }
+        }
+        if (!Matrix4x4.Invert(hit.Object.Transform.LocalToWorld, out var toLocal)) return false;
+        var local = Vector2.Transform(world, toLocal);
+        switch (hit.Shape)
+        {
+            case SceneCollector.HitShape.Box:
+            {
+                var box = (BoxCollider2D)hit.Source;
+                var d = local - box.Offset;
+                return MathF.Abs(d.X) <= box.Size.X * 0.5f && MathF.Abs(d.Y) <= box.Size.Y * 0.5f;
+            }
+            case SceneCollector.HitShape.Circle:
+            {
+                var circle = (CircleCollider2D)hit.Source;
+                return Vector2.Distance(local, circle.Offset) <= circle.Radius;
+            }
+            default:
+                return ((Widget)hit.Source).LocalRect.Contains(local);
+        }
+    }
+}
