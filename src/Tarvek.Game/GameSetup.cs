@@ -21,5 +21,7 @@ public static partial class GameSetup
         Resources.AddProvider(new FileResourceProvider(ResourcesFolder));
         Resources.AddProvider(new Content.Sound.SoundResourceProvider());
         Content.Art.ArtSetup.Register();
+        SceneRenderer.Install();
+        ShowcaseScene.Register();
     }
 }

@@ -48,23 +48,10 @@ internal sealed class UIHitTester
                 if (world.X < bounds.X || world.Y < bounds.Y || world.X > bounds.Z || world.Y > bounds.W) return false;
             }
         }
+        if (hit.Shape is SceneCollector.HitShape.Box or SceneCollector.HitShape.Circle)
+            return ((Collider2D)hit.Source).OverlapPoint(world);
+        // A button without a collider is hit inside its widget's rectangle.
         if (!Matrix4x4.Invert(hit.Object.Transform.LocalToWorld, out var toLocal)) return false;
-        var local = Vector2.Transform(world, toLocal);
-        switch (hit.Shape)
-        {
-            case SceneCollector.HitShape.Box:
-            {
-                var box = (BoxCollider2D)hit.Source;
-                var d = local - box.Offset;
-                return MathF.Abs(d.X) <= box.Size.X * 0.5f && MathF.Abs(d.Y) <= box.Size.Y * 0.5f;
-            }
-            case SceneCollector.HitShape.Circle:
-            {
-                var circle = (CircleCollider2D)hit.Source;
-                return Vector2.Distance(local, circle.Offset) <= circle.Radius;
-            }
-            default:
-                return ((Widget)hit.Source).LocalRect.Contains(local);
-        }
+        return ((Widget)hit.Source).LocalRect.Contains(Vector2.Transform(world, toLocal));
     }
 }
