@@ -19,7 +19,7 @@ public static partial class GameSetup
         if (registered) return;
         registered = true;
         Resources.AddProvider(new FileResourceProvider(ResourcesFolder));
-        Resources.AddProvider(new Content.Sound.SoundResourceProvider());
+        Resources.AddProvider(Content.Sound.SoundResourceProvider.CreateRenderingInBackground());
         Content.Art.ArtSetup.Register();
         SceneRenderer.Install();
         ShowcaseScene.Register();

@@ -42,7 +42,7 @@ public readonly record struct ClipAnalysis(
                 re[i] = index < samples.Length ? samples[index] * window : 0;
                 im[i] = 0;
             }
-            Fft(re, im);
+            Fourier.Transform(re, im);
             for (int k = 1; k < FrameSize / 2; k++)
             {
                 double power = re[k] * re[k] + im[k] * im[k];
@@ -51,38 +51,5 @@ public readonly record struct ClipAnalysis(
             }
         }
         return total > 0 ? (float)(weighted / total) : 0f;
-    }
-
-    private static void Fft(double[] re, double[] im)
-    {
-        int n = re.Length;
-        for (int i = 1, j = 0; i < n; i++)
-        {
-            int bit = n >> 1;
-            for (; (j & bit) != 0; bit >>= 1) j ^= bit;
-            j ^= bit;
-            if (i < j)
-            {
-                (re[i], re[j]) = (re[j], re[i]);
-                (im[i], im[j]) = (im[j], im[i]);
-            }
-        }
-        for (int size = 2; size <= n; size <<= 1)
-        {
-            double angle = -2 * Math.PI / size;
-            for (int i = 0; i < n; i += size)
-            {
-                for (int k = 0; k < size / 2; k++)
-                {
-                    double wr = Math.Cos(angle * k), wi = Math.Sin(angle * k);
-                    int a = i + k, b = i + k + size / 2;
-                    double tr = re[b] * wr - im[b] * wi, ti = re[b] * wi + im[b] * wr;
-                    re[b] = re[a] - tr;
-                    im[b] = im[a] - ti;
-                    re[a] += tr;
-                    im[a] += ti;
-                }
-            }
-        }
     }
 }

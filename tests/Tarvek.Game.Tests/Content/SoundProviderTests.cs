@@ -36,6 +36,21 @@ public class SoundProviderTests : IDisposable
         Assert.Same(((AudioClip)first!).Samples, alias.Samples);
     }
 
+    [Fact]
+    public void Rendering_ahead_in_the_background_leaves_nothing_to_render_on_first_use()
+    {
+        int renders = 0;
+        var provider = new SoundResourceProvider(new Dictionary<string, Func<float[]>>
+        {
+            ["Audios/Musics/bg_a"] = () => { Interlocked.Increment(ref renders); return new float[4]; },
+        });
+
+        Assert.True(provider.RenderAllInBackground().Wait(TimeSpan.FromSeconds(10)));
+        Assert.Equal(1, renders);
+        Assert.NotNull(provider.Load("Audios/Musics/bg_a", typeof(AudioClip)));
+        Assert.Equal(1, renders);
+    }
+
     [Theory]
     [InlineData("Audios/Sounds/snd_nothing", typeof(AudioClip))]
     [InlineData("snd_click", typeof(AudioClip))]

@@ -31,6 +31,27 @@ public sealed class SoundResourceProvider : IResourceProvider
         }
     }
 
+    /// <summary>
+    /// The game's provider, already rendering every clip on a worker thread: a music track takes about a tenth of a
+    /// second to synthesise, which would otherwise stall the frame that first plays it.
+    /// </summary>
+    public static SoundResourceProvider CreateRenderingInBackground()
+    {
+        var provider = new SoundResourceProvider();
+        provider.RenderAllInBackground();
+        return provider;
+    }
+
+    /// <summary>Renders every clip not yet rendered on a worker thread; a clip asked for meanwhile waits for its own render only.</summary>
+    public Task RenderAllInBackground()
+    {
+        var pending = new List<Lazy<float[]>>(sources.Values);
+        return Task.Run(() =>
+        {
+            foreach (var source in pending) _ = source.Value;
+        });
+    }
+
     /// <summary>Every path this provider serves.</summary>
     public IEnumerable<string> Paths => sources.Keys;
 

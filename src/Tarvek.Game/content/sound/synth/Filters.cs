@@ -7,22 +7,28 @@ namespace Tarvek.Game.Content.Sound;
 internal struct StateVariableLowPass
 {
     private readonly float damping;
+    private float a1, a2, a3;
     private float state1;
     private float state2;
 
     public StateVariableLowPass(float resonance)
     {
         damping = 2f - 2f * Math.Clamp(resonance, 0f, 0.95f);
+        a1 = a2 = a3 = 0f;
         state1 = 0f;
         state2 = 0f;
     }
 
-    public float Process(float input, float cutoff)
+    public void SetCutoff(float cutoff)
     {
         float g = MathF.Tan(MathF.PI * cutoff / SfxSynth.SampleRate);
-        float a1 = 1f / (1f + g * (g + damping));
-        float a2 = g * a1;
-        float a3 = g * a2;
+        a1 = 1f / (1f + g * (g + damping));
+        a2 = g * a1;
+        a3 = g * a2;
+    }
+
+    public float Process(float input)
+    {
         float v3 = input - state2;
         float v1 = a1 * state1 + a2 * v3;
         float v2 = state2 + a2 * state1 + a3 * v3;
@@ -35,13 +41,15 @@ internal struct StateVariableLowPass
 /// <summary>One-pole high-pass: thins a sound out, and at a few hertz removes any constant offset.</summary>
 internal struct OnePoleHighPass
 {
+    private float coefficient;
     private float previousInput;
     private float previousOutput;
 
-    public float Process(float input, float cutoff)
+    public void SetCutoff(float cutoff) => coefficient = 1f / (1f + 2f * MathF.PI * cutoff / SfxSynth.SampleRate);
+
+    public float Process(float input)
     {
-        float a = 1f / (1f + 2f * MathF.PI * cutoff / SfxSynth.SampleRate);
-        previousOutput = a * (previousOutput + input - previousInput);
+        previousOutput = coefficient * (previousOutput + input - previousInput);
         previousInput = input;
         return previousOutput;
     }

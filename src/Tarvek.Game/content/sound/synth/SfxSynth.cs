@@ -55,6 +55,15 @@ public static class SfxSynth
         float highPassOctave = MathF.Log2(MathF.Max(p.HighPassCutoff, DcBlockerCutoff));
         var highPass = new OnePoleHighPass();
 
+        // Most voices hold their pitch and filters still; work those out once instead of every sample.
+        bool pitchMoves = p.Slide != 0f || p.DeltaSlide != 0f || p.RepeatTime > 0f || p.ArpeggioTime > 0f;
+        float steadyFrequency = MathF.Pow(2f, octave);
+        bool lowPassMoves = p.LowPassSweep != 0f;
+        float lowPassCutoff = lowPassOn ? Math.Clamp(p.LowPassCutoff, 20f, Nyquist * 0.95f) : 0f;
+        if (lowPassOn) lowPass.SetCutoff(lowPassCutoff);
+        bool highPassMoves = p.HighPassSweep != 0f;
+        highPass.SetCutoff(Math.Clamp(MathF.Pow(2f, highPassOctave), DcBlockerCutoff, Nyquist * 0.95f));
+
         for (int i = 0; i < length; i++)
         {
             int index = start + i;
@@ -80,7 +89,7 @@ public static class SfxSynth
             slide += p.DeltaSlide * dt;
             octave = MathF.Max(octave + slide * dt, floorOctave);
 
-            float frequency = MathF.Pow(2f, octave);
+            float frequency = pitchMoves ? MathF.Pow(2f, octave) : steadyFrequency;
             if (p.VibratoDepth > 0f) frequency *= 1f + p.VibratoDepth * MathF.Sin(2f * MathF.PI * p.VibratoSpeed * t);
             float increment = MathF.Min(frequency, Nyquist * 0.9f) * dt;
             float duty = Math.Clamp(p.Duty + p.DutySweep * t, 0.02f, 0.98f);
@@ -106,11 +115,11 @@ public static class SfxSynth
 
             if (lowPassOn)
             {
-                float cutoff = Math.Clamp(MathF.Pow(2f, lowPassOctave + p.LowPassSweep * t), 20f, Nyquist * 0.95f);
-                x = lowPass.Process(x, cutoff);
+                if (lowPassMoves) lowPass.SetCutoff(Math.Clamp(MathF.Pow(2f, lowPassOctave + p.LowPassSweep * t), 20f, Nyquist * 0.95f));
+                x = lowPass.Process(x);
             }
-            float highCutoff = Math.Clamp(MathF.Pow(2f, highPassOctave + p.HighPassSweep * t), DcBlockerCutoff, Nyquist * 0.95f);
-            x = highPass.Process(x, highCutoff);
+            if (highPassMoves) highPass.SetCutoff(Math.Clamp(MathF.Pow(2f, highPassOctave + p.HighPassSweep * t), DcBlockerCutoff, Nyquist * 0.95f));
+            x = highPass.Process(x);
 
             target[index] += x * Envelope(p, attack, t) * p.Volume;
         }
