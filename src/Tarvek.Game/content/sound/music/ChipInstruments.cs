@@ -22,7 +22,7 @@ public static class ChipInstruments
 
     public static Instrument Bass { get; } = Instrument.Melodic(new SfxParams
     {
-        Wave = Waveform.Triangle, Attack = 0.004f, Decay = 0.05f, Volume = 0.6f,
+        Wave = Waveform.Triangle, Attack = 0.004f, Decay = 0.05f, Volume = 0.5f,
     });
 
     public static Instrument Pad { get; } = Instrument.Melodic(new SfxParams
@@ -33,7 +33,7 @@ public static class ChipInstruments
     /// <summary>"k" kick, "s" snare, "h" closed hat, "o" open hat.</summary>
     public static Instrument Drums { get; } = Instrument.Drums(new Dictionary<string, SfxParams>(StringComparer.Ordinal)
     {
-        ["k"] = new() { Wave = Waveform.Sine, Frequency = 150f, Slide = -6f, Attack = 0.001f, Sustain = 0.02f, Punch = 0.5f, Decay = 0.12f, Volume = 0.9f },
+        ["k"] = new() { Wave = Waveform.Sine, Frequency = 150f, Slide = -6f, Attack = 0.001f, Sustain = 0.02f, Punch = 0.5f, Decay = 0.12f, Volume = 0.75f },
         ["s"] = new() { Wave = Waveform.Noise, Frequency = 3000f, Attack = 0.001f, Sustain = 0.01f, Decay = 0.14f, LowPassCutoff = 6000f, HighPassCutoff = 800f, Volume = 0.45f },
         ["h"] = new() { Wave = Waveform.Noise, Frequency = 8000f, Attack = 0.001f, Sustain = 0.003f, Decay = 0.03f, HighPassCutoff = 6000f, Volume = 0.2f },
         ["o"] = new() { Wave = Waveform.Noise, Frequency = 8000f, Attack = 0.001f, Sustain = 0.01f, Decay = 0.12f, HighPassCutoff = 6000f, Volume = 0.16f },
