@@ -16,6 +16,7 @@ internal static class WindowRun
             Fullscreen = options.Fullscreen ?? false,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfterSeconds = options.ScreenshotAfterSeconds ?? 0f,
+            Audio = new RaylibAudio(),
         };
         Log.Info($"Tarvek starting; data folder {dataFolder}.");
         using var quitOnSignals = new QuitOnSignals();
