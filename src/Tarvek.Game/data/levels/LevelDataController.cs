@@ -1,0 +1,77 @@
+using Tarvek.Engine;
+using Tarvek.Game.Data;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// The level catalog and the player's road through it: the level being played, the highest level completed
+/// and the stars earned on each. Level numbers are 1-based positions in the catalog.
+/// </summary>
+public sealed partial class LevelDataController : Component
+{
+    public const string LastLevelKey = "LastLevel";
+    public const string StarAtLevelKeyPrefix = "StarAtLevel_";
+    private const string HighestLevelQuestID = "02";
+
+    public LevelDataCollection? levelDataCollection;
+    public int totalLevel = 40;
+    /// <summary>Highest level number completed; 0 when none.</summary>
+    public int lastLevel = 1;
+    /// <summary>The level being played or about to be played; not stored, each run starts at 1.</summary>
+    public int currentLevel = 1;
+
+    protected override void Awake()
+    {
+        Master.RegisterPerScene(this, ref Master.LevelData);
+        LoadLevelData();
+    }
+
+    public void LoadLevelData()
+    {
+        var collection = LevelCatalog.Document.Load();
+        levelDataCollection = collection;
+        for (int i = 0; i < collection.ListLevelData.Count; i++) collection.ListLevelData[i].LevelIndex = i + 1;
+        lastLevel = Settings.GetInt(LastLevelKey, 0);
+        totalLevel = collection.ListLevelData.Count;
+    }
+
+    /// <summary>The record of a 1-based level number; a number outside the catalog is an index error.</summary>
+    public LevelData GetLevelDataByIndex(int levelIndex)
+    {
+        var levels = (levelDataCollection ?? throw new InvalidOperationException("The level catalog is not loaded.")).ListLevelData;
+        if (levelIndex < 1 || levelIndex > levels.Count)
+            throw new ArgumentOutOfRangeException(nameof(levelIndex), levelIndex, $"Levels are numbered 1 to {levels.Count}.");
+        return levels[levelIndex - 1];
+    }
+
+    public int GetStarAtLevel(int level) => Settings.GetInt(StarAtLevelKeyPrefix + level, 0);
+
+    /// <summary>Stores the count as given, replacing any earlier one; the caller decides whether it is better.</summary>
+    public void SetStarAtLevel(int level, int star)
+    {
+        Settings.SetInt(StarAtLevelKeyPrefix + level, star);
+        Settings.Save();
+    }
+
+    /// <summary>Raises the completed-level mark; a level at or below the mark changes nothing.</summary>
+    public void SetLastLevel(int level)
+    {
+        if (level <= lastLevel) return;
+        lastLevel = level;
+        Settings.SetInt(LastLevelKey, level);
+        Settings.Save();
+        QuestDataController.StoreProgressValue(HighestLevelQuestID, lastLevel);
+    }
+
+    /// <summary>Stars held over the completed levels; counts stored above the mark are ignored.</summary>
+    public int GetTotalStarAtLevelsGot()
+    {
+        int total = 0;
+        for (int level = 1; level <= lastLevel; level++) total += GetStarAtLevel(level);
+        return total;
+    }
+
+    /// <summary>Authoring-time writer: replaces the level catalog file below the authoring data folder.</summary>
+    public void Save(LevelDataCollection levelDataCollection) =>
+        LevelCatalog.Document.Save(CatalogAuthoring.DataFolder, levelDataCollection);
+}

@@ -1,0 +1,126 @@
+using Tarvek.Engine;
+using Tarvek.Game.Data;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// The three battle skills: their catalog records, the permanent upgrades bought with gems, the price of the
+/// next upgrade and each skill's upgraded strength. Lives for the whole run.
+/// </summary>
+public sealed partial class SkillDataController : Component
+{
+    public const string UpgradeSkillKeyPrefix = "UpgradeSkill_";
+
+    public SkillDataCollection? skillDataCollection;
+    public List<SkillData> listSkillsData = new();
+    public Skill_01_Data skill_01_data = new();
+    public Skill_02_Data skill_02_data = new();
+    public Skill_03_Data skill_03_data = new();
+    public List<SkillData> listSkillsAvaiable = new();
+    public Dictionary<string, int> listUpgradeSkill = new();
+    public int totalSkill;
+    public float increasePercentPerUpgrade = 20f;
+    public int firstGemRequireUpgrade = 20;
+    public float increasePercentGemPerUpgrade = 90f;
+
+    // The strengths every skill starts from before upgrades.
+    private static readonly Skill_01_Data base01 = new();
+    private static readonly Skill_02_Data base02 = new();
+    private static readonly Skill_03_Data base03 = new();
+
+    protected override void Awake() => Master.RegisterPersistent(this, ref Master.SkillData);
+
+    protected override void Start() => LoadAllSkillData();
+
+    public void LoadAllSkillData()
+    {
+        LoadSkillData();
+        LoadSkillsAvaiable();
+        LoadUpgradeSkill();
+        SetSkillWithUpgrade();
+    }
+
+    /// <summary>Reads the catalog; its first three records are skills "01", "02" and "03", by position.</summary>
+    public void LoadSkillData()
+    {
+        listSkillsData.Clear();
+        var collection = SkillCatalog.Document.Load();
+        skillDataCollection = collection;
+        listSkillsData.AddRange(collection.ListSkillsData);
+        totalSkill = listSkillsData.Count;
+        CopyCatalogFields(skill_01_data, "01", listSkillsData[0]);
+        CopyCatalogFields(skill_02_data, "02", listSkillsData[1]);
+        CopyCatalogFields(skill_03_data, "03", listSkillsData[2]);
+    }
+
+    public void LoadSkillsAvaiable()
+    {
+        int nextLevel = Master.LevelData!.lastLevel + 1;
+        listSkillsAvaiable.Clear();
+        foreach (var skill in listSkillsData)
+            if (skill.UnlockAtLevel <= nextLevel) listSkillsAvaiable.Add(skill);
+    }
+
+    public void LoadUpgradeSkill()
+    {
+        listUpgradeSkill.Clear();
+        foreach (var skill in listSkillsData)
+            listUpgradeSkill[skill.SkillID] = Settings.GetInt(UpgradeSkillKeyPrefix + skill.SkillID, 0);
+    }
+
+    public void SetSkillWithUpgrade()
+    {
+        int a = GetUpgradeSkillByID("01"), b = GetUpgradeSkillByID("02"), c = GetUpgradeSkillByID("03");
+        skill_01_data.Damage = GetValueWithUpgrade(base01.Damage, a);
+        skill_02_data.FreezeTime = GetValueWithUpgrade(base02.FreezeTime, b);
+        skill_02_data.Raridus = GetValueWithUpgrade(base02.Raridus, b);
+        skill_03_data.Damage = GetValueWithUpgrade(base03.Damage, c);
+        skill_03_data.Range = GetValueWithUpgrade(base03.Range, c);
+    }
+
+    public SkillData? GetSkillDataByID(string skillID) => listSkillsData.Find(s => s.SkillID == skillID);
+
+    /// <summary>Upgrades bought for a skill; an identifier the catalog lacks is a missing-key error.</summary>
+    public int GetUpgradeSkillByID(string skillID) =>
+        listUpgradeSkill.TryGetValue(skillID, out int count)
+            ? count
+            : throw new KeyNotFoundException($"No upgrade count for skill '{skillID}'.");
+
+    /// <summary>Gem price of the next upgrade: the first price grown once per upgrade already bought.</summary>
+    public int GetGemRequireUpgrade(string skillID)
+    {
+        float price = firstGemRequireUpgrade;
+        int bought = GetUpgradeSkillByID(skillID);
+        for (int i = 0; i < bought; i++) price += price * increasePercentGemPerUpgrade / 100f;
+        return (int)price;
+    }
+
+    public float GetValueWithUpgrade(float value, int upgraded) => Master.IncreaseValues(value, upgraded, increasePercentPerUpgrade);
+
+    /// <summary>Buys one upgrade; the balance and the cap are the skill panel's checks.</summary>
+    public void doUpgradeSkill(string skillID)
+    {
+        int bought = GetUpgradeSkillByID(skillID);
+        int price = GetGemRequireUpgrade(skillID);
+        Settings.SetInt(UpgradeSkillKeyPrefix + skillID, bought + 1);
+        Settings.Save();
+        var stats = Master.Stats!;
+        stats.Gem = stats.Gem - price;
+        LoadAllSkillData();
+    }
+
+    /// <summary>The catalog skills that unlock exactly at this level, or none when there are none.</summary>
+    public SkillData[]? GetUnlockSkillAtLevel(int level)
+    {
+        var skills = listSkillsData.FindAll(s => s.UnlockAtLevel == level);
+        return skills.Count == 0 ? null : skills.ToArray();
+    }
+
+    private static void CopyCatalogFields(SkillData target, string skillID, SkillData record)
+    {
+        target.SkillID = skillID;
+        target.SkillName = record.SkillName;
+        target.TimeCountdown = record.TimeCountdown;
+        target.UnlockAtLevel = record.UnlockAtLevel;
+    }
+}

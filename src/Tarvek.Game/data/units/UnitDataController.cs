@@ -1,0 +1,169 @@
+using Tarvek.Engine;
+using Tarvek.Game.Data;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// The unit catalog and the permanent upgrades bought with stars: counts per unit and statistic, the price of the
+/// next upgrade, the upgraded statistics a unit takes into battle, and the boost of the in-battle upgrade.
+/// </summary>
+public sealed partial class UnitDataController : Component
+{
+    private const float InBattleGrowthShare = 0.6f;
+
+    public UnitDataCollection? unitDataCollection;
+    public List<UnitData> listUnitData = new();
+    public List<UnitUpgradeData> listUnitUpgradeData = new();
+    /// <summary>The upgradable statistics in the order the unit panel lists them.</summary>
+    public List<string> listStatsItem = new()
+    {
+        UnitUpgradeType.Damage, UnitUpgradeType.Health, UnitUpgradeType.AttackSpeed, UnitUpgradeType.Range, UnitUpgradeType.Critical,
+    };
+    public List<UnitData> listUnitAvailable = new();
+    public int totalUnit;
+    public int firstStarRequireUpgrade = 150;
+    public float increaseStarPercentPerUpgrade = 100f;
+    public float maxTimeToShoot = 7f;
+    public float minTimeToShoot = 0.2f;
+    /// <summary>Percent growth per upgrade; attack speed has no entry because it closes a tenth of its gap to the ceiling instead.</summary>
+    public Dictionary<string, float> increaseValuePercentPerUpgrade = new()
+    {
+        [UnitUpgradeType.Damage] = 20f,
+        [UnitUpgradeType.Health] = 20f,
+        [UnitUpgradeType.Range] = 8f,
+        [UnitUpgradeType.Critical] = 10f,
+    };
+
+    /// <summary>The top of the attack-speed scale (70 with the default shot times).</summary>
+    private float AttackSpeedCeiling => maxTimeToShoot * 10f;
+
+    protected override void Awake() => Master.RegisterPerScene(this, ref Master.UnitData);
+
+    protected override void Start()
+    {
+        LoadUnitData();
+        LoadUnitAvaiable();
+        LoadUnitUpgradeData();
+    }
+
+    public void LoadUnitData()
+    {
+        listUnitData.Clear();
+        var collection = UnitCatalog.Document.Load();
+        unitDataCollection = collection;
+        listUnitData.AddRange(collection.ListUnitsData);
+        totalUnit = listUnitData.Count;
+    }
+
+    /// <summary>Units whose unlock level is at most the next level to play.</summary>
+    public void LoadUnitAvaiable()
+    {
+        int nextLevel = Master.LevelData!.lastLevel + 1;
+        listUnitAvailable.Clear();
+        foreach (var unit in listUnitData)
+            if (unit.UnlockAtLevel <= nextLevel) listUnitAvailable.Add(unit);
+    }
+
+    public void LoadUnitUpgradeData()
+    {
+        listUnitUpgradeData.Clear();
+        foreach (var unit in listUnitData) listUnitUpgradeData.Add(ReadUpgradeData(unit.UnitID));
+    }
+
+    public UnitData? GetUnitDataByID(string id) => listUnitData.Find(u => u.UnitID == id);
+
+    public UnitUpgradeData? GetUnitUpgradeDataByID(string id) => listUnitUpgradeData.Find(u => u.UnitID == id);
+
+    /// <summary>A fresh copy of the unit's statistics with its bought upgrades applied; none for an unknown unit.</summary>
+    public UnitData? GetUnitDataWithUpgradeByID(string unitID)
+    {
+        var b = GetUnitDataByID(unitID);
+        if (b == null) return null;
+        // The stored counts are the truth; the in-memory list is only a cache filled at the first frame.
+        var u = GetUnitUpgradeDataByID(unitID) ?? ReadUpgradeData(unitID);
+        var upgraded = b.Clone();
+        upgraded.Health = Master.IncreaseValues(b.Health, u.Health, increaseValuePercentPerUpgrade[UnitUpgradeType.Health]);
+        upgraded.Damage = Master.IncreaseValues(b.Damage, u.Damage, increaseValuePercentPerUpgrade[UnitUpgradeType.Damage]);
+        upgraded.AttackSpeed = b.AttackSpeed + (AttackSpeedCeiling - b.AttackSpeed) / 10f * u.AttackSpeed;
+        upgraded.Range = Master.IncreaseValues(b.Range, u.Range, increaseValuePercentPerUpgrade[UnitUpgradeType.Range]);
+        upgraded.Critical = Master.IncreaseValues(b.Critical, u.Critical, increaseValuePercentPerUpgrade[UnitUpgradeType.Critical]);
+        return upgraded;
+    }
+
+    /// <summary>Raises the given record in place for the once-per-battle upgrade and returns it.</summary>
+    public UnitData GetUnitDataAfterUpgradeInGameplay(UnitData unitData, int times)
+    {
+        unitData.Health = Master.IncreaseValues(unitData.Health, times,
+            increaseValuePercentPerUpgrade[UnitUpgradeType.Health] * InBattleGrowthShare);
+        unitData.Damage = Master.IncreaseValues(unitData.Damage, times,
+            increaseValuePercentPerUpgrade[UnitUpgradeType.Damage] * InBattleGrowthShare);
+        unitData.AttackSpeed += CalculateAttackSpeedPerUpgrade(unitData.AttackSpeed);
+        unitData.Range = Master.IncreaseValues(unitData.Range, times, increaseValuePercentPerUpgrade[UnitUpgradeType.Range]);
+        unitData.Critical = Master.IncreaseValues(unitData.Critical, times, increaseValuePercentPerUpgrade[UnitUpgradeType.Critical]);
+        return unitData;
+    }
+
+    public float CalculateAttackSpeedPerUpgrade(float currentAttackSpeed) => (AttackSpeedCeiling - currentAttackSpeed) / 10f;
+
+    /// <summary>Upgrades bought for one statistic; 0 for a name that is none of the five. An unknown unit is an error.</summary>
+    public int GetCurrentUpgradedStats(string unitID, string upgradeType)
+    {
+        var u = GetUnitUpgradeDataByID(unitID) ?? throw new KeyNotFoundException($"No upgrade record for unit '{unitID}'.");
+        return upgradeType switch
+        {
+            UnitUpgradeType.Health => u.Health,
+            UnitUpgradeType.Damage => u.Damage,
+            UnitUpgradeType.AttackSpeed => u.AttackSpeed,
+            UnitUpgradeType.Range => u.Range,
+            UnitUpgradeType.Critical => u.Critical,
+            _ => 0,
+        };
+    }
+
+    /// <summary>Star price of the next upgrade: the first price grown once per upgrade already bought.</summary>
+    public int GetStarRequireUpgrade(string unitID, string upgradeType)
+    {
+        float price = firstStarRequireUpgrade;
+        int bought = GetCurrentUpgradedStats(unitID, upgradeType);
+        for (int i = 0; i < bought; i++) price += price * increaseStarPercentPerUpgrade / 100f;
+        return (int)price;
+    }
+
+    /// <summary>
+    /// Buys one upgrade and returns the unit's new statistics. The balance and the cap are the unit panel's checks.
+    /// </summary>
+    public UnitData doUpgradeUnitData(string unitID, string upgradeType)
+    {
+        int bought = GetCurrentUpgradedStats(unitID, upgradeType);
+        int price = GetStarRequireUpgrade(unitID, upgradeType);
+        Settings.SetInt(UpgradeKey(unitID, upgradeType), bought + 1);
+        Settings.Save();
+        var stats = Master.Stats!;
+        stats.Star = stats.Star - price;
+        LoadUnitUpgradeData();
+        return GetUnitDataWithUpgradeByID(unitID)!;
+    }
+
+    /// <summary>The catalog units that unlock exactly at this level, or none when there are none.</summary>
+    public UnitData[]? GetUnlockUnitAtLevel(int level)
+    {
+        var units = listUnitData.FindAll(u => u.UnlockAtLevel == level);
+        return units.Count == 0 ? null : units.ToArray();
+    }
+
+    /// <summary>Authoring-time writer: replaces the unit catalog file below the authoring data folder.</summary>
+    public void Save(UnitDataCollection unitDataCollection) =>
+        UnitCatalog.Document.Save(CatalogAuthoring.DataFolder, unitDataCollection);
+
+    public static string UpgradeKey(string unitID, string upgradeType) => "Unit_" + unitID + "_Upgrade_" + upgradeType;
+
+    private static UnitUpgradeData ReadUpgradeData(string unitID) => new()
+    {
+        UnitID = unitID,
+        Health = Settings.GetInt(UpgradeKey(unitID, UnitUpgradeType.Health), 0),
+        Damage = Settings.GetInt(UpgradeKey(unitID, UnitUpgradeType.Damage), 0),
+        AttackSpeed = Settings.GetInt(UpgradeKey(unitID, UnitUpgradeType.AttackSpeed), 0),
+        Range = Settings.GetInt(UpgradeKey(unitID, UnitUpgradeType.Range), 0),
+        Critical = Settings.GetInt(UpgradeKey(unitID, UnitUpgradeType.Critical), 0),
+    };
+}

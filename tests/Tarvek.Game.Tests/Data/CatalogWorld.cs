@@ -1,0 +1,98 @@
+using System.Text;
+using Tarvek.Engine;
+
+namespace Tarvek.Game.Tests.Data;
+
+/// <summary>
+/// A headless game with the six catalog controllers, reading the shipped catalogs unless a test serves its own
+/// document at a catalog's path. Each world has its own settings folder.
+/// </summary>
+internal sealed class CatalogWorld : IDisposable
+{
+    private readonly CatalogTexts texts = new();
+
+    public CatalogWorld(string? dataFolder = null)
+    {
+        ClearSlots();
+        RegisterProviders();
+        Host = new HeadlessHost(dataFolder);
+    }
+
+    public HeadlessHost Host { get; }
+    public SettingsStore Settings => Host.Settings;
+
+    public LevelDataController Levels => Master.LevelData!;
+    public UnitDataController Units => Master.UnitData!;
+    public EnemyDataController Enemies => Master.EnemyData!;
+    public SkillDataController Skills => Master.SkillData!;
+    public QuestDataController Quests => Master.QuestData!;
+    public ProductDataController Products => Master.ProductData!;
+
+    /// <summary>Serves a document at a catalog's resource path instead of the shipped file.</summary>
+    public CatalogWorld Serve(string resourcePath, string xml)
+    {
+        texts.Documents[resourcePath] = xml;
+        RegisterProviders(); // re-registering drops what the resource cache already holds
+        return this;
+    }
+
+    /// <summary>Builds the catalog controllers as a scene would and runs their first frame.</summary>
+    public CatalogWorld Start()
+    {
+        Host.Runtime.Build(() =>
+        {
+            CatalogSceneObjects.Build();
+            return 0;
+        });
+        Host.Step();
+        return this;
+    }
+
+    /// <summary>The player stats the upgrade purchases pay from, holding the given balances.</summary>
+    public StatsController AddStats(int gems, int stars)
+    {
+        var stats = new GameObject("StatsController").AddComponent<StatsController>();
+        Master.Stats = stats;
+        stats.Gem = gems;
+        stats.Star = stars;
+        return stats;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Resources.ClearProviders();
+        ClearSlots();
+    }
+
+    private void RegisterProviders()
+    {
+        Resources.ClearProviders();
+        Resources.AddProvider(texts);
+        Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
+    }
+
+    private static void ClearSlots()
+    {
+        Master.instance = null;
+        Master.LevelData = null;
+        Master.UnitData = null;
+        Master.EnemyData = null;
+        Master.SkillData = null;
+        Master.QuestData = null;
+        Master.ProductData = null;
+        Master.Stats = null;
+    }
+
+    private sealed class CatalogTexts : IResourceProvider
+    {
+        public readonly Dictionary<string, string> Documents = new();
+
+        public object? Load(string path, Type type) =>
+            type == typeof(TextAsset) && Documents.TryGetValue(path, out var xml)
+                ? new TextAsset(path, Encoding.UTF8.GetBytes(xml))
+                : null;
+
+        public void ListFolder(string folder, Type type, ICollection<string> names) { }
+    }
+}
