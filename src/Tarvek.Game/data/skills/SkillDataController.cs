@@ -70,7 +70,10 @@ public sealed partial class SkillDataController : Component
 
     public void SetSkillWithUpgrade()
     {
-        int a = GetUpgradeSkillByID("01"), b = GetUpgradeSkillByID("02"), c = GetUpgradeSkillByID("03");
+        // The strengths belong to the three fixed skills; one whose identifier the catalog does not list has
+        // bought nothing, rather than breaking the whole load.
+        int a = listUpgradeSkill.GetValueOrDefault("01"), b = listUpgradeSkill.GetValueOrDefault("02"),
+            c = listUpgradeSkill.GetValueOrDefault("03");
         skill_01_data.Damage = GetValueWithUpgrade(base01.Damage, a);
         skill_02_data.FreezeTime = GetValueWithUpgrade(base02.FreezeTime, b);
         skill_02_data.Raridus = GetValueWithUpgrade(base02.Raridus, b);
