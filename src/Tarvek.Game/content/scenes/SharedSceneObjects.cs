@@ -11,5 +11,6 @@ public static class SharedSceneObjects
     public static void Build()
     {
         new GameObject("Master").AddComponent<Master>();
+        CatalogSceneObjects.Build();
     }
 }
