@@ -179,4 +179,20 @@ public class UIEventTests : IDisposable
             if (host.Runtime.GetRoot(i).GetComponent<UIEventSystem>() != null) systems++;
         Assert.Equal(1, systems);
     }
+
+    [Fact]
+    public void DragOnAStillBackgroundMovesTheStripThroughADragArea()
+    {
+        var strip = Ui.Strip(root, "Strip", Vector2.Zero, new RectF(-200, -50, 400, 100), -800, 0);
+        var area = Ui.Object(root, "DragArea", Vector2.Zero);
+        area.AddComponent(new BoxCollider2D { Size = new Vector2(400, 100) });
+        area.AddComponent(new ScrollDragArea { Strip = strip });
+
+        host.PointerDown(Centre);
+        host.Step();
+        host.PointerMove(Centre - new Vector2(100, 0));
+        host.Step();
+        Assert.Equal(-100f, strip.Position);
+        Assert.Equal(0f, area.Transform.LocalPosition.X);
+    }
 }
