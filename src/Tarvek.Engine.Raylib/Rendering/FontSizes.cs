@@ -10,7 +10,7 @@ internal static class FontSizes
 
     public static int Snap(float requested)
     {
-        int multiple = (int)MathF.Round(requested / BaseSize);
+        int multiple = (int)MathF.Round(requested / BaseSize, MidpointRounding.AwayFromZero);
         return Math.Max(1, multiple) * BaseSize;
     }
 
