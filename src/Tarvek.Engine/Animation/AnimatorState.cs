@@ -57,7 +57,12 @@ public sealed class AnimatorState
 
     private Sprite?[] Resolve()
     {
-        if (spriteNames == null) return SortByFrameNumber(Resources.LoadAll<Sprite>(folder!));
+        if (spriteNames == null)
+        {
+            var loaded = Resources.LoadAll<Sprite>(folder!);
+            if (loaded.Length == 0) Log.Warning($"Animation state '{Name}': no sprites in '{folder}'.");
+            return SortByFrameNumber(loaded);
+        }
         var resolved = new Sprite?[spriteNames.Length];
         for (int i = 0; i < spriteNames.Length; i++)
         {

@@ -23,7 +23,9 @@ public static class Audio
         get => volume;
         set
         {
-            volume = Math.Clamp(value, 0f, 1f);
+            float clamped = Math.Clamp(value, 0f, 1f);
+            if (clamped == volume) return;
+            volume = clamped;
             ApplyVolumes();
         }
     }
@@ -33,6 +35,7 @@ public static class Audio
         get => mute;
         set
         {
+            if (mute == value) return;
             mute = value;
             ApplyVolumes();
         }

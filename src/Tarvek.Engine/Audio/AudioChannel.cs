@@ -25,7 +25,9 @@ public sealed class AudioChannel
         get => volume;
         set
         {
-            volume = Math.Clamp(value, 0f, 1f);
+            float clamped = Math.Clamp(value, 0f, 1f);
+            if (clamped == volume) return;
+            volume = clamped;
             ApplyVolumes();
         }
     }
@@ -35,6 +37,8 @@ public sealed class AudioChannel
         get => mute;
         set
         {
+            // Callers may set this every frame; only a change reaches the device.
+            if (mute == value) return;
             mute = value;
             ApplyVolumes();
         }
