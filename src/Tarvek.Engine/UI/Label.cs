@@ -129,7 +129,9 @@ public sealed class Label : Widget
     private static void AddText(in PaintContext ctx, string line, Vector2 position, Vector2 size, float rotation, float fontSize,
         Color color, Color outline)
     {
-        if (position.Y > Camera.DesignHeight || position.Y + size.Y < 0f && rotation == 0f) return;
+        bool offScreen = position.X > Camera.DesignWidth || position.X + size.X < 0f || position.Y > Camera.DesignHeight
+                         || position.Y + size.Y < 0f;
+        if (offScreen && rotation == 0f) return;
         ctx.List.Add(new DrawCommand
         {
             Kind = DrawKind.Text, Text = line, Position = position, Size = size, Rotation = rotation, FontSize = fontSize,

@@ -78,4 +78,15 @@ public class SpriteGeometryTests : IDisposable
 
         Assert.Equal(new[] { "edge" }, fx.DrawnNames());
     }
+
+    [Fact]
+    public void FadeTweensDriveSpriteRenderers()
+    {
+        RenderFixture.WorldCamera();
+        var sprite = RenderFixture.SpriteAt("fading", Vector2.Zero);
+        Tweens.Fade(sprite, 0f, 0.2f);
+        fx.Host.StepSeconds(0.3f);
+        Assert.Equal(0f, sprite.Color.a);
+        Assert.Empty(fx.DrawnNames());
+    }
 }
