@@ -35,6 +35,9 @@ public class StatsController : Component
     private int _timesPlay;
     private int _timesLevelComplete;
 
+    // Until the time away has been credited, the stored leaving time and countdown are still the truth.
+    private bool hasCreditedTimeAway;
+
     /// <summary>Battle gold per collected gold drop.</summary>
     public static int GoldPerCoin = 15;
 
@@ -130,10 +133,14 @@ public class StatsController : Component
     }
 
     /// <summary>
-    /// Leaving the scene counts as leaving the game: the next scene's stats pick up the running countdown and credit
-    /// only the time in between, instead of crediting again the time since the last quit.
+    /// Leaving the scene counts as leaving the game (quitting destroys the scene too): the next scene's stats pick up
+    /// the running countdown and credit only the time in between, instead of crediting again the time since the last
+    /// quit. Stats that never reached their first frame leave the stored values alone.
     /// </summary>
-    protected override void OnDestroy() => SetLastTimeInGame();
+    protected override void OnDestroy()
+    {
+        if (hasCreditedTimeAway) SetLastTimeInGame();
+    }
 
     public void SaveData()
     {
@@ -161,6 +168,7 @@ public class StatsController : Component
     /// <summary>Credits the energy refilled while the game was away, from the stored leaving time.</summary>
     public void CheckEnergyGot()
     {
+        hasCreditedTimeAway = true;
         var stored = Settings.GetString(StatsKeys.LastTimeInGame, "");
         if (stored.Length == 0)
         {

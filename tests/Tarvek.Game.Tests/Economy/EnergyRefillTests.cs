@@ -143,6 +143,21 @@ public class EnergyRefillTests : IDisposable
     }
 
     [Fact]
+    public void ASceneLeftBeforeItsFirstFrameKeepsTheTimeAwayForTheNextOne()
+    {
+        PlayerSession.Seed(folder, store =>
+        {
+            store.SetInt("Energy", 2);
+            store.SetInt("lastTimeRemainingEnergy", 100);
+            store.SetString("lastTimeInGame", StoredTime.FormatDateTime(Noon));
+        });
+        using var session = PlayerSession.Open(folder, Noon + TimeSpan.FromMinutes(10));
+        session.Host.LoadScene(PlayerSession.SceneName);
+        session.Host.Step();
+        Assert.Equal(4, session.Stats.Energy);
+    }
+
+    [Fact]
     public void QuittingStoresTheLeavingTimeAndTheSecondsLeft()
     {
         using (var session = ResumeAfter(TimeSpan.Zero, energy: 2, secondsLeft: 250))
