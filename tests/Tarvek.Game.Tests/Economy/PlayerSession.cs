@@ -23,6 +23,9 @@ internal sealed class PlayerSession : IDisposable
 
     private PlayerSession(string folder, DateTime wallStart)
     {
+        // The level and quest catalogs come from the packaged files.
+        Resources.ClearProviders();
+        Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
         Host = new HeadlessHost(folder, frameDelta: 0.05f, wallStart: wallStart);
     }
 
@@ -60,6 +63,7 @@ internal sealed class PlayerSession : IDisposable
     {
         Time.timeScale = 1f;
         Host.Dispose();
+        Resources.ClearProviders();
     }
 }
 

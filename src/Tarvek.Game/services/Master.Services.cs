@@ -1,0 +1,7 @@
+namespace Tarvek.Game;
+
+public sealed partial class Master
+{
+    /// <summary>Music and sound effects for the whole run (persistent; a later copy stays unregistered).</summary>
+    public static AudioController? Audio;
+}
