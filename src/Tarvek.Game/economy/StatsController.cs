@@ -88,7 +88,6 @@ public class StatsController : Component
             if (value < _energy) Master.QuestData!.IncreaseProgressValue(QuestEnergySpent, _energy - value, true);
             _energy = Math.Min(Math.Max(value, 0), _maxEnergy);
             SaveData();
-            Master.PushNotification?.SetEnergyNotification();
         }
     }
 

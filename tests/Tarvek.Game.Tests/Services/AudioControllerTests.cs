@@ -201,4 +201,20 @@ public class AudioControllerTests : IDisposable
         Assert.Equal(2, all.Count);
         Assert.All(all, a => Assert.True(a.IsAlive()));
     }
+
+    [Fact]
+    public void ScenesBuiltAfterTheFirstDoNotPileUpAudioControllers()
+    {
+        SceneManager.Register("Audio Shared Objects Scene", ServiceSceneObjects.Build);
+        for (int i = 0; i < 3; i++)
+        {
+            host.LoadScene("Audio Shared Objects Scene");
+            host.Step();
+        }
+        int count = 0;
+        for (int i = 0; i < host.Runtime.RootCount; i++)
+            if (host.Runtime.GetRoot(i).GetComponent<AudioController>() != null) count++;
+        Assert.Equal(1, count);
+        Assert.True(Master.Audio.IsAlive());
+    }
 }

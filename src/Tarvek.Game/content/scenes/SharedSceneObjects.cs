@@ -12,5 +12,7 @@ public static class SharedSceneObjects
     {
         new GameObject("Master").AddComponent<Master>();
         CatalogSceneObjects.Build();
+        EconomySceneObjects.Build();
+        ServiceSceneObjects.Build();
     }
 }
