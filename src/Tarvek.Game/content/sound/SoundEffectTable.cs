@@ -49,6 +49,7 @@ public static class SoundEffectTable
                 new SoundLayer(0f, Hiss with
                 {
                     Frequency = 700f, Attack = 0.05f, Sustain = 0.35f, Decay = 0.15f, LowPassCutoff = 900f, LowPassSweep = 1f, Resonance = 0.3f,
+                    Volume = 2.5f,
                 }),
                 new SoundLayer(0.5f, Tone with { Frequency = 110f, Slide = -4f, Sustain = 0.02f, Decay = 0.15f, LowPassCutoff = 800f }),
                 new SoundLayer(0.5f, Hiss with { Frequency = 300f, Sustain = 0.01f, Decay = 0.12f, LowPassCutoff = 1200f })),
@@ -136,7 +137,7 @@ public static class SoundEffectTable
             ["snd_freeze"] = new(0.7f,
                 new SoundLayer(0f, new SfxParams
                 {
-                    Wave = Waveform.Triangle, Frequency = 1800f, Slide = 1.5f, ArpeggioMultiplier = 1.5f, ArpeggioTime = 0.05f,
+                    Wave = Waveform.Triangle, Frequency = 1800f, Slide = 5f, ArpeggioMultiplier = 1.5f, ArpeggioTime = 0.05f,
                     RepeatTime = 0.1f, VibratoDepth = 0.02f, VibratoSpeed = 20f, Attack = 0.005f, Sustain = 0.3f, Decay = 0.3f,
                 }),
                 new SoundLayer(0f, Hiss with
@@ -192,10 +193,11 @@ public static class SoundEffectTable
                     LowPassCutoff = 4000f, LowPassSweep = -2.5f,
                 }),
                 new SoundLayer(0f, Thump with { Frequency = 70f, Slide = -1f, Sustain = 0.05f, Decay = 0.6f, DecayShape = 2f, Volume = 0.8f })),
+            // The propeller climbs as the plane comes in and sinks as it passes, like a fly-by.
             ["snd_skill03_airplane"] = new(0.8f,
                 new SoundLayer(0f, new SfxParams
                 {
-                    Wave = Waveform.Saw, Frequency = 85f, Slide = 0.15f, VibratoDepth = 0.04f, VibratoSpeed = 25f,
+                    Wave = Waveform.Saw, Frequency = 85f, Slide = 0.3f, DeltaSlide = -0.35f, VibratoDepth = 0.04f, VibratoSpeed = 25f,
                     Attack = 0.3f, Sustain = 1.4f, Decay = 0.6f, LowPassCutoff = 900f, Resonance = 0.3f,
                 }),
                 new SoundLayer(0f, Hiss with { Frequency = 900f, Attack = 0.3f, Sustain = 1.4f, Decay = 0.6f, LowPassCutoff = 1500f, Volume = 0.5f })),
