@@ -3,7 +3,8 @@ namespace Tarvek.Engine;
 /// <summary>
 /// Gives a widget normal, hover, pressed and disabled looks (tints multiplied into its colour, and optionally a sprite
 /// per state) and calls its <see cref="OnClick"/> handlers when clicked. The button's hit area is the object's
-/// collider; without one it is the target widget's rectangle. A disabled button takes no touches at all.
+/// collider; without one it is the target widget's rectangle. A disabled button takes no touches at all: it dims to
+/// <see cref="DisabledColor"/> (alpha 0.6 by default) and switches its collider off.
 /// </summary>
 public sealed class Button : Component, IOnPress, IOnClick, IOnHover
 {
@@ -35,6 +36,8 @@ public sealed class Button : Component, IOnPress, IOnClick, IOnHover
             if (isEnabled == value) return;
             isEnabled = value;
             if (!value) pressed = hovered = false;
+            if (GameObject == null) return; // set before the button was added; Awake applies it
+            SyncCollider();
             ApplyLook();
         }
     }
@@ -45,7 +48,15 @@ public sealed class Button : Component, IOnPress, IOnClick, IOnHover
     {
         Target ??= GameObject.GetComponentInChildren<Widget>(includeInactive: true);
         if (NormalSprite == null && Target is UITexture image) NormalSprite = image.Sprite;
+        if (!isEnabled) SyncCollider();
         ApplyLook();
+    }
+
+    /// <summary>Disabled buttons follow the game's rule: dimmed, with their touch collider off for every touch query.</summary>
+    private void SyncCollider()
+    {
+        var collider = GetComponent<Collider2D>();
+        if (collider != null) collider.Enabled = isEnabled;
     }
 
     protected internal override void OnDisable()

@@ -89,10 +89,17 @@ public class UIEventTests : IDisposable
         host.Click(Centre + new Vector2(300, 0));
         Assert.Equal(new[] { "under" }, clicks);
         Assert.Equal(new Color(1, 1, 1, 0.6f), ((UITexture)disabled.Target!).StateTint);
+        Assert.False(disabled.GetComponent<BoxCollider2D>()!.Enabled);
 
         disabled.IsEnabled = true;
         host.Click(Centre);
         Assert.Equal(new[] { "under", "disabled" }, clicks);
+
+        var bornDisabled = Ui.Box(root, "bornDisabled", Color.White, new Vector2(-300, 0), new Vector2(100, 60)).GameObject;
+        var collider = bornDisabled.AddComponent(new BoxCollider2D { Size = new Vector2(100, 60) });
+        bornDisabled.AddComponent(new Button { IsEnabled = false });
+        Assert.False(collider.Enabled);
+        Assert.Null(UIEventSystem.Raycast(Centre + new Vector2(-300, 0)));
     }
 
     [Fact]
