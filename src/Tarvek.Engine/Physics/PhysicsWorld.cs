@@ -17,8 +17,8 @@ public sealed class PhysicsWorld
     private readonly List<(Collider2D, Collider2D)> began = new();
     private Collider2D[] stepColliders = new Collider2D[64];
     private WorldShape[] stepShapes = new WorldShape[64];
-    private HashSet<long> touching = new();
-    private HashSet<long> touchingNow = new();
+    private HashSet<long> touching = new(PairKeyHash.Instance);
+    private HashSet<long> touchingNow = new(PairKeyHash.Instance);
     private int nextColliderId = 1;
 
     /// <summary>World units per second squared; multiplied by each body's gravity scale.</summary>
@@ -214,6 +214,23 @@ public sealed class PhysicsWorld
 
     private static bool IsQueryable(Collider2D c, int layerMask) =>
         c.IsSimulated && (layerMask & (1 << (c.GameObject.Layer & 31))) != 0;
+
+    /// <summary>
+    /// The default hash of a long folds its halves together, which for two small collider ids packed into one key
+    /// leaves only a few thousand distinct values; this one spreads them over the table.
+    /// </summary>
+    private sealed class PairKeyHash : IEqualityComparer<long>
+    {
+        public static readonly PairKeyHash Instance = new();
+
+        public bool Equals(long x, long y) => x == y;
+
+        public int GetHashCode(long key)
+        {
+            ulong h = (ulong)key * 0x9E3779B97F4A7C15UL;
+            return (int)(h >> 32) ^ (int)h;
+        }
+    }
 
     private sealed class PairOrder : IComparer<(Collider2D, Collider2D)>
     {
