@@ -10,7 +10,6 @@ internal sealed class SceneCollector
 {
     public struct PanelNode
     {
-        public Panel Panel;
         public int Depth, Hierarchy;
         public float Alpha;
         /// <summary>Index of the nearest clipping node at or above this one, or -1.</summary>
@@ -49,7 +48,6 @@ internal sealed class SceneCollector
     public void Collect(Runtime runtime, bool withHits)
     {
         Array.Clear(Cameras, 0, CameraCount);
-        Array.Clear(Panels, 0, PanelCount);
         Array.Clear(Items, 0, ItemCount);
         Array.Clear(Hits, 0, HitCount);
         CameraCount = PanelCount = ItemCount = HitCount = 0;
@@ -137,7 +135,7 @@ internal sealed class SceneCollector
         if (PanelCount == Panels.Length) Array.Resize(ref Panels, Panels.Length * 2);
         var node = new PanelNode
         {
-            Panel = panel, Depth = panel.Depth, Hierarchy = hierarchy, Alpha = panel.Alpha, ClipNode = -1,
+            Depth = panel.Depth, Hierarchy = hierarchy, Alpha = panel.Alpha, ClipNode = -1,
         };
         if (parent >= 0)
         {
