@@ -35,7 +35,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice
     {
         var native = Decode(clip);
         if (native == null) return 0;
-        int index = FreeSlot();
+        int index = FreeSlot(clip, loop);
         ref var slot = ref slots[index];
         Release(ref slot);
         slot.Generation = (slot.Generation + 1) & GenerationMask;
@@ -110,16 +110,23 @@ internal sealed class RaylibAudioDevice : IAudioDevice
     private static bool Sounding(in Slot slot) =>
         slot.InUse && (slot.IsStream ? IsMusicStreamPlaying(slot.Stream) : IsSoundPlaying(slot.Alias));
 
-    /// <summary>A slot with nothing sounding, else the oldest one-shot (streams are music and keep going).</summary>
-    private int FreeSlot()
+    /// <summary>
+    /// A silent slot, preferring one whose alias already belongs to the clip; else the oldest one-shot gives way
+    /// (streams are music and keep going).
+    /// </summary>
+    private int FreeSlot(AudioClip clip, bool loop)
     {
-        int oldest = -1;
+        int free = -1, oldest = -1;
         for (int i = 0; i < slots.Length; i++)
         {
-            if (!Sounding(in slots[i])) return i;
-            if (!slots[i].IsStream && (oldest < 0 || slots[i].StartedAt < slots[oldest].StartedAt)) oldest = i;
+            if (!Sounding(in slots[i]))
+            {
+                if (!loop && slots[i].AliasClip == clip) return i;
+                if (free < 0) free = i;
+            }
+            else if (!slots[i].IsStream && (oldest < 0 || slots[i].StartedAt < slots[oldest].StartedAt)) oldest = i;
         }
-        return oldest >= 0 ? oldest : 0;
+        return free >= 0 ? free : oldest >= 0 ? oldest : 0;
     }
 
     /// <summary>Stops whatever the slot plays; a stream is closed, an alias is kept for the next sound of its clip.</summary>
