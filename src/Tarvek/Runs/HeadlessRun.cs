@@ -12,6 +12,7 @@ internal static class HeadlessRun
     {
         using var host = new HeadlessHost(dataFolder, wallStart: DateTime.Now, rethrowExceptions: false);
         Application.Reset(headless: true);
+        using var quitOnSignals = new QuitOnSignals();
         if (scene != null) Guard(() => host.LoadScene(scene));
         int frames = options.Frames ?? Math.Max(1, (int)Math.Ceiling((options.Seconds ?? 0f) / host.FrameDelta - 1e-4));
         for (int i = 0; i < frames && !Application.IsQuitRequested; i++) Guard(() => host.Step());

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Tarvek.Engine;
 using Tarvek.Engine.Raylib;
 
@@ -37,32 +36,6 @@ internal static class WindowRun
             runtime.Shutdown();
             // Quitting waits for the settings to reach the disk.
             settings.Dispose();
-        }
-    }
-
-    /// <summary>Ctrl+C or a polite kill ends the game the normal way, so the settings are flushed.</summary>
-    private sealed class QuitOnSignals : IDisposable
-    {
-        private readonly List<PosixSignalRegistration> registrations = new();
-
-        public QuitOnSignals()
-        {
-            foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM })
-            {
-                try { registrations.Add(PosixSignalRegistration.Create(signal, OnSignal)); }
-                catch (PlatformNotSupportedException) { }
-            }
-        }
-
-        private static void OnSignal(PosixSignalContext context)
-        {
-            context.Cancel = true;
-            Application.Quit();
-        }
-
-        public void Dispose()
-        {
-            foreach (var registration in registrations) registration.Dispose();
         }
     }
 }
