@@ -1,3 +1,7 @@
+using System.Xml.Linq;
+using Tarvek.Engine;
+using Tarvek.Game.Data;
+
 namespace Tarvek.Game.Tests.Data;
 
 /// <summary>The catalogs that ship with the game load and hold what the battle and the menus rely on.</summary>
@@ -123,5 +127,29 @@ public class ShippedCatalogTests : IDisposable
         var met = Enumerable.Range(1, 40).SelectMany(n => world.Levels.GetLevelDataByIndex(n).ListWaves)
             .SelectMany(w => w.ListSequences).SelectMany(s => s.ListEnemyAtSequence).Select(e => e.EnemyID).ToHashSet();
         Assert.Equal(world.Enemies.listEnemyData.Select(e => e.EnemyID).ToHashSet(), met);
+    }
+
+    [Fact]
+    public void WritingTheShippedCatalogsGivesBackTheirFiles()
+    {
+        AssertRoundTrip(UnitCatalog.Document);
+        AssertRoundTrip(EnemyCatalog.Document);
+        AssertRoundTrip(LevelCatalog.Document);
+        AssertRoundTrip(QuestCatalog.Document);
+    }
+
+    private static void AssertRoundTrip<T>(Catalog<T> catalog) where T : new()
+    {
+        // Every element of the file is read into a field and written back the same way.
+        var file = Resources.Load<TextAsset>(catalog.ResourcePath)!.Text;
+        var written = Xml(catalog, catalog.Parse(file));
+        Assert.True(XNode.DeepEquals(XElement.Parse(file), XElement.Parse(written)), catalog.ResourcePath);
+    }
+
+    private static string Xml<T>(Catalog<T> catalog, T collection) where T : new()
+    {
+        var text = new StringWriter();
+        catalog.Write(text, collection);
+        return text.ToString();
     }
 }
