@@ -87,7 +87,9 @@ public class AudioControllerTests : IDisposable
         Assert.Equal((false, false), (audio.isSoundOn, audio.isBackgroundMusicOn));
         audio.PlaySound("snd_click", 0.3f);
         audio.PlayBackgroundMusic("bg_menu", 1f, false);
-        Assert.All(device.PlayingVoices(), v => Assert.Equal(0f, v.Volume));
+        var silent = device.PlayingVoices();
+        Assert.Equal(2, silent.Count);
+        Assert.All(silent, v => Assert.Equal(0f, v.Volume));
 
         audio.TurnOnSound();
         audio.ToggleBackgroundMusic();
