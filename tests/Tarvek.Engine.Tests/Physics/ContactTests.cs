@@ -136,6 +136,33 @@ public class ContactTests : IDisposable
         Assert.Equal(touches ? 1 : 0, unit.Events.Count);
     }
 
+    private sealed class CollisionCatcher : Component, IOnCollisionEnter2D
+    {
+        public readonly List<Collision2D> Seen = new();
+        public void OnCollisionEnter2D(Collision2D collision) => Seen.Add(collision);
+    }
+
+    [Fact]
+    public void EachSideSeesTheOtherColliderAndTheirRelativeVelocity()
+    {
+        var falling = Shapes.Box("Coin", new Vector2(0, 1.2f), Vector2.One);
+        var body = falling.AddComponent<Rigidbody2D>();
+        body.GravityScale = 0;
+        body.Velocity = new Vector2(0, -5);
+        var ground = Shapes.Box("Ground", Vector2.Zero, new Vector2(4, 1));
+        var coinSide = falling.AddComponent<CollisionCatcher>();
+        var groundSide = ground.AddComponent<CollisionCatcher>();
+        host.Step(3);
+
+        var seenByCoin = Assert.Single(coinSide.Seen);
+        Assert.Same(ground.GetComponent<BoxCollider2D>(), seenByCoin.Collider);
+        Assert.Same(falling.GetComponent<BoxCollider2D>(), seenByCoin.OtherCollider);
+        Assert.Equal(new Vector2(0, 5), seenByCoin.RelativeVelocity);
+        var seenByGround = Assert.Single(groundSide.Seen);
+        Assert.Same(body, seenByGround.Rigidbody);
+        Assert.Equal(new Vector2(0, -5), seenByGround.RelativeVelocity);
+    }
+
     [Fact]
     public void CollidersOfOneObjectNeverTouchEachOther()
     {
