@@ -31,24 +31,32 @@ public static class ArtPng
         Chunk(png, "IEND", Array.Empty<byte>());
     }
 
-    /// <summary>Lays pictures out in rows on a grey sheet, for looking at many at once.</summary>
-    public static Texture2D Sheet(IReadOnlyList<Texture2D> pictures, int columns, int gap = 2)
+    /// <summary>Lays pictures out left to right in shelves no wider than <paramref name="maxWidth"/>, on a grey-green sheet.</summary>
+    public static Texture2D Sheet(IReadOnlyList<Texture2D> pictures, int maxWidth, int gap = 2)
     {
-        int cellW = 0, cellH = 0;
-        foreach (var p in pictures) { cellW = Math.Max(cellW, p.Width); cellH = Math.Max(cellH, p.Height); }
-        int rows = (pictures.Count + columns - 1) / columns;
-        var sheet = new Texture2D(columns * (cellW + gap) + gap, rows * (cellH + gap) + gap);
+        var places = new (int X, int Y)[pictures.Count];
+        int x = gap, y = gap, shelf = 0, width = 0;
+        for (int i = 0; i < pictures.Count; i++)
+        {
+            var p = pictures[i];
+            if (x + p.Width + gap > maxWidth && x > gap) { x = gap; y += shelf + gap; shelf = 0; }
+            places[i] = (x, y);
+            x += p.Width + gap;
+            shelf = Math.Max(shelf, p.Height);
+            width = Math.Max(width, x);
+        }
+        var sheet = new Texture2D(width, y + shelf + gap);
         for (int i = 0; i < sheet.Pixels.Length; i += 4) { sheet.Pixels[i] = 90; sheet.Pixels[i + 1] = 110; sheet.Pixels[i + 2] = 90; sheet.Pixels[i + 3] = 255; }
         for (int i = 0; i < pictures.Count; i++)
         {
             var p = pictures[i];
-            int ox = gap + (i % columns) * (cellW + gap), oy = gap + (i / columns) * (cellH + gap);
-            for (int y = 0; y < p.Height; y++)
-                for (int x = 0; x < p.Width; x++)
+            var (ox, oy) = places[i];
+            for (int py = 0; py < p.Height; py++)
+                for (int px = 0; px < p.Width; px++)
                 {
-                    int s = (y * p.Width + x) * 4;
+                    int s = (py * p.Width + px) * 4;
                     if (p.Pixels[s + 3] == 0) continue;
-                    Array.Copy(p.Pixels, s, sheet.Pixels, ((oy + y) * sheet.Width + ox + x) * 4, 4);
+                    Array.Copy(p.Pixels, s, sheet.Pixels, ((oy + py) * sheet.Width + ox + px) * 4, 4);
                 }
         }
         return sheet;

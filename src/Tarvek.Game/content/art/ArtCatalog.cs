@@ -1,4 +1,6 @@
+using Tarvek.Game.Content.Art.Battle;
 using Tarvek.Game.Content.Art.Characters;
+using Tarvek.Game.Content.Art.Interface;
 
 namespace Tarvek.Game.Content.Art;
 
@@ -10,6 +12,15 @@ public static class ArtCatalog
         var library = new ArtLibrary();
         UnitArt.Register(library);
         EnemyArt.Register(library);
+        BulletArt.Register(library);
+        SkillArt.Register(library);
+        EffectArt.Register(library);
+        CardArt.Register(library);
+        IconArt.Register(library);
+        WidgetArt.Register(library);
+        FrameArt.Register(library);
+        BannerArt.Register(library);
+        BackgroundArt.Register(library);
         return library;
     }
 }

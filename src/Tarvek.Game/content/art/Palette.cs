@@ -15,6 +15,12 @@ public static class Palette
     public static readonly byte Outline = Add(0x1a1423);
     public static readonly byte Black = Add(0x0e0b14);
     public static readonly byte White = Add(0xffffff);
+    /// <summary>Translucent tones for overlays: ice over a frozen character, shade under a dialog, glass.</summary>
+    public static readonly byte IceGlass = AddTranslucent(0x9ad8f8, 0x90);
+    public static readonly byte IceGlassEdge = AddTranslucent(0xd8f4ff, 0xc8);
+    public static readonly byte Shade = AddTranslucent(0x0e0b14, 0x60);
+    public static readonly byte DeepShade = AddTranslucent(0x0e0b14, 0xb0);
+    public static readonly byte Glow = AddTranslucent(0xfff0a0, 0x70);
 
     public static readonly Ramp Skin = AddRamp(0x8a4f3a, 0xd08a5c, 0xf2c095);
     public static readonly Ramp SkinDeep = AddRamp(0x4e2c1e, 0x8c5634, 0xb87c50);
@@ -57,6 +63,12 @@ public static class Palette
     private static byte Add(uint rgb)
     {
         colours.Add((rgb << 8) | 0xff);
+        return (byte)(colours.Count - 1);
+    }
+
+    private static byte AddTranslucent(uint rgb, byte alpha)
+    {
+        colours.Add((rgb << 8) | alpha);
         return (byte)(colours.Count - 1);
     }
 

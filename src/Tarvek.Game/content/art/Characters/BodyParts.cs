@@ -6,14 +6,14 @@ namespace Tarvek.Game.Content.Art.Characters;
 public static class BodyParts
 {
     /// <summary>A leg from the hip down to a boot whose outlined sole rests on the row above <paramref name="groundY"/>.</summary>
-    public static void Leg(PixelCanvas c, int hipX, int hipY, int footX, int groundY, Ramp trousers, Ramp boots, bool far, int lift = 0)
+    public static void Leg(PixelCanvas c, int hipX, int hipY, int footX, int groundY, Ramp trousers, Ramp boots, bool far, int lift = 0, int thickness = 3)
     {
         byte tone = far ? trousers.Dark : trousers.Mid;
         int footY = groundY - 3 - lift;
-        c.Line(hipX, hipY, footX, footY, tone, 3);
+        c.Line(hipX, hipY, footX, footY, tone, thickness);
         if (!far) c.Line(hipX - 1, hipY, footX - 1, footY, trousers.Light);
-        c.Rect(footX - 1, footY, 4, 2, far ? boots.Dark : boots.Mid);
-        c.Rect(footX - 1, footY + 1, 4, 1, boots.Dark);
+        c.Rect(footX - 1, footY, thickness + 1, 2, far ? boots.Dark : boots.Mid);
+        c.Rect(footX - 1, footY + 1, thickness + 1, 1, boots.Dark);
     }
 
     /// <summary>The trunk; <paramref name="lean"/> pushes the shoulders forward by that many pixels (a zombie's hunch).</summary>

@@ -22,7 +22,7 @@ public static class EnemyLooks
         // Armoured: steel pot helmet and breastplate, swings a pipe.
         ["04"] = new(Palette.Rot, Palette.Steel, Palette.Olive, HeadgearKind.SteelPot, Palette.Steel, WeaponKind.Pipe, EnemyExtra.ArmourPlate, 11, 11, 8, 5, 1, Palette.Red.Light),
         // Brute: the biggest, purple skin, throws rocks.
-        ["05"] = new(Palette.Purple, Palette.Wood, Palette.Wood, HeadgearKind.None, Palette.Wood, null, EnemyExtra.RockOverhead, 16, 14, 10, 6, 3, Palette.Yellow.Light),
+        ["05"] = new(Palette.Purple, Palette.Purple, Palette.Wood, HeadgearKind.None, Palette.Wood, null, EnemyExtra.RockOverhead, 16, 14, 10, 6, 3, Palette.Yellow.Light),
         // Bomber: small, bandana, dynamite strapped to the chest.
         ["06"] = new(Palette.Ash, Palette.Khaki, Palette.Olive, HeadgearKind.Bandana, Palette.Red, null, EnemyExtra.DynamiteVest, 8, 8, 7, 4.5f, 2, Palette.Red.Light),
         // Bomb carrier: hazard overalls, a black bomb on its back.

@@ -38,15 +38,18 @@ public static class EnemyPainter
             armY - (int)MathF.Round(armLength * MathF.Sin(degrees * MathF.PI / 180f)));
 
         BackGear(c, look, fx - half, shoulderY, pose);
-        BodyParts.Leg(c, fx - 1, hipY, fx - 2 + pose.StrideBack, ground, look.Trousers, Palette.Gunmetal, far: true, pose.LiftBack);
+        int legThickness = look.Bulk >= 14 ? 4 : 3, hipSpread = Math.Max(2, half / 2);
+        BodyParts.Leg(c, fx - hipSpread, hipY, fx - hipSpread - 1 + pose.StrideBack, ground, look.Trousers, Palette.Gunmetal, far: true, pose.LiftBack, legThickness);
         var farHand = Hand(armAngle + 10);
         BodyParts.Arm(c, shoulderX - 2, armY, farHand.X, farHand.Y, look.Shirt, look.Skin, far: true, armThickness);
         BodyParts.Torso(c, fx, shoulderY, hipY, look.Bulk, look.Shirt, hunch);
-        BodyParts.Leg(c, fx + 1, hipY, fx + 1 + pose.StrideFront, ground, look.Trousers, Palette.Gunmetal, far: false, pose.LiftFront);
+        BodyParts.Leg(c, fx + hipSpread, hipY, fx + hipSpread + pose.StrideFront, ground, look.Trousers, Palette.Gunmetal, far: false, pose.LiftFront, legThickness);
         FrontGear(c, look, fx, shoulderY, hipY, hunch, pose);
         if (look.Extra == EnemyExtra.Hoodie) c.ShadedEllipse(headX - 1.5f, headY, r + 1, r + 1, look.Shirt);
         BodyParts.Head(c, headX, headY, r, look.Skin, look.EyeColour);
-        c[(int)(headX + r * 0.45f) + 1, (int)headY + 2] = look.Skin.Dark;
+        int mouthX = (int)(headX + r * 0.3f), mouthY = (int)(headY + r * 0.5f);
+        c.Rect(mouthX, mouthY, 3, 1, Palette.Outline);
+        c[mouthX + 1, mouthY] = Palette.Snow.Light;
         Headgear.Paint(c, look.Headgear, headX, headY, r, look.HeadgearColour, look.Skin, upgraded: false);
 
         var hand = Hand(armAngle);

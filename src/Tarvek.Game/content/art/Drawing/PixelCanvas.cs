@@ -58,16 +58,19 @@ public sealed class PixelCanvas
                 if (InEllipse(i, j, cx, cy, rx, ry)) this[i, j] = c;
     }
 
-    /// <summary>An ellipse lit from the top left: a light cap, the middle tone, and a dark crescent at the bottom right.</summary>
+    /// <summary>
+    /// An ellipse lit from the top left: the middle tone, a dark rim where it turns away from the light at the
+    /// bottom right, and a small light spot near the top left.
+    /// </summary>
     public void ShadedEllipse(float cx, float cy, float rx, float ry, Ramp r)
     {
         for (int j = (int)MathF.Floor(cy - ry); j <= (int)MathF.Ceiling(cy + ry); j++)
             for (int i = (int)MathF.Floor(cx - rx); i <= (int)MathF.Ceiling(cx + rx); i++)
             {
                 if (!InEllipse(i, j, cx, cy, rx, ry)) continue;
-                float nx = (i + 0.5f - cx) / rx, ny = (j + 0.5f - cy) / ry;
-                float light = -(nx + ny);
-                byte c = light > 0.75f ? r.Light : light < -0.45f ? r.Dark : r.Mid;
+                byte c = r.Mid;
+                if (!InEllipse(i, j, cx - rx * 0.18f, cy - ry * 0.18f, rx * 0.9f, ry * 0.9f)) c = r.Dark;
+                else if (InEllipse(i, j, cx - rx * 0.35f, cy - ry * 0.35f, rx * 0.38f, ry * 0.38f)) c = r.Light;
                 this[i, j] = c;
             }
     }
@@ -159,6 +162,35 @@ public sealed class PixelCanvas
                 byte c = source[mirrorX ? source.Width - 1 - i : i, j];
                 if (c != Palette.Clear) this[x + i, y + j] = c;
             }
+    }
+
+    /// <summary>The picture enlarged by a whole factor, each pixel becoming a block.</summary>
+    public PixelCanvas Scaled(int factor)
+    {
+        var result = new PixelCanvas(Width * factor, Height * factor);
+        for (int y = 0; y < result.Height; y++)
+            for (int x = 0; x < result.Width; x++) result[x, y] = this[x / factor, y / factor];
+        return result;
+    }
+
+    /// <summary>A rounded box: the corners cut by <paramref name="corner"/> pixels, lit like <see cref="ShadedRect"/>.</summary>
+    public void RoundedBox(int x, int y, int w, int h, int corner, Ramp r)
+    {
+        for (int j = 0; j < h; j++)
+        {
+            int inset = Math.Max(0, corner - Math.Min(j, h - 1 - j));
+            byte tone = j == 0 || (inset == 0 && j == 1) ? r.Light : j >= h - 2 ? r.Dark : r.Mid;
+            Rect(x + inset, y + j, w - 2 * inset, 1, tone);
+        }
+    }
+
+    /// <summary>A copy of the rectangle (x, y, w, h) of this picture.</summary>
+    public PixelCanvas Cropped(int x, int y, int w, int h)
+    {
+        var result = new PixelCanvas(w, h);
+        for (int j = 0; j < h; j++)
+            for (int i = 0; i < w; i++) result[i, j] = this[x + i, y + j];
+        return result;
     }
 
     public PixelCanvas MirroredX()

@@ -1,0 +1,109 @@
+using Tarvek.Game.Content.Art.Drawing;
+
+namespace Tarvek.Game.Content.Art.Interface;
+
+/// <summary>
+/// The stage pictures, one per band of levels (a green morning, a dry dusk, a ruined night), and the menu pictures.
+/// 320 × 180 art pixels fill the 1280 × 720 design screen at four design pixels each. The sky keeps to the top
+/// quarter so the lanes lie on open ground, and the town the player defends stands at the left edge.
+/// </summary>
+public static class BackgroundArt
+{
+    public const int Width = 320, Height = 180, Horizon = 44;
+
+    private sealed record Stage(Ramp Sky, Ramp Hills, Ramp Ground, Ramp Detail, int Seed, bool Night, bool Sun);
+
+    private static readonly Stage[] stages =
+    {
+        new(Palette.Sky, Palette.Grass, Palette.Grass, Palette.Rot, 101, Night: false, Sun: true),
+        new(Palette.Dusk, Palette.Wood, Palette.Khaki, Palette.Orange, 202, Night: false, Sun: true),
+        new(Palette.Night, Palette.Ash, Palette.Stone, Palette.Ash, 303, Night: true, Sun: false),
+    };
+
+    public static void Register(ArtLibrary library)
+    {
+        var entry = (Func<PixelCanvas> paint) => new ArtEntry(paint, 1f / ArtScale.BackgroundPixel, ArtEntry.Centre);
+        for (int band = 1; band <= stages.Length; band++)
+        {
+            var stage = stages[band - 1];
+            library.Add(ArtPaths.StageBackground(band), entry(() => Paint(stage)));
+        }
+        library.Add(ArtPaths.TitleBackground, entry(() => Paint(stages[0] with { Seed = 404 })));
+        library.Add(ArtPaths.MenuBackground, entry(Menu));
+    }
+
+    private static PixelCanvas Paint(Stage s)
+    {
+        var c = new PixelCanvas(Width, Height);
+        var random = new Random(s.Seed);
+        for (int y = 0; y < Horizon; y++)
+            c.Rect(0, y, Width, 1, y < Horizon / 3 ? s.Sky.Dark : y < Horizon * 2 / 3 ? s.Sky.Mid : s.Sky.Light);
+        if (s.Night)
+        {
+            for (int i = 0; i < 40; i++) c[random.Next(Width), random.Next(Horizon - 8)] = Palette.Snow.Light;
+            c.Ellipse(260, 14, 7, 7, Palette.Snow.Light);
+            c.Ellipse(263, 12, 6, 6, s.Sky.Dark);
+        }
+        if (s.Sun) c.ShadedEllipse(250, 18, 9, 9, Palette.Yellow);
+        for (int x = 0; x < Width; x += 2)
+        {
+            int hill = (int)(8 + 5 * Math.Sin(x * 0.03 + s.Seed) + 3 * Math.Sin(x * 0.11));
+            c.Rect(x, Horizon - hill, 2, hill, s.Hills.Dark);
+        }
+        if (s.Night) Ruins(c, random, s.Hills);
+        c.Rect(0, Horizon, Width, Height - Horizon, s.Ground.Mid);
+        for (int y = Horizon; y < Horizon + 4; y++) c.Rect(0, y, Width, 1, s.Ground.Dark);
+        for (int i = 0; i < 900; i++)
+        {
+            int x = random.Next(Width), y = random.Next(Horizon + 4, Height);
+            c[x, y] = random.Next(3) == 0 ? s.Ground.Light : s.Ground.Dark;
+        }
+        for (int i = 0; i < 70; i++)
+        {
+            int x = random.Next(Width), y = random.Next(Horizon + 8, Height - 2);
+            c[x, y] = s.Detail.Light; c[x - 1, y + 1] = s.Detail.Mid; c[x + 1, y + 1] = s.Detail.Mid;
+        }
+        for (int i = 0; i < 14; i++)
+        {
+            int x = random.Next(40, Width), y = random.Next(Horizon + 6, Height - 4);
+            c.ShadedEllipse(x, y, 2.5f, 1.5f, Palette.Stone);
+        }
+        Town(c, s);
+        return c;
+    }
+
+    // The defended town: a stone wall with towers and roofs along the left edge.
+    private static void Town(PixelCanvas c, Stage s)
+    {
+        c.ShadedRect(0, Horizon - 20, 22, Height - Horizon + 20, Palette.Stone);
+        for (int y = Horizon - 24; y < Height; y += 34)
+        {
+            c.ShadedRect(0, y, 28, 14, Palette.Stone);
+            for (int x = 0; x < 28; x += 6) c.Rect(x, y - 3, 4, 3, Palette.Stone.Mid);
+            c.Rect(10, y + 5, 4, 6, Palette.Night.Dark);
+            if (s.Night) c.Rect(11, y + 6, 2, 3, Palette.Yellow.Light);
+        }
+        for (int y = Horizon; y < Height; y += 12) c.Rect(0, y, 22, 1, Palette.Stone.Dark);
+        c.Rect(22, Horizon - 20, 1, Height - Horizon + 20, Palette.Outline);
+    }
+
+    private static void Ruins(PixelCanvas c, Random random, Ramp tone)
+    {
+        for (int x = 40; x < Width; x += 22 + random.Next(16))
+        {
+            int h = 10 + random.Next(18), w = 10 + random.Next(10);
+            c.Rect(x, Horizon - h, w, h, tone.Dark);
+            for (int i = 0; i < 3; i++) c.Rect(x + 2 + i * 3, Horizon - h + 3 + random.Next(6), 1, 2, random.Next(3) == 0 ? Palette.Yellow.Mid : Palette.Night.Dark);
+            c.Rect(x + w - 3, Horizon - h - 2, 3, 2, tone.Dark);
+        }
+    }
+
+    private static PixelCanvas Menu()
+    {
+        var c = new PixelCanvas(Width, Height);
+        for (int y = 0; y < Height; y++) c.Rect(0, y, Width, 1, y < Height / 3 ? Palette.Navy.Mid : y < Height * 2 / 3 ? Palette.Navy.Dark : Palette.Night.Mid);
+        for (int d = -Height; d < Width; d += 24) c.Line(d, Height, d + Height, 0, Palette.Night.Light, 3);
+        c.Rect(0, Height - 12, Width, 12, Palette.Night.Dark);
+        return c;
+    }
+}
