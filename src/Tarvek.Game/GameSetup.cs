@@ -24,5 +24,6 @@ public static partial class GameSetup
         SceneRenderer.Install();
         DialogFrameworkTemplates.Register();
         ShowcaseScene.Register();
+        PlayScene.Register();
     }
 }

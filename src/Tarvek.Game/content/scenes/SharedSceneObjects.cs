@@ -14,5 +14,6 @@ public static class SharedSceneObjects
         CatalogSceneObjects.Build();
         EconomySceneObjects.Build();
         ServiceSceneObjects.Build();
+        new GameObject("EffectController").AddComponent<EffectController>();
     }
 }

@@ -1,0 +1,25 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>Shows the stage picture behind the battle; its camera is the one the background shake moves.</summary>
+public sealed class BackgroundController : Component
+{
+    public GameObject backgroudRoot = null!;
+    public Camera camera = null!;
+    public UITexture backgroundTexture = null!;
+
+    protected override void Awake()
+    {
+        Master.RegisterPerScene(this, ref Master.Background);
+        backgroudRoot = GameObject.Find("Background Root")!;
+        camera = Master.GetChildByName(backgroudRoot, "Camera")!.GetComponent<Camera>()!;
+        backgroundTexture = Master.GetChildByName(backgroudRoot, "BG")!.GetComponent<UITexture>()!;
+    }
+
+    protected override void Start() =>
+        backgroundTexture.Texture = Resources.Load<Texture2D>("Textures/Background/bg_stage_" + StageOf(Master.LevelData!.currentLevel));
+
+    /// <summary>The stage picture of a level: 1 up to level 15, 2 for 16 to 29, 3 from 30 on.</summary>
+    public static int StageOf(int level) => level <= 15 ? 1 : level < 30 ? 2 : 3;
+}

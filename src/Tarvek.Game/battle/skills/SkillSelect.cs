@@ -1,0 +1,37 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// One skill card of the battle's skill bar. This file holds what the card bar sets up (the record, the lock and the
+/// card's look); dragging a skill onto the field lives beside it.
+/// </summary>
+public partial class SkillSelect : Component
+{
+    private static readonly Color lockedIcon = new(1, 1, 1, 0.7f);
+
+    public SkillDataController.SkillData skillData = null!;
+    public bool isLock;
+    public SpriteRenderer icon = null!;
+    public UITexture countdown = null!;
+
+    /// <summary>Shows the skill's icon (or the padlock) and hides the cool-down overlay.</summary>
+    public void SetInfo()
+    {
+        icon = Master.GetChildByName(GameObject, "Icon")!.GetComponent<SpriteRenderer>()!;
+        countdown = Master.GetChildByName(GameObject, "Countdown")!.GetComponent<UITexture>()!;
+        if (isLock)
+        {
+            icon.Sprite = Resources.Load<Sprite>("Textures/Skills/skill_locked");
+            icon.Color = lockedIcon;
+            var button = icon.GameObject.GetComponent<Button>();
+            if (button != null) GameObject.Destroy(button);
+        }
+        else
+        {
+            string id = skillData.SkillID;
+            icon.Sprite = Resources.Load<Sprite>("Textures/Skills/Skill_" + id + "/Skill_" + id + "_Icon");
+        }
+        countdown.GameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// The battle scene "Play", laid out for the 1280 × 720 design screen: the stage picture at the back, then the
+/// battlefield with its lanes (stacked from the top), the off-screen markers, and the unit and skill card bars
+/// along the bottom edge.
+/// </summary>
+public static class PlayScene
+{
+    public const string Name = "Play";
+
+    // Battlefield layout in design pixels, origin at the screen centre, y up.
+    private static readonly Vector2 firstLanePosition = new(-560f, 190f);
+    private const float LaneSpacing = 100f;
+    private static readonly Vector2 unitCardsPosition = new(-585f, -300f);
+    private static readonly Vector2 skillCardsPosition = new(345f, -300f);
+    private const float CardSpacing = 100f;
+    /// <summary>The markers sit just outside the visible area: enemies enter at the right one and escape at the left one.</summary>
+    private const float OutOfScreenX = 700f, OutOfScreenY = 420f;
+
+    public static void Register()
+    {
+        SceneManager.Register(Name, Build);
+        BattleTemplates.Register();
+    }
+
+    public static void Build()
+    {
+        SharedSceneObjects.Build();
+        BuildBackground();
+        BuildControllers(BuildGameplayRoot());
+    }
+
+    private static void BuildBackground()
+    {
+        var root = ScaledRoot("Background Root", BattleLayers.Background);
+        Ui.Object(root, "Camera", Vector2.Zero).AddComponent(new Camera
+        {
+            Depth = 0, CullingMask = Camera.LayerBit(BattleLayers.Background), Background = Color.Black,
+        });
+        Ui.Object(root, "BG", Vector2.Zero).AddComponent(new UITexture { Size = new Vector2(Camera.DesignWidth, Camera.DesignHeight) });
+    }
+
+    /// <summary>Builds the battlefield and returns the parent of the lanes.</summary>
+    private static GameObject BuildGameplayRoot()
+    {
+        var root = ScaledRoot("Gameplay Root", BattleLayers.Gameplay);
+        Ui.Object(root, "Camera", Vector2.Zero).AddComponent(new Camera
+        {
+            Depth = 1, CullingMask = Camera.LayerBit(BattleLayers.Gameplay),
+        });
+
+        var unitsPositionRoot = Ui.Object(root, "UnitsPosition", firstLanePosition);
+        unitsPositionRoot.AddComponent(new GridLayout
+        {
+            CellSize = new Vector2(0f, LaneSpacing), Arrangement = GridArrangement.Vertical, SkipInactive = false,
+        });
+        Ui.Object(root, "Units", Vector2.Zero);
+        // Enemies are placed by their lane's local height, so their parent shares the lanes' vertical origin.
+        Ui.Object(root, "Enemies", new Vector2(0f, firstLanePosition.Y));
+        Ui.Object(root, "Skills", Vector2.Zero);
+
+        // The left marker is a tall trigger: an enemy that walks into it has escaped.
+        Ui.Object(root, "OutOfScreenLeft", new Vector2(-OutOfScreenX, 0f))
+            .AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(40f, 2f * OutOfScreenY) });
+        Ui.Object(root, "OutOfScreenTop", new Vector2(0f, OutOfScreenY));
+        Ui.Object(root, "OutOfScreenRight", new Vector2(OutOfScreenX, 0f))
+            .AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(40f, 2f * OutOfScreenY) });
+        Ui.Object(root, "OutOfScreenBottom", new Vector2(0f, -OutOfScreenY));
+
+        CardBar(root, "UnitSelectGrid", unitCardsPosition);
+        CardBar(root, "SkillSelectGrid", skillCardsPosition);
+        return unitsPositionRoot;
+    }
+
+    private static void CardBar(GameObject root, string name, Vector2 position) =>
+        Ui.Object(root, name, position).AddComponent(new GridLayout { CellSize = new Vector2(CardSpacing, 0f) });
+
+    /// <summary>The controllers of one battle, made after the shared catalogs they read when they are created.</summary>
+    private static void BuildControllers(GameObject unitsPositionRoot)
+    {
+        new GameObject("StatsController").AddComponent<StatsController>();
+        new GameObject("AudioController").AddComponent<AudioController>();
+        var controllers = new GameObject("Gameplay Controllers");
+        controllers.AddComponent<TouchController>();
+        controllers.AddComponent(new LaneController { unitsPositionRoot = unitsPositionRoot });
+        controllers.AddComponent<LevelController>();
+        controllers.AddComponent<GameplayController>();
+        controllers.AddComponent<BackgroundController>();
+    }
+
+    private static GameObject ScaledRoot(string name, int layer)
+    {
+        var root = new GameObject(name) { Layer = layer };
+        root.Transform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
+        return root;
+    }
+}

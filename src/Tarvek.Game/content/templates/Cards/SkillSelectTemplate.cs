@@ -1,0 +1,19 @@
+using System.Numerics;
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>"Skills/SkillSelect": one skill card with its "Icon" and the cool-down overlay "Countdown".</summary>
+public static class SkillSelectTemplate
+{
+    public static void Register() => Templates.Register("Prefabs/" + GameplayController.SkillSelectTemplatePath, Build);
+
+    private static GameObject Build(Transform? parent)
+    {
+        var card = CardParts.Root<SkillSelect>("SkillSelect", parent);
+        CardParts.Frame(card);
+        CardParts.Icon(card, Vector2.Zero);
+        CardParts.Countdown(card, "Countdown");
+        return card;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// "UI/Effect Root": the parent of one-off effects, with its own camera over every other one, so an effect shows
+/// over dialogs too; it sits at the origin unscaled, so an effect's local position is a world position.
+/// "Effects/Effect_Star": the star burst of a reward.
+/// </summary>
+public static class EffectTemplates
+{
+    private const float EffectCameraDepth = 100f;
+    private const float StarBurstFrameRate = 16f;
+
+    public static void Register()
+    {
+        Templates.Register("Prefabs/UI/Effect Root", BuildEffectRoot);
+        Templates.Register("Prefabs/Effects/Effect_Star", BuildStar);
+    }
+
+    private static GameObject BuildEffectRoot(Transform? parent)
+    {
+        var root = new GameObject(EffectController.EffectRootName, parent) { Layer = BattleLayers.Effects };
+        Ui.Object(root, "Camera", Vector2.Zero).AddComponent(new Camera
+        {
+            Depth = EffectCameraDepth, CullingMask = Camera.LayerBit(BattleLayers.Effects),
+        });
+        return root;
+    }
+
+    private static GameObject BuildStar(Transform? parent)
+    {
+        var star = TemplateRoot.Create("Effect_Star", parent);
+        var burst = Ui.Object(star, "Burst", Vector2.Zero);
+        // Inside the unscaled effect root, the picture itself carries the design-pixel scale.
+        burst.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
+        var renderer = burst.AddComponent(new SpriteRenderer { SortingOrder = 1000 });
+        var frames = new AnimatorController().Add(AnimatorState.FromFolder("Burst", "Textures/Effects/StarBurst", StarBurstFrameRate, false));
+        // Rewards are shown over a paused battle, so the burst plays on real time.
+        burst.AddComponent(new Animator { Controller = frames, Renderer = renderer, UseUnscaledTime = true });
+        return star;
+    }
+}

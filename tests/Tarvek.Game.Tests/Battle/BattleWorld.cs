@@ -1,0 +1,102 @@
+using System.Numerics;
+using System.Text;
+using Tarvek.Engine;
+
+namespace Tarvek.Game.Tests.Battle;
+
+/// <summary>
+/// The scene "Play" in a headless host, reading the given level and unit catalogs, with screens that record what
+/// the battle asks for. Frames last 1/64 s so times add up exactly.
+/// </summary>
+internal sealed class BattleWorld : IDisposable
+{
+    public const float Frame = 1f / 64f;
+    private readonly CatalogTexts texts = new();
+
+    public BattleWorld(string levels, string? units = null, int energy = 3, bool holdTitle = false, bool doorsOpening = false,
+        float frameDelta = Frame)
+    {
+        ClearBattleState();
+        texts.Documents["Data/Levels/LevelData"] = levels;
+        texts.Documents["Data/Characters/UnitData"] = units ?? TestLevels.Units();
+        Resources.ClearProviders();
+        Resources.AddProvider(texts);
+        Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
+        PlayScene.Register();
+        TestCharacters.Register();
+        Screens = new RecordingScreens { HoldTitle = holdTitle, DoorsOpening = doorsOpening };
+        BattleScreens.Current = Screens;
+
+        Host = new HeadlessHost(frameDelta: frameDelta);
+        Host.LoadScene(PlayScene.Name);
+        Master.Stats!.Energy = energy;
+    }
+
+    public HeadlessHost Host { get; }
+    public RecordingScreens Screens { get; }
+    public GameplayController Gameplay => Master.Gameplay!;
+    public LevelController Level => Master.Level!;
+    public LaneController Lane => Master.Lane!;
+
+    /// <summary>Runs the first frame: the level is set up, the title starts (and ends unless held).</summary>
+    public BattleWorld Start()
+    {
+        Host.Step();
+        return this;
+    }
+
+    public void Seconds(float seconds) => Host.StepSeconds(seconds);
+
+    public List<GameObject> Enemies()
+    {
+        var found = new List<GameObject>();
+        var root = Gameplay.enemiesRoot.Transform;
+        for (int i = 0; i < root.ChildCount; i++)
+            if (root.GetChild(i).GameObject.IsAlive()) found.Add(root.GetChild(i).GameObject);
+        return found;
+    }
+
+    public void KillAllEnemies()
+    {
+        foreach (var enemy in Enemies())
+        {
+            Lane.RemoveCharacterAtLane(enemy.GetComponent<EnemyController>()!.status.CurrentLane, enemy);
+            GameObject.Destroy(enemy);
+        }
+    }
+
+    /// <summary>The design-screen point where a battle-world point is seen.</summary>
+    public Vector2 ScreenOf(GameObject obj)
+    {
+        var s = Gameplay.camera.WorldToScreenPoint(obj.Transform.Position);
+        return new Vector2(s.X, s.Y);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Resources.ClearProviders();
+        BattleScreens.Current = new BattleScreensWithoutInterface();
+        ClearBattleState();
+    }
+
+    private static void ClearBattleState()
+    {
+        Master.instance = null;
+        Master.isGameStart = false;
+        Master.isLevelComplete = false;
+        Time.timeScale = 1f;
+    }
+
+    private sealed class CatalogTexts : IResourceProvider
+    {
+        public readonly Dictionary<string, string> Documents = new();
+
+        public object? Load(string path, Type type) =>
+            type == typeof(TextAsset) && Documents.TryGetValue(path, out var xml)
+                ? new TextAsset(path, Encoding.UTF8.GetBytes(xml))
+                : null;
+
+        public void ListFolder(string folder, Type type, ICollection<string> names) { }
+    }
+}

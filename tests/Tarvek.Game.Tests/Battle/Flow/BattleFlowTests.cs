@@ -1,0 +1,169 @@
+using Tarvek.Engine;
+using static Tarvek.Game.Tests.Battle.TestLevels;
+
+namespace Tarvek.Game.Tests.Battle.Flow;
+
+public class BattleFlowTests
+{
+    /// <summary>One enemy 0.5 s after the title, so the battle keeps running until the test clears the lanes.</summary>
+    private static string OneEnemy(int allowedDead = 3, int levelCount = 2) =>
+        Level(allowedDead: allowedDead, gold: 100, levelCount: levelCount, waves: new[] { new Group(0.5f, ("T1", 1)) });
+
+    [Fact]
+    public void GoldRisesByOneEvery1point2SecondsOnlyWhileTheBattleRuns()
+    {
+        using var world = new BattleWorld(OneEnemy(), holdTitle: true).Start();
+        Assert.Equal(100, world.Gameplay.gold);
+
+        world.Seconds(3f);
+        Assert.Equal(100, world.Gameplay.gold); // the title is still playing
+
+        world.Screens.EndTitle();
+        Assert.True(Master.isGameStart);
+        int atTitleEnd = world.Gameplay.gold;
+        world.Seconds(2.4f);
+        Assert.Equal(atTitleEnd + 2, world.Gameplay.gold);
+
+        Time.timeScale = 0f;
+        world.Seconds(5f);
+        Assert.Equal(atTitleEnd + 2, world.Gameplay.gold);
+        Time.timeScale = 1f;
+
+        world.Gameplay.zombiesEscaped = 1;
+        world.Gameplay.CheckLevelComplete();
+        int atEnd = world.Gameplay.gold;
+        world.Seconds(5f);
+        Assert.Equal(atEnd, world.Gameplay.gold);
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(1, 0)]
+    [InlineData(0, 0)]
+    public void StartingABattleSpendsOneEnergyAndCountsThePlay(int energyBefore, int energyAfter)
+    {
+        using var world = new BattleWorld(OneEnemy(), energy: energyBefore);
+        int playsBefore = Master.Stats!.TimesPlay;
+        world.Start();
+        Assert.Equal(energyAfter, Master.Stats!.Energy);
+        Assert.Equal(playsBefore + 1, Master.Stats.TimesPlay);
+    }
+
+    [Fact]
+    public void ReplaySpendsEnergyAgainAndWithoutEnergyOffersTheRefillInstead()
+    {
+        using var world = new BattleWorld(OneEnemy(), energy: 2).Start();
+        world.Gameplay.ReplayGame();
+        world.Host.Step(2);
+        Assert.Equal(0, Master.Stats!.Energy);
+        Assert.Empty(world.Screens.Dialogs);
+
+        var replayed = Master.Gameplay;
+        world.Gameplay.ReplayGame();
+        world.Host.Step(2);
+        Assert.Same(replayed, Master.Gameplay);
+        Assert.Equal(new[] { "FillEnergyDialog" }, world.Screens.Dialogs);
+        Assert.Equal(new[] { "ReplayScene" }, world.Screens.DialogArguments[0]);
+    }
+
+    [Fact]
+    public void NextLevelLoadsTheFollowingLevelWithoutTestingEnergy()
+    {
+        using var world = new BattleWorld(OneEnemy(), energy: 0).Start();
+        Master.LevelData!.currentLevel = 1;
+        world.Gameplay.GoToNextLevel();
+        world.Host.Step(2);
+        Assert.Equal(2, Master.LevelData!.currentLevel);
+        Assert.Equal(0, Master.Stats!.Energy);
+        Assert.Empty(world.Screens.Dialogs);
+    }
+
+    [Fact]
+    public void AnEscapeEndsTheBattleAtOnceAndTheResultOpensTwoSecondsLater()
+    {
+        using var world = new BattleWorld(OneEnemy()).Start();
+        world.Seconds(1f);
+        Assert.Single(world.Enemies());
+
+        world.Gameplay.zombiesEscaped++;
+        world.Gameplay.CheckLevelComplete();
+        Assert.True(Master.isLevelComplete);
+        Assert.False(Master.isGameStart);
+
+        world.Seconds(1.9f);
+        Assert.Empty(world.Screens.Dialogs);
+        world.Seconds(0.2f);
+        Assert.Equal(new[] { "LevelCompleteDialog" }, world.Screens.Dialogs);
+    }
+
+    [Fact]
+    public void TheLossOfTheAllowedNumberOfUnitsEndsTheBattleInTheSameCall()
+    {
+        using var world = new BattleWorld(OneEnemy(allowedDead: 3)).Start();
+        world.Gameplay.unitsDead = 2;
+        world.Gameplay.CheckLevelComplete();
+        Assert.False(Master.isLevelComplete);
+
+        world.Gameplay.unitsDead = 3;
+        world.Gameplay.CheckLevelComplete();
+        Assert.True(Master.isLevelComplete);
+    }
+
+    [Fact]
+    public void TheEndTestRunsOnceWhateverHappensAfterIt()
+    {
+        using var world = new BattleWorld(OneEnemy()).Start();
+        world.Gameplay.zombiesEscaped = 1;
+        world.Gameplay.CheckLevelComplete();
+        world.Gameplay.unitsDead = 5;
+        world.Gameplay.CheckLevelComplete();
+        world.Gameplay.zombiesEscaped = 2;
+        world.Seconds(5f);
+
+        Assert.True(Master.isLevelComplete);
+        Assert.False(Master.isGameStart);
+        Assert.Equal(new[] { "LevelCompleteDialog" }, world.Screens.Dialogs);
+    }
+
+    [Theory]
+    [InlineData(2, 1, false)] // a level before the last: the level-complete dialog
+    [InlineData(1, 1, true)]  // the final level: the ending instead
+    public void ClearingTheLastWaveEndsAtTheNextCheckAndTheFinalLevelPlaysTheEnding(int levelCount, int level, bool ending)
+    {
+        using var world = new BattleWorld(OneEnemy(levelCount: levelCount));
+        Master.LevelData!.currentLevel = level;
+        world.Start();
+        world.Seconds(0.6f);
+        world.KillAllEnemies();
+        world.Seconds(1.05f);
+        Assert.True(Master.isLevelComplete);
+
+        world.Seconds(2.1f);
+        Assert.Equal(ending ? 1 : 0, world.Screens.Endings);
+        Assert.Equal(ending ? Array.Empty<string>() : new[] { "LevelCompleteDialog" }, world.Screens.Dialogs);
+    }
+
+    [Fact]
+    public void WithTheDoorsStillOpeningTheLevelStartsWhenTheyHaveOpened()
+    {
+        using var world = new BattleWorld(OneEnemy(), doorsOpening: true).Start();
+        world.Seconds(2f);
+        Assert.False(Master.isGameStart);
+        Assert.Empty(world.Enemies());
+
+        world.Screens.DoorsOpenAction!();
+        Assert.True(Master.isGameStart);
+        world.Seconds(0.6f);
+        Assert.Single(world.Enemies());
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(15, 1)]
+    [InlineData(16, 2)]
+    [InlineData(29, 2)]
+    [InlineData(30, 3)]
+    [InlineData(40, 3)]
+    public void TheStagePictureFollowsTheLevelNumber(int level, int stage) =>
+        Assert.Equal(stage, BackgroundController.StageOf(level));
+}

@@ -1,0 +1,104 @@
+using Tarvek.Engine;
+using static Tarvek.Game.Tests.Battle.TestLevels;
+
+namespace Tarvek.Game.Tests.Battle.Lanes;
+
+public class LaneGridTests
+{
+    private static BattleWorld World(int lanes, int positions) =>
+        new BattleWorld(Level(lanes: lanes, positions: positions, waves: new[] { new[] { new Group(60f) } })).Start();
+
+    private static List<GameObject> Positions(BattleWorld world, int lane)
+    {
+        var found = new List<GameObject>();
+        var row = world.Lane.positionOfLane[lane];
+        for (int i = 0; i < row.ChildCount; i++) found.Add(row.GetChild(i).GameObject);
+        return found;
+    }
+
+    [Fact]
+    public void TheGridHasTheLevelsLanesEachWithItsRowOfHiddenPositions()
+    {
+        using var world = World(3, 7);
+        Assert.Equal(21, world.Lane.listUnitAtPosition.Count);
+        for (int lane = 1; lane <= 3; lane++)
+        {
+            Assert.Equal("Lane_" + lane, world.Lane.positionOfLane[lane].GameObject.Name);
+            var row = Positions(world, lane);
+            Assert.Equal(7, row.Count);
+            Assert.All(row, p => Assert.False(p.ActiveSelf));
+            Assert.All(row, p => Assert.Equal(LaneController.PositionTag, p.Tag));
+            Assert.Empty(world.Lane.GetCharactersInLane(lane));
+        }
+        // Lanes stack downwards and positions run left to right without overlapping.
+        Assert.True(world.Lane.positionOfLane[1].Position.Y > world.Lane.positionOfLane[2].Position.Y);
+        var first = Positions(world, 1);
+        Assert.True(first[1].Transform.Position.X > first[0].Transform.Position.X);
+    }
+
+    [Fact]
+    public void OnlyFreePositionsAreShownAndAPositionIsFreeAgainOnceItsUnitIsDestroyed()
+    {
+        using var world = World(2, 3);
+        var taken = Positions(world, 1)[1];
+        var unit = new GameObject("Unit") { Tag = "Unit" };
+        world.Lane.SetUnitAtPosition(taken, unit);
+
+        world.Lane.ShowUnitPositionsAvailable();
+        Assert.False(taken.ActiveSelf);
+        Assert.Equal(5, world.Lane.listUnitAtPosition.Keys.Count(p => p.ActiveSelf));
+
+        GameObject.Destroy(unit);
+        world.Host.Step();
+        world.Lane.ShowUnitPositionsAvailable();
+        Assert.True(taken.ActiveSelf);
+
+        world.Lane.HideUnitPosition();
+        Assert.DoesNotContain(world.Lane.listUnitAtPosition.Keys, p => p.ActiveSelf);
+    }
+
+    [Fact]
+    public void PresenceTestsCountOnlyLiveCharactersWithTheExactTagOnTheLevelsLanes()
+    {
+        using var world = World(2, 3);
+        var lane = world.Lane;
+        var enemy = new GameObject("Enemy") { Tag = "Enemy" };
+        var gone = new GameObject("Gone") { Tag = "Enemy" };
+        var unit = new GameObject("Unit") { Tag = "Unit" };
+        lane.SetCharacterAtLane(gone, 1);
+        lane.SetCharacterAtLane(unit, 1);
+        GameObject.Destroy(gone);
+
+        Assert.False(lane.isExistCharacterByTagInLane(1, "Enemy"));
+        Assert.False(lane.isExistCharacterByTagInAllLane("Enemy"));
+        Assert.Equal(new[] { unit }, lane.GetCharactersInLaneByTag(1, "Unit"));
+        Assert.Empty(lane.GetCharactersInLaneByTag(1, "unit"));
+
+        lane.SetCharacterAtLane(enemy, 2);
+        Assert.True(lane.isExistCharacterByTagInAllLane("Enemy"));
+        lane.RemoveCharacterAtLane(2, enemy);
+        Assert.False(lane.isExistCharacterByTagInAllLane("Enemy"));
+
+        // A lane beyond the level's lanes is not looked at.
+        lane.listLanes[3] = new List<GameObject> { enemy };
+        Assert.False(lane.isExistCharacterByTagInAllLane("Enemy"));
+    }
+
+    [Fact]
+    public void DraggingOverAPositionTintsItCyanAndTheOthersWhite()
+    {
+        using var world = World(1, 3);
+        var row = Positions(world, 1);
+        world.Lane.ShowUnitPositionsAvailable();
+        SpriteRenderer Icon(GameObject p) => Master.GetChildByName(p, "Icon")!.GetComponent<SpriteRenderer>()!;
+        var cyan = new Color(0, 1, 1, 1);
+
+        foreach (var target in new[] { row[0], row[2] })
+        {
+            world.Host.PointerDown(world.ScreenOf(target));
+            world.Host.Step();
+            world.Lane.ChangeColorPosition();
+            for (int i = 0; i < row.Count; i++) Assert.Equal(row[i] == target ? cyan : Color.White, Icon(row[i]).Color);
+        }
+    }
+}
