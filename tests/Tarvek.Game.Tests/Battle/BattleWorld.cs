@@ -28,8 +28,11 @@ internal sealed class BattleWorld : IDisposable
         BattleScreens.Current = Screens;
 
         Host = new HeadlessHost(frameDelta: frameDelta);
+        // A player who has just left the game with this much energy, so nothing is refilled on the way in.
+        Host.Settings.SetInt(StatsKeys.Energy, energy);
+        Host.Settings.SetString(StatsKeys.LastTimeInGame, StoredTime.FormatDateTime(Host.WallClock.Now));
+        Host.Settings.SetInt(StatsKeys.LastTimeRemainingEnergy, 300);
         Host.LoadScene(PlayScene.Name);
-        Master.Stats!.Energy = energy;
     }
 
     public HeadlessHost Host { get; }

@@ -60,4 +60,5 @@ internal sealed class RecordingScreens : IBattleScreens
     public void GoToNextTutorialStep(int step) { }
     public void GoToPreviousTutorialStep(int step) { }
     public bool CheckAndFinishTutorialBuildUnit() => false;
+    public void SelectUnitInUnitPanel(GameObject unitButton) { }
 }

@@ -4,7 +4,7 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// Screens for a battle with no interface layer around it (headless runs, and builds without the dialogs): scene
-/// changes happen at once, the level title takes no time, dialogs and the ending are only logged, and no lesson runs.
+/// changes happen at once, the level title takes no time, dialogs and the ending are only logged, no lesson runs and there is no unit panel.
 /// </summary>
 public sealed class BattleScreensWithoutInterface : IBattleScreens
 {
@@ -34,4 +34,6 @@ public sealed class BattleScreensWithoutInterface : IBattleScreens
     public void GoToPreviousTutorialStep(int step) { }
 
     public bool CheckAndFinishTutorialBuildUnit() => false;
+
+    public void SelectUnitInUnitPanel(GameObject unitButton) { }
 }

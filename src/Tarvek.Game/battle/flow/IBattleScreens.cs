@@ -4,7 +4,8 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// What the battle asks of the screens around it: the door transition, the level title, the dialogs, the ending,
-/// the build-unit lesson of the tutorial, the banner advert and the interface cameras. The interface layer installs
+/// the build-unit lesson of the tutorial, the banner advert, the interface cameras and the unit panel that the
+/// unit buttons report to. The interface layer installs
 /// its implementation in <see cref="BattleScreens.Current"/>; until then <see cref="BattleScreensWithoutInterface"/>
 /// lets a battle run on its own.
 /// </summary>
@@ -49,6 +50,9 @@ public interface IBattleScreens
 
     /// <summary>Finishes the build-unit lesson when it runs; returns whether it did.</summary>
     bool CheckAndFinishTutorialBuildUnit();
+
+    /// <summary>Hands a tapped unit button of the menu's unit panel to that panel.</summary>
+    void SelectUnitInUnitPanel(GameObject unitButton);
 }
 
 /// <summary>The slot through which the battle reaches the screens.</summary>

@@ -79,11 +79,9 @@ public static class PlayScene
     private static void CardBar(GameObject root, string name, Vector2 position) =>
         Ui.Object(root, name, position).AddComponent(new GridLayout { CellSize = new Vector2(CardSpacing, 0f) });
 
-    /// <summary>The controllers of one battle, made after the shared catalogs they read when they are created.</summary>
+    /// <summary>The controllers of one battle, made after the shared catalogs and stats they read when they are created.</summary>
     private static void BuildControllers(GameObject unitsPositionRoot)
     {
-        new GameObject("StatsController").AddComponent<StatsController>();
-        new GameObject("AudioController").AddComponent<AudioController>();
         var controllers = new GameObject("Gameplay Controllers");
         controllers.AddComponent<TouchController>();
         controllers.AddComponent(new LaneController { unitsPositionRoot = unitsPositionRoot });

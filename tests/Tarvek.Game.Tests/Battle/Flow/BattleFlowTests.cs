@@ -67,15 +67,18 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void NextLevelLoadsTheFollowingLevelWithoutTestingEnergy()
+    public void NextLevelMovesOnToTheFollowingLevelWithoutTestingEnergy()
     {
         using var world = new BattleWorld(OneEnemy(), energy: 0).Start();
-        Master.LevelData!.currentLevel = 1;
+        var battle = Master.Gameplay;
         world.Gameplay.GoToNextLevel();
-        world.Host.Step(2);
+        Assert.Equal(1, world.Screens.Transitions);
         Assert.Equal(2, Master.LevelData!.currentLevel);
-        Assert.Equal(0, Master.Stats!.Energy);
         Assert.Empty(world.Screens.Dialogs);
+
+        world.Host.Step();
+        Assert.NotSame(battle, Master.Gameplay);
+        Assert.Equal(PlayScene.Name, SceneManager.ActiveSceneName);
     }
 
     [Fact]

@@ -1,0 +1,13 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>The button on each unit entry of the menu's unit panel: a tap selects that unit in the panel.</summary>
+public sealed class UnitSelectButtonController : Component
+{
+    public void OnClick()
+    {
+        Master.PlaySoundButtonClick();
+        BattleScreens.Current.SelectUnitInUnitPanel(GameObject);
+    }
+}
