@@ -70,6 +70,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (!windowOpen || frame == null) return 1;
         var clock = Stopwatch.StartNew();
+        options.Clock?.Start();
         while (!WindowShouldClose() && !Application.IsQuitRequested)
         {
             var letterbox = new Letterbox(GetScreenWidth(), GetScreenHeight());

@@ -9,9 +9,11 @@ internal static class WindowRun
     public static int Run(LaunchOptions options, string dataFolder, string? scene)
     {
         var settings = SettingsStore.Open(dataFolder);
-        var runtime = new Runtime(settings: settings) { RethrowExceptions = false };
+        var clock = new LoopClock();
+        var runtime = new Runtime(clock, settings) { RethrowExceptions = false };
         var hostOptions = new DesktopHostOptions
         {
+            Clock = clock,
             Fullscreen = options.Fullscreen ?? false,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfterSeconds = options.ScreenshotAfterSeconds ?? 0f,
