@@ -119,6 +119,14 @@ public sealed partial class SkillDataController : Component
         return skills.Count == 0 ? null : skills.ToArray();
     }
 
+    /// <summary>Announces the skills that the next level to play makes available, then runs the action.</summary>
+    public void CheckSkillUnlock(Action? actionAfterClose)
+    {
+        var skills = GetUnlockSkillAtLevel(Master.LevelData!.lastLevel + 1);
+        UnlockAnnouncement.Show(UIController.Dialog.ListDialogs.NewSkillUnlockDialog,
+            skills == null ? null : Array.ConvertAll(skills, s => s.SkillID), actionAfterClose);
+    }
+
     private static void CopyCatalogFields(SkillData target, string skillID, SkillData record)
     {
         target.SkillID = skillID;

@@ -151,6 +151,14 @@ public sealed partial class UnitDataController : Component
         return units.Count == 0 ? null : units.ToArray();
     }
 
+    /// <summary>Announces the units that the next level to play makes available, then runs the action.</summary>
+    public void CheckUnitUnlock(Action? actionAfterClose)
+    {
+        var units = GetUnlockUnitAtLevel(Master.LevelData!.lastLevel + 1);
+        UnlockAnnouncement.Show(UIController.Dialog.ListDialogs.NewUnitUnlockDialog,
+            units == null ? null : Array.ConvertAll(units, u => u.UnitID), actionAfterClose);
+    }
+
     /// <summary>Authoring-time writer: replaces the unit catalog file below the authoring data folder.</summary>
     public void Save(UnitDataCollection unitDataCollection) =>
         UnitCatalog.Document.Save(CatalogAuthoring.DataFolder, unitDataCollection);
