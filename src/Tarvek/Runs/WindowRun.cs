@@ -1,5 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Engine.Raylib;
+using Tarvek.Game.Content.Art;
 
 namespace Tarvek;
 
@@ -20,6 +21,8 @@ internal static class WindowRun
             Audio = new RaylibAudio(),
         };
         Log.Info($"Tarvek starting; data folder {dataFolder}.");
+        // The game may pick its own icon during setup; otherwise the window shows the generated one.
+        Application.WindowIcon ??= Resources.Load<Texture2D>(ArtPaths.WindowIcon);
         using var quitOnSignals = new QuitOnSignals();
         try
         {
