@@ -1,16 +1,22 @@
+using Tarvek.Engine;
 using Tarvek.Game;
 using Tarvek.Game.Data;
 using Tarvek.Tools.LevelDesigner;
 
 // Writes the forty-level catalog into the game's content folder and prints the difficulty curve.
 // Usage: dotnet run --project tools/LevelDesigner [-- CONTENT_FOLDER]
-var contentFolder = args.Length > 0 ? args[0] : Path.Combine(FindRepositoryRoot(), "src", "Tarvek.Game", "content");
-CatalogAuthoring.DataFolder = Path.GetFullPath(contentFolder);
+var contentFolder = Path.GetFullPath(args.Length > 0 ? args[0] : Path.Combine(FindRepositoryRoot(), "src", "Tarvek.Game", "content"));
+CatalogAuthoring.DataFolder = contentFolder;
 
 var collection = new LevelDataController.LevelDataCollection();
 for (int level = 1; level <= LevelCurve.TotalLevels; level++) collection.ListLevelData.Add(LevelBuilder.Build(level));
 new LevelDataController().Save(collection);
-Console.Write(Summary.Table(collection));
+
+// The summary reads the enemy catalog the levels are played against.
+Resources.AddProvider(new FileResourceProvider(Path.Combine(contentFolder, "Resources")));
+var enemies = new EnemyDataController();
+enemies.LoadEnemyData();
+Console.Write(Summary.Table(collection, enemies));
 
 static string FindRepositoryRoot()
 {

@@ -4,7 +4,7 @@ namespace Tarvek.Tools.LevelDesigner;
 /// The enemy kinds as the level designer sees them: when each first appears, how often it is picked once it has,
 /// and how much of a wave's budget it takes (a Brute is worth four Shamblers).
 /// </summary>
-internal sealed record EnemyKind(string ID, string Name, float BaseHealth, int IntroLevel, float Cost, int MaxPerWave)
+internal sealed record EnemyKind(string ID, string Name, int IntroLevel, float Cost, int MaxPerWave)
 {
     /// <summary>How likely the kind is picked on a level; Shamblers thin out as the roster grows.</summary>
     public float WeightAt(int level) => level < IntroLevel ? 0f : ID switch
@@ -26,19 +26,18 @@ internal static class Roster
 {
     public const string WarlordID = "08";
 
-    // Health mirrors the enemy catalog; it only feeds the difficulty summary.
     public static readonly EnemyKind[] Kinds =
     {
-        new("01", "Shambler", 100, 1, 1f, int.MaxValue),
-        new("02", "Runner", 65, 3, 1f, int.MaxValue),
-        new("03", "Frostborn", 150, 5, 1.5f, int.MaxValue),
-        new("05", "Rock Thrower", 130, 8, 1.5f, int.MaxValue),
-        new("06", "Bomber", 110, 11, 1.5f, int.MaxValue),
-        new("04", "Brute", 450, 14, 4f, int.MaxValue),
-        new("07", "Bomb Carrier", 220, 17, 2.2f, int.MaxValue),
-        new("09", "Jammer", 170, 21, 2f, 1),
+        new("01", "Shambler", 1, 1f, int.MaxValue),
+        new("02", "Runner", 3, 1f, int.MaxValue),
+        new("03", "Frostborn", 5, 1.5f, int.MaxValue),
+        new("05", "Rock Thrower", 8, 1.5f, int.MaxValue),
+        new("06", "Bomber", 11, 1.5f, int.MaxValue),
+        new("04", "Brute", 14, 4f, int.MaxValue),
+        new("07", "Bomb Carrier", 17, 2.2f, int.MaxValue),
+        new("09", "Jammer", 21, 2f, 1),
         // The Warlord leads the last wave of every tenth level and joins ordinary waves late in the campaign.
-        new(WarlordID, "Warlord", 1000, 33, 8f, 1),
+        new(WarlordID, "Warlord", 33, 8f, 1),
     };
 
     public static EnemyKind Get(string id) => Array.Find(Kinds, k => k.ID == id)!;
