@@ -13,7 +13,7 @@ public static class PlayScene
     public const string Name = "Play";
 
     // Battlefield layout in design pixels, origin at the screen centre, y up.
-    private static readonly Vector2 firstLanePosition = new(-560f, 190f);
+    private static readonly Vector2 firstLanePosition = new(-500f, 190f);
     private const float LaneSpacing = 100f;
     private static readonly Vector2 unitCardsPosition = new(-585f, -300f);
     private static readonly Vector2 skillCardsPosition = new(345f, -300f);

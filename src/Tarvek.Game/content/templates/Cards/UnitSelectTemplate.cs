@@ -18,11 +18,11 @@ public static class UnitSelectTemplate
         CardParts.Icon(card, new Vector2(0f, 12f));
 
         var price = Ui.Object(card, "Price", new Vector2(0f, -38f));
-        Ui.Object(price, "Coin", new Vector2(-24f, 0f)).AddComponent(new SpriteRenderer
-        {
-            Sprite = Resources.Load<Sprite>("Textures/UI/gold_icon"), SortingOrder = CardParts.IconOrder,
-        });
-        Ui.Label(price, "PriceLabel", "", new Vector2(10f, 0f), 20f, CardParts.IconOrder)
+        var coin = Ui.Object(price, "Coin", new Vector2(-22f, 0f));
+        // Half size keeps one art pixel on one design pixel.
+        coin.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        coin.AddComponent(new SpriteRenderer { Sprite = Resources.Load<Sprite>("Textures/UI/gold_icon"), SortingOrder = CardParts.IconOrder });
+        Ui.Label(price, "PriceLabel", "", new Vector2(8f, 0f), 20f, CardParts.IconOrder)
             .WithOutline(new Color(0.1f, 0.07f, 0.05f, 1f));
 
         CardParts.Countdown(card, "BGCountdown");

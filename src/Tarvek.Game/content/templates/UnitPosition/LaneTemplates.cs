@@ -11,8 +11,11 @@ public static class LaneTemplates
 {
     public const float PositionSpacing = 90f;
     private static readonly Vector2 positionSize = new(80f, 90f);
-    /// <summary>Build positions lie on the ground, under every character.</summary>
-    private const int PositionSortingOrder = -3000;
+    /// <summary>Build positions lie on the ground, under every character; the lane's track lies under them.</summary>
+    private const int PositionSortingOrder = -3000, TrackDepth = -4000;
+    /// <summary>The track starts a little left of the first position and runs past the right edge of the screen.</summary>
+    private static readonly Vector2 trackStart = new(-100f, 0f), trackSize = new(1500f, 72f);
+    private static readonly Color trackColor = new(0.36f, 0.27f, 0.17f, 0.45f);
 
     public static void Register()
     {
@@ -24,6 +27,8 @@ public static class LaneTemplates
     {
         var lane = TemplateRoot.Create("Lane", parent);
         lane.AddComponent(new GridLayout { CellSize = new Vector2(PositionSpacing, 0f), SkipInactive = false });
+        // The track is a component of the lane itself, not a child, so the row of positions keeps only positions.
+        lane.AddComponent(new UITexture { Color = trackColor, Size = trackSize, Pivot = new Vector2(-trackStart.X / trackSize.X, 0.5f), Depth = TrackDepth });
         return lane;
     }
 
