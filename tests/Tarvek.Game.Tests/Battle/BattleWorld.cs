@@ -79,7 +79,7 @@ internal sealed class BattleWorld : IDisposable
     {
         Host.Dispose();
         Resources.ClearProviders();
-        BattleScreens.Current = new BattleScreensWithoutInterface();
+        BattleScreens.Current = new BattleScreensThroughUI();
         ClearBattleState();
     }
 
@@ -88,6 +88,7 @@ internal sealed class BattleWorld : IDisposable
         Master.instance = null;
         Master.isGameStart = false;
         Master.isLevelComplete = false;
+        UIController.Dialog.blockTouch = null;
         Time.timeScale = 1f;
     }
 

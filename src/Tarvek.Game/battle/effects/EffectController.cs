@@ -43,8 +43,7 @@ public sealed class EffectController : Component
                 Shake(Master.Gameplay.IsAlive() ? Master.Gameplay!.camera : null);
                 break;
             case 2:
-                Shake(screens.GameplayUICamera);
-                Shake(screens.MenuUICamera);
+                Shake(screens.UICamera);
                 break;
             case 3:
                 Shake(Master.Background.IsAlive() ? Master.Background!.camera : null);
@@ -53,8 +52,7 @@ public sealed class EffectController : Component
                 Shake(screens.DialogCamera);
                 break;
             case 5:
-                Shake(screens.GameplayUICamera);
-                Shake(screens.MenuUICamera);
+                Shake(screens.UICamera);
                 Shake(Master.Gameplay.IsAlive() ? Master.Gameplay!.camera : null);
                 Shake(Master.Background.IsAlive() ? Master.Background!.camera : null);
                 Shake(screens.DialogCamera);

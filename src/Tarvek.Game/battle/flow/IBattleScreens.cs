@@ -6,15 +6,13 @@ namespace Tarvek.Game;
 /// What the battle asks of the screens around it: the door transition, the level title, the dialogs, the ending,
 /// the build-unit lesson of the tutorial, the banner advert, the interface cameras and the unit panel that the
 /// unit buttons report to. The interface layer installs
-/// its implementation in <see cref="BattleScreens.Current"/>; until then <see cref="BattleScreensWithoutInterface"/>
-/// lets a battle run on its own.
+/// its implementation in <see cref="BattleScreens.Current"/>; until then <see cref="BattleScreensThroughUI"/> uses
+/// whatever of it there is.
 /// </summary>
 public interface IBattleScreens
 {
-    /// <summary>The camera of the battle's interface, or none.</summary>
-    Camera? GameplayUICamera { get; }
-    /// <summary>The camera of the menu's interface, or none.</summary>
-    Camera? MenuUICamera { get; }
+    /// <summary>The camera of the scene's interface (the battle's or the menu's), or none.</summary>
+    Camera? UICamera { get; }
     /// <summary>The camera of the dialog layer, or none.</summary>
     Camera? DialogCamera { get; }
 
@@ -58,5 +56,5 @@ public interface IBattleScreens
 /// <summary>The slot through which the battle reaches the screens.</summary>
 public static class BattleScreens
 {
-    public static IBattleScreens Current { get; set; } = new BattleScreensWithoutInterface();
+    public static IBattleScreens Current { get; set; } = new BattleScreensThroughUI();
 }

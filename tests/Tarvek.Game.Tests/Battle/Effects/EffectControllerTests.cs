@@ -28,7 +28,7 @@ public class EffectControllerTests : IDisposable
     public void Dispose()
     {
         Time.timeScale = 1f;
-        BattleScreens.Current = new BattleScreensWithoutInterface();
+        BattleScreens.Current = new BattleScreensThroughUI();
         host.Dispose();
     }
 

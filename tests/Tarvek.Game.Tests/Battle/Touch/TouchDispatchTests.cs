@@ -46,14 +46,17 @@ public class TouchDispatchTests
         Assert.False(Master.Touch.isTouching);
     }
 
-    [Fact]
-    public void TheBlockerStopsTouchesExceptForObjectsTaggedCanNotBeBlockTouch()
+    [Theory]
+    [InlineData(true)]  // a blocker the touch ray hits
+    [InlineData(false)] // the dialog layer's blocker, a widget covering the screen
+    public void TheBlockerStopsTouchesExceptForObjectsTaggedCanNotBeBlockTouch(bool withCollider)
     {
         using var world = World();
         var behind = Target(world, "Unit", new Vector2(200f, 0f));
         var exempt = Target(world, "Close", new Vector2(200f, 0f), TouchController.CanNotBeBlockTouchTag);
-        var blocker = new GameObject("Dialog BlockTouch", world.Gameplay.gameplayRoot.Transform);
-        blocker.AddComponent(new BoxCollider2D { Size = new Vector2(1280f, 720f) });
+        var blocker = new GameObject(withCollider ? "Dialog BlockTouch" : "BlockTouch", world.Gameplay.gameplayRoot.Transform);
+        if (withCollider) blocker.AddComponent(new BoxCollider2D { Size = new Vector2(1280f, 720f) });
+        else UIController.Dialog.blockTouch = blocker;
 
         world.Host.Click(world.ScreenOf(behind.GameObject));
         Assert.Empty(behind.Heard);
