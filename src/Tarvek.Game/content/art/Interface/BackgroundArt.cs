@@ -44,7 +44,12 @@ public static class BackgroundArt
             c.Ellipse(260, 14, 7, 7, Palette.Snow.Light);
             c.Ellipse(263, 12, 6, 6, s.Sky.Dark);
         }
-        if (s.Sun) c.ShadedEllipse(250, 18, 9, 9, Palette.Yellow);
+        if (s.Sun)
+        {
+            c.Ellipse(250, 18, 13, 13, Palette.Glow);
+            c.Ellipse(250, 18, 8, 8, Palette.Yellow.Light);
+            c.Ellipse(251, 19, 6, 6, Palette.White);
+        }
         for (int x = 0; x < Width; x += 2)
         {
             int hill = (int)(8 + 5 * Math.Sin(x * 0.03 + s.Seed) + 3 * Math.Sin(x * 0.11));
