@@ -28,7 +28,6 @@ internal sealed class Catalog<TCollection> where TCollection : new()
         Indent = true,
         IndentChars = "  ",
         Encoding = new UTF8Encoding(false),
-        CloseOutput = true,
     };
 
     public Catalog(string resourcePath, string rootName, RecordMap<TCollection> layout, string? authoringFile = null)
@@ -74,6 +73,7 @@ internal sealed class Catalog<TCollection> where TCollection : new()
         return Layout.Read(root);
     }
 
+    /// <summary>Writes the document to a writer the caller keeps; it is flushed, not closed.</summary>
     public void Write(TextWriter output, TCollection collection)
     {
         using var writer = XmlWriter.Create(output, writerSettings);
