@@ -139,6 +139,34 @@ public class UnitPlacementTests
     }
 
     [Fact]
+    public void DraggingAUnitAcrossTheGridAllocatesNothingPerFrame()
+    {
+        using var world = World(gold: 300);
+        world.Seconds(0.25f);
+        var card = Card(world);
+        world.Host.PointerDown(world.ScreenOf(card.GameObject));
+        world.Host.Step();
+        var over = world.ScreenOf(Position(world, 1, 0));
+        var beside = world.ScreenOf(Position(world, 1, 1));
+        for (int i = 0; i < 20; i++)
+        {
+            world.Host.PointerMove(i % 2 == 0 ? over : beside);
+            world.Host.Step();
+        }
+
+        // The energy refill schedules its tick once a second of its own accord; it is not part of the drag.
+        Master.Stats!.GameObject.SetActive(false);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            world.Host.PointerMove(i % 2 == 0 ? over : beside);
+            world.Host.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(card.isSelected);
+    }
+
+    [Fact]
     public void ALockedCardShowsThePadlockAndNoPrice()
     {
         using var world = new BattleWorld(Level(waves: new[] { new[] { new Group(60f) } }), Units(unlockAtLevel: 5)).Start();
