@@ -75,7 +75,7 @@ public sealed class DesktopHost : IDisposable
         {
             var letterbox = new Letterbox(GetScreenWidth(), GetScreenHeight());
             if (DesktopInput.FullscreenTogglePressed()) ToggleBorderlessWindowed();
-            Application.ReportFocus(IsWindowFocused());
+            ReportFocus();
             icon.Refresh();
             input!.Poll(in letterbox);
 
@@ -89,6 +89,13 @@ public sealed class DesktopHost : IDisposable
             frame.Present(in letterbox);
         }
         return 0;
+    }
+
+    private static void ReportFocus()
+    {
+        // The game reacts to focus changes (a battle pauses); a fault in its handler must not end the loop.
+        try { Application.ReportFocus(IsWindowFocused()); }
+        catch (Exception e) { Log.Error($"Unhandled exception in a focus handler: {e}"); }
     }
 
     private void RunEngineFrame()

@@ -92,7 +92,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private static void MarkFailed(EngineTexture texture, Upload upload, string reason)
     {
-        // Logged once per change of the texture: the next attempt waits until its pixels change again.
+        // Logged once per texture; the next attempt waits until its pixels change.
         if (!upload.Failed) Log.Warning($"Texture '{texture.Name}' ({texture.Width}x{texture.Height}) could not be uploaded: {reason}. It is not drawn.");
         upload.Failed = true;
     }
