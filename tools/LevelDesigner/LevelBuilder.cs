@@ -44,7 +44,7 @@ internal static class LevelBuilder
             budget -= introduced.Cost;
         }
         bool bossWave = LevelCurve.IsBossLevel(level) && waveIndex == waves - 1;
-        if (bossWave) budget -= Roster.Get(Roster.WarlordID).Cost;
+        if (bossWave) budget -= Roster.Get(Roster.BossID).Cost;
 
         while (budget > 0.5f)
         {
@@ -52,8 +52,8 @@ internal static class LevelBuilder
             picked.Add(kind);
             budget -= kind.Cost;
         }
-        // The Warlord closes the boss wave, after its escort.
-        if (bossWave) picked.Add(Roster.Get(Roster.WarlordID));
+        // The Butcher closes the boss wave, after its escort.
+        if (bossWave) picked.Add(Roster.Get(Roster.BossID));
         return picked;
     }
 
@@ -88,7 +88,7 @@ internal static class LevelBuilder
         bool afterHeavy = false;
         while (next < kinds.Count)
         {
-            // The introduced kind and the Warlord always come alone.
+            // The introduced kind and the Butcher always come alone.
             int size = IsSolo(kinds[next], level) ? 1 : Math.Min(random.Next(1, maxGroup + 1), kinds.Count - next);
             for (int i = 1; i < size; i++)
                 if (IsSolo(kinds[next + i], level)) { size = i; break; }
@@ -115,7 +115,7 @@ internal static class LevelBuilder
         return wave;
     }
 
-    private static bool IsSolo(EnemyKind kind, int level) => kind.ID == Roster.WarlordID || kind == Roster.IntroducedAt(level);
+    private static bool IsSolo(EnemyKind kind, int level) => kind.ID == Roster.BossID || kind == Roster.IntroducedAt(level);
 
     // Delays vary a little so a wave does not tick like a metronome; rounded to tenths to keep the file readable.
     private static float Jitter(float gap, Random random) =>
