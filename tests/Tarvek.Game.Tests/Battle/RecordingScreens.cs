@@ -15,7 +15,8 @@ internal sealed class RecordingScreens : IBattleScreens
     /// <summary>When false the title ends at once, as with no interface.</summary>
     public bool HoldTitle;
 
-    public Camera? UICamera => null;
+    public Camera? GameplayUICamera => null;
+    public Camera? MenuUICamera => null;
     public Camera? DialogCamera { get; set; }
 
     public void Transition(Action onHalfComplete)

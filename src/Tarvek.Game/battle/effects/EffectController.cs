@@ -43,7 +43,8 @@ public sealed class EffectController : Component
                 Shake(Master.Gameplay.IsAlive() ? Master.Gameplay!.camera : null);
                 break;
             case 2:
-                Shake(screens.UICamera);
+                Shake(screens.GameplayUICamera);
+                Shake(screens.MenuUICamera);
                 break;
             case 3:
                 Shake(Master.Background.IsAlive() ? Master.Background!.camera : null);
@@ -52,7 +53,8 @@ public sealed class EffectController : Component
                 Shake(screens.DialogCamera);
                 break;
             case 5:
-                Shake(screens.UICamera);
+                Shake(screens.GameplayUICamera);
+                Shake(screens.MenuUICamera);
                 Shake(Master.Gameplay.IsAlive() ? Master.Gameplay!.camera : null);
                 Shake(Master.Background.IsAlive() ? Master.Background!.camera : null);
                 Shake(screens.DialogCamera);

@@ -10,7 +10,9 @@ namespace Tarvek.Game;
 /// </summary>
 public sealed class BattleScreensThroughUI : IBattleScreens
 {
-    public Camera? UICamera => Master.UI.IsAlive() ? Master.UI!.camera : null;
+    /// <summary>Without the two interface variants told apart, the scene's one UI camera serves as either.</summary>
+    public Camera? GameplayUICamera => Master.UI.IsAlive() ? Master.UI!.camera : null;
+    public Camera? MenuUICamera => null;
 
     public Camera? DialogCamera => UIController.Dialog.camera;
 

@@ -11,8 +11,10 @@ namespace Tarvek.Game;
 /// </summary>
 public interface IBattleScreens
 {
-    /// <summary>The camera of the scene's interface (the battle's or the menu's), or none.</summary>
-    Camera? UICamera { get; }
+    /// <summary>The camera of the battle's interface, or none.</summary>
+    Camera? GameplayUICamera { get; }
+    /// <summary>The camera of the menu's interface, or none.</summary>
+    Camera? MenuUICamera { get; }
     /// <summary>The camera of the dialog layer, or none.</summary>
     Camera? DialogCamera { get; }
 

@@ -81,17 +81,20 @@ public sealed class TouchController : Component
     {
         var screen = ScreenPoint();
         if (Master.Gameplay.IsAlive()) mousePositionGameplay = Master.Gameplay!.camera.ScreenToWorldPoint(screen);
-        var ui = BattleScreens.Current.UICamera;
-        if (ui.IsAlive()) mousePositionUI = ui!.ScreenToWorldPoint(screen);
+        var gameplayUI = BattleScreens.Current.GameplayUICamera;
+        if (gameplayUI.IsAlive()) mousePositionUI = gameplayUI!.ScreenToWorldPoint(screen);
+        var menuUI = BattleScreens.Current.MenuUICamera;
+        if (menuUI.IsAlive()) mousePositionUI = menuUI!.ScreenToWorldPoint(screen);
     }
 
-    /// <summary>Refreshes and returns the objects under the pointer: battle camera first, then the interface camera.</summary>
+    /// <summary>Refreshes and returns the objects under the pointer: battle camera first, then the interface cameras.</summary>
     public List<GameObject> GetObjectsAtMousePosition()
     {
         listObjectsAtMousePosition.Clear();
         var screen = ScreenPoint();
         if (Master.Gameplay.IsAlive()) CollectHits(Master.Gameplay!.camera, screen);
-        CollectHits(BattleScreens.Current.UICamera, screen);
+        CollectHits(BattleScreens.Current.GameplayUICamera, screen);
+        CollectHits(BattleScreens.Current.MenuUICamera, screen);
         // The dialog layer's blocker covers the whole screen, so while it is up it lies under every point.
         var blocker = UIController.Dialog.blockTouch;
         if (blocker.IsAlive() && blocker!.ActiveInHierarchy && !listObjectsAtMousePosition.Contains(blocker))
