@@ -31,8 +31,8 @@ public sealed class ArtCatalogTests : IDisposable
             "Textures/UI/upgrade_progress_icon_disable",
             "Textures/UI/gem_icon",
             "Textures/UI/star_icon",
-            "Textures/UI/Menu/ProductsIcon/gem_pack_500",
-            "Textures/UI/Menu/ProductsIcon/star_pack_20",
+            "Textures/UI/Menu/ProductsIcon/gems_pouch",
+            "Textures/UI/Menu/ProductsIcon/stars_vault",
         };
         foreach (var id in ArtPaths.UnitIds)
         {
@@ -122,14 +122,18 @@ public sealed class ArtCatalogTests : IDisposable
     }
 
     [Fact]
-    public void Shop_pictures_show_stars_for_star_products_and_bigger_piles_for_bigger_packs()
+    public void Shop_pictures_differ_by_currency_and_pack_and_grow_with_the_number_in_the_code()
     {
+        var pictures = new List<byte[]>();
+        foreach (var currency in new[] { "gems", "stars" })
+            foreach (var pack in new[] { "pouch", "chest", "vault" })
+                pictures.Add(Resources.Load<Texture2D>("Textures/UI/Menu/ProductsIcon/" + currency + "_" + pack)!.Pixels);
+        for (int a = 0; a < pictures.Count; a++)
+            for (int b = a + 1; b < pictures.Count; b++) Assert.NotEqual(pictures[a], pictures[b]);
+
         var small = Resources.Load<Texture2D>("Textures/UI/Menu/ProductsIcon/gems_10")!;
         var large = Resources.Load<Texture2D>("Textures/UI/Menu/ProductsIcon/gems_5000")!;
-        var stars = Resources.Load<Texture2D>("Textures/UI/Menu/ProductsIcon/stars_10")!;
-
         Assert.True(Opaque(large) > Opaque(small));
-        Assert.NotEqual(small.Pixels, stars.Pixels);
     }
 
     [Fact]

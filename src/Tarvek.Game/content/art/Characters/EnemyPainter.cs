@@ -74,6 +74,11 @@ public static class EnemyPainter
                 c.Line(backX - 1, shoulderY - 3, backX + 1, shoulderY - 6, Palette.Wood.Light);
                 c.Rect(backX + 1, shoulderY - 8, 2, 2, pose.Charged ? Palette.Fire.Light : Palette.Fire.Mid);
                 break;
+            case EnemyExtra.Cape:
+                int sway = pose.Bob + (pose.StrideFront > 0 ? 1 : 0);
+                c.Triangle(backX + 2, shoulderY, backX + 2, shoulderY + look.TorsoLength + 6, backX - 6 - sway, shoulderY + look.TorsoLength + 6, Palette.Red.Mid);
+                c.Line(backX + 1, shoulderY + 1, backX - 5 - sway, shoulderY + look.TorsoLength + 6, Palette.Red.Dark);
+                break;
             case EnemyExtra.AntennaPack:
                 c.ShadedRect(backX - 4, shoulderY, 6, 9, Palette.Gunmetal);
                 c.Rect(backX - 3, shoulderY + 2, 2, 1, pose.Charged || pose.Bob == 1 ? Palette.Red.Light : Palette.Red.Dark);
@@ -110,11 +115,10 @@ public static class EnemyPainter
             case EnemyExtra.BombOnBack:
                 c.Line(chestX, shoulderY, chestX + look.Bulk - 3, hipY - 2, Palette.Wood.Dark);
                 break;
-            case EnemyExtra.Apron:
-                c.ShadedRect(chestX + 1, shoulderY + 3, look.Bulk - 2, look.TorsoLength + 2, Palette.Snow);
-                c[chestX + 3, shoulderY + 6] = Palette.Red.Mid;
-                c[chestX + 4, shoulderY + 7] = Palette.Red.Dark;
-                c[chestX + 7, shoulderY + 10] = Palette.Red.Mid;
+            case EnemyExtra.Cape:
+                c.Rect(chestX + 1, shoulderY + 2, look.Bulk - 3, 2, Palette.Yellow.Mid);
+                c.Rect(chestX + 2, hipY - 2, look.Bulk - 4, 2, Palette.Wood.Dark);
+                c[chestX + look.Bulk / 2, hipY - 2] = Palette.Yellow.Light;
                 break;
             case EnemyExtra.RockOverhead:
                 c.Rect(chestX, hipY - 3, look.Bulk - 1, 4, Palette.Wood.Mid);

@@ -2,7 +2,7 @@ using Tarvek.Game.Content.Art.Drawing;
 
 namespace Tarvek.Game.Content.Art.Characters;
 
-public enum WeaponKind { Rifle, Flamer, Sniper, Launcher, MachineGun, Shotgun, Bazooka, Tesla, Pipe, Cleaver }
+public enum WeaponKind { Rifle, Flamer, Sniper, Launcher, MachineGun, Shotgun, Bazooka, Tesla, Pipe, Axe }
 
 /// <summary>
 /// Hand-held weapons, each painted pointing right into its own small picture around the grip at
@@ -91,13 +91,14 @@ public static class Weapons
                 c.Line(g - 2, y, g + 14, y - 2, Palette.Steel.Light);
                 c.ShadedRect(g + 12, y - 4, 4, 5, Palette.Steel);
                 return (c, g + 16, y - 2);
-            case WeaponKind.Cleaver:
-                c.Rect(g - 1, y - 1, 5, 3, Palette.Wood.Mid);
-                c.ShadedRect(g + 4, y - 5, 11, 8, Palette.Steel);
-                c.Rect(g + 4, y + 2, 11, 1, Palette.Snow.Light);
-                c[g + 12, y - 3] = Palette.Outline;
-                c.Rect(g + 6, y - 1, 3, 1, Palette.Red.Mid);
-                return (c, g + 15, y);
+            case WeaponKind.Axe:
+                c.Line(g - 3, y + 1, g + 15, y - 1, Palette.Wood.Mid, 2);
+                c.Line(g - 3, y, g + 15, y - 2, Palette.Wood.Light);
+                c.Triangle(g + 10, y - 2, g + 17, y - 9, g + 17, y - 2, Palette.Steel.Mid);
+                c.Triangle(g + 10, y, g + 17, y, g + 17, y + 6, Palette.Steel.Dark);
+                c.Rect(g + 17, y - 9, 2, 16, Palette.Steel.Light);
+                c.Rect(g + 14, y - 2, 3, 3, Palette.Gunmetal.Mid);
+                return (c, g + 19, y);
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, "No picture for this weapon.");
         }

@@ -69,7 +69,7 @@ public static class ArtGalleryScenes
         menu.AddRange(new[] { ArtPaths.SkillLocked, ArtPaths.LevelButton, ArtPaths.LevelButtonInactive });
         for (int n = 0; n <= 3; n++) menu.Add(ArtPaths.LevelStars(n));
         menu.AddRange(new[] { ArtPaths.GemIcon, ArtPaths.StarIcon, ArtPaths.EnergyIcon, ArtPaths.GoldIcon, ArtPaths.PipOn, ArtPaths.PipOff });
-        menu.AddRange(new[] { ArtPaths.ProductIcon("gems_100"), ArtPaths.ProductIcon("stars_5000") });
+        foreach (var pack in new[] { "pouch", "chest", "vault" }) { menu.Add(ArtPaths.ProductIcon("gems_" + pack)); menu.Add(ArtPaths.ProductIcon("stars_" + pack)); }
         rows.Add(menu);
         var small = new List<string>();
         foreach (var stat in ArtPaths.StatNames) small.Add(ArtPaths.StatIcon(stat));

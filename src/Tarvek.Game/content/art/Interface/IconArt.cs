@@ -64,20 +64,49 @@ public static class IconArt
         }
     }
 
-    /// <summary>A pile of gems, or of stars when the product code names stars; bigger numbers in the code make bigger piles.</summary>
+    /// <summary>
+    /// A shop pack: gems, or stars when the product code names stars, in a pouch, a chest or a vault when the code
+    /// says so, otherwise a pile that grows with the number in the code.
+    /// </summary>
     public static PixelCanvas Product(string sku)
     {
         var c = new PixelCanvas(48, 48);
         bool stars = sku.Contains("star", StringComparison.OrdinalIgnoreCase);
-        int amount = TrailingNumber(sku);
-        int items = amount <= 0 ? 1 : Math.Clamp(1 + (int)Math.Log(amount, 4), 1, 6);
-        var spots = new (int X, int Y)[] { (24, 26), (15, 32), (33, 32), (24, 36), (14, 20), (34, 20) };
-        c.Ellipse(24, 40, 18, 5, Palette.Shade);
-        for (int i = Math.Min(items, spots.Length) - 1; i >= 0; i--)
+        var tone = stars ? Palette.Yellow : Palette.Gem;
+        void Item(int x, int y, int r)
         {
-            var (x, y) = spots[i];
-            if (stars) IconPainter.Star(c, x, y, 10, Palette.Yellow);
-            else IconPainter.Gem(c, x, y, 9, Palette.Gem);
+            if (stars) IconPainter.Star(c, x, y, r + 1, tone);
+            else IconPainter.Gem(c, x, y, r, tone);
+        }
+        c.Ellipse(24, 41, 19, 5, Palette.Shade);
+        if (sku.Contains("pouch", StringComparison.OrdinalIgnoreCase))
+        {
+            c.ShadedEllipse(24, 30, 13, 11, Palette.Wood);
+            c.Rect(17, 18, 14, 3, Palette.Wood.Dark);
+            c.Rect(19, 16, 10, 2, Palette.Red.Mid);
+            Item(24, 13, 6);
+        }
+        else if (sku.Contains("chest", StringComparison.OrdinalIgnoreCase))
+        {
+            foreach (var (x, y) in new[] { (14, 19), (24, 16), (34, 19), (19, 21), (29, 21) }) Item(x, y, 6);
+            c.ShadedRect(6, 24, 36, 16, Palette.Wood);
+            c.Rect(6, 24, 36, 3, Palette.Wood.Dark);
+            c.Rect(6, 31, 36, 2, Palette.Yellow.Mid);
+            c.ShadedRect(21, 28, 6, 7, Palette.Yellow);
+        }
+        else if (sku.Contains("vault", StringComparison.OrdinalIgnoreCase))
+        {
+            c.ShadedRect(4, 8, 40, 33, Palette.Steel);
+            c.ShadedRect(8, 12, 32, 25, Palette.Gunmetal);
+            foreach (var (x, y) in new[] { (14, 30), (24, 30), (34, 30), (19, 24), (29, 24), (24, 18) }) Item(x, y, 5);
+            foreach (var (x, y) in new[] { (6, 10), (40, 10), (6, 37), (40, 37) }) c.Rect(x, y, 2, 2, Palette.Steel.Light);
+        }
+        else
+        {
+            int amount = TrailingNumber(sku);
+            int items = amount <= 0 ? 1 : Math.Clamp(1 + (int)Math.Log(amount, 4), 1, 6);
+            var spots = new (int X, int Y)[] { (24, 26), (15, 32), (33, 32), (24, 36), (14, 20), (34, 20) };
+            for (int i = Math.Min(items, spots.Length) - 1; i >= 0; i--) Item(spots[i].X, spots[i].Y, 9);
         }
         c.Outline(Palette.Outline);
         return c;
