@@ -51,7 +51,7 @@ public class QuestDataControllerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(new[] { 1, 1, 1 }, 3)]
+    [InlineData(new[] { 0, 0, 0 }, 3)] // three enemy deaths
     [InlineData(new[] { 0 }, 1)]
     [InlineData(new[] { 25 }, 25)]
     [InlineData(new[] { 2, 1 }, 3)]
