@@ -22,7 +22,12 @@ public static class Program
             return 0;
         }
 
-        GameSetup.Initialize();
+        try { GameSetup.Initialize(); }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"The game could not set itself up: {e}");
+            return 1;
+        }
         var scene = options.Scene ?? GameSetup.StartScene;
         if (options.Scene != null && !SceneManager.IsRegistered(options.Scene))
         {

@@ -13,15 +13,17 @@ internal static class HeadlessRun
         using var host = new HeadlessHost(dataFolder, wallStart: DateTime.Now, rethrowExceptions: false);
         Application.Reset(headless: true);
         using var quitOnSignals = new QuitOnSignals();
-        if (scene != null) Guard(() => host.LoadScene(scene));
+        if (scene != null)
+        {
+            try { host.LoadScene(scene); }
+            catch (Exception e) { Log.Error($"Building the scene '{scene}' failed: {e}"); }
+        }
         int frames = options.Frames ?? Math.Max(1, (int)Math.Ceiling((options.Seconds ?? 0f) / host.FrameDelta - 1e-4));
-        for (int i = 0; i < frames && !Application.IsQuitRequested; i++) Guard(() => host.Step());
+        for (int i = 0; i < frames && !Application.IsQuitRequested; i++)
+        {
+            try { host.Step(); }
+            catch (Exception e) { Log.Error($"Unhandled exception in a frame: {e}"); }
+        }
         return 0;
-    }
-
-    private static void Guard(Action step)
-    {
-        try { step(); }
-        catch (Exception e) { Log.Error($"Unhandled exception in a frame: {e}"); }
     }
 }
