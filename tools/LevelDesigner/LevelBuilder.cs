@@ -48,7 +48,7 @@ internal static class LevelBuilder
 
         while (budget > 0.5f)
         {
-            var kind = Draw(level, introduced, picked, random);
+            var kind = Draw(level, waveIndex, introduced, picked, random);
             picked.Add(kind);
             budget -= kind.Cost;
         }
@@ -57,25 +57,27 @@ internal static class LevelBuilder
         return picked;
     }
 
-    private static EnemyKind Draw(int level, EnemyKind? introduced, List<EnemyKind> picked, Random random)
+    private static EnemyKind Draw(int level, int waveIndex, EnemyKind? introduced, List<EnemyKind> picked, Random random)
     {
         float total = 0f;
-        foreach (var kind in Roster.Kinds) total += Weight(kind, level, introduced, picked);
+        foreach (var kind in Roster.Kinds) total += Weight(kind, level, waveIndex, introduced, picked);
         float roll = (float)random.NextDouble() * total;
         foreach (var kind in Roster.Kinds)
         {
-            roll -= Weight(kind, level, introduced, picked);
+            roll -= Weight(kind, level, waveIndex, introduced, picked);
             if (roll < 0f) return kind;
         }
         return Roster.Kinds[0];
     }
 
-    private static float Weight(EnemyKind kind, int level, EnemyKind? introduced, List<EnemyKind> picked)
+    private static float Weight(EnemyKind kind, int level, int waveIndex, EnemyKind? introduced, List<EnemyKind> picked)
     {
         int already = picked.Count(k => k == kind);
         if (already >= kind.MaxPerWave) return 0f;
         float weight = kind.WeightAt(level);
-        return kind == introduced ? weight * 2f : weight;
+        // The new kind stays out of the first wave and is common after its entrance.
+        if (kind == introduced) return waveIndex == 0 ? 0f : weight * 2f;
+        return weight;
     }
 
     private static LevelDataController.Waves Group(int level, int waveIndex, List<EnemyKind> kinds, int lanes,

@@ -130,6 +130,19 @@ public class ShippedCatalogTests : IDisposable
     }
 
     [Fact]
+    public void EveryEnemyKindEntersAloneTheFirstTimeItAppears()
+    {
+        var seen = new HashSet<string>();
+        for (int n = 1; n <= world.Levels.totalLevel; n++)
+            foreach (var wave in world.Levels.GetLevelDataByIndex(n).ListWaves)
+                foreach (var sequence in wave.ListSequences)
+                    foreach (var enemy in sequence.ListEnemyAtSequence)
+                        if (seen.Add(enemy.EnemyID))
+                            Assert.True(sequence.ListEnemyAtSequence.Count == 1, $"enemy {enemy.EnemyID} first comes in a group on level {n}");
+        Assert.Equal(9, seen.Count);
+    }
+
+    [Fact]
     public void WritingTheShippedCatalogsGivesBackTheirFiles()
     {
         AssertRoundTrip(UnitCatalog.Document);
