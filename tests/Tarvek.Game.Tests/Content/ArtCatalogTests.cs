@@ -152,13 +152,15 @@ public sealed class ArtCatalogTests : IDisposable
     }
 
     [Fact]
-    public void Stage_pictures_fill_the_design_screen_exactly()
+    public void Stage_pictures_fill_the_design_screen_exactly_and_are_fully_opaque()
     {
-        for (int band = 1; band <= 3; band++)
+        // They are the bottom layer: a translucent pixel would show the clear colour through the picture.
+        foreach (var path in new[] { ArtPaths.StageBackground(1), ArtPaths.StageBackground(2), ArtPaths.StageBackground(3), ArtPaths.MenuBackground, ArtPaths.TitleBackground })
         {
-            var sprite = Resources.Load<Sprite>(ArtPaths.StageBackground(band))!;
+            var sprite = Resources.Load<Sprite>(path)!;
             Assert.Equal(1280f, sprite.WorldSize.X, 3);
             Assert.Equal(720f, sprite.WorldSize.Y, 3);
+            for (int i = 3; i < sprite.Texture.Pixels.Length; i += 4) Assert.Equal(255, sprite.Texture.Pixels[i]);
         }
         Assert.NotEqual(Resources.Load<Texture2D>(ArtPaths.StageBackground(1))!.Pixels, Resources.Load<Texture2D>(ArtPaths.StageBackground(3))!.Pixels);
     }

@@ -20,6 +20,7 @@ public static class ArtCatalog
         WidgetArt.Register(library);
         FrameArt.Register(library);
         BannerArt.Register(library);
+        ScreenArt.Register(library);
         BackgroundArt.Register(library);
         return library;
     }

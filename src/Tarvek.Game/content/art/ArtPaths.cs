@@ -150,6 +150,22 @@ public static class ArtPaths
     };
     public static string Symbol(string name) => UI + "/Icons/" + name;
 
+    /// <summary>The tutorial's pointing hand (fingertip at the top left) and arrow (pointing down).</summary>
+    public const string TutorialHand = UI + "/Tutorial/Hand";
+    public const string TutorialArrow = UI + "/Tutorial/Arrow";
+    /// <summary>Ranking rows: the spinning loading picture, cups for the first three places and the plain mark, avatars.</summary>
+    public const string RankingLoading = UI + "/Ranking/Loading";
+    public static string RankingCup(int place) => UI + "/Ranking/Cup_" + place;
+    public const string RankingNormal = UI + "/Ranking/Cup_Normal";
+    public const int AvatarCount = 6;
+    public static string Avatar(int index) => UI + "/Ranking/Avatar_" + index;
+    public const string PublisherLogo = UI + "/Splash/PublisherLogo";
+    /// <summary>The sample advertisement's picture.</summary>
+    public const string AdSample = UI + "/Ads/Sample";
+    /// <summary>Pictures of the ending sequence, 1 .. <see cref="EndingPanelCount"/>.</summary>
+    public const int EndingPanelCount = 3;
+    public static string EndingPanel(int index) => UI + "/Ending/Panel_" + index;
+
     public const string DoorLeft = UI + "/Transition/DoorLeft";
     public const string DoorRight = UI + "/Transition/DoorRight";
     public const string Logo = UI + "/Logo";

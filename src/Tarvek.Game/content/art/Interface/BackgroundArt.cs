@@ -46,7 +46,8 @@ public static class BackgroundArt
         }
         if (s.Sun)
         {
-            c.Ellipse(250, 18, 13, 13, Palette.Glow);
+            // The stage picture is the bottom layer, so it stays opaque: a pale halo instead of a translucent glow.
+            c.Ellipse(250, 18, 11, 11, s.Sky.Light);
             c.Ellipse(250, 18, 8, 8, Palette.Yellow.Light);
             c.Ellipse(251, 19, 6, 6, Palette.White);
         }

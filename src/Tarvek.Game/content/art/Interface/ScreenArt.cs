@@ -1,0 +1,147 @@
+using Tarvek.Game.Content.Art.Characters;
+using Tarvek.Game.Content.Art.Drawing;
+
+namespace Tarvek.Game.Content.Art.Interface;
+
+/// <summary>Pictures of the tutorial, the ranking, the splash, the sample advertisement and the ending.</summary>
+public static class ScreenArt
+{
+    public static void Register(ArtLibrary library)
+    {
+        library.Add(ArtPaths.TutorialHand, ArtEntry.Interface(Hand));
+        library.Add(ArtPaths.TutorialArrow, ArtEntry.Interface(Arrow));
+        library.Add(ArtPaths.RankingLoading, ArtEntry.Interface(Loading));
+        var cups = new[] { Palette.Yellow, Palette.Snow, Palette.Orange };
+        for (int place = 1; place <= cups.Length; place++)
+        {
+            var tone = cups[place - 1];
+            library.Add(ArtPaths.RankingCup(place), ArtEntry.Interface(() => Cup(tone)));
+        }
+        library.Add(ArtPaths.RankingNormal, ArtEntry.Interface(() => Cup(Palette.Stone)));
+        for (int i = 0; i < ArtPaths.AvatarCount; i++)
+        {
+            string id = ArtPaths.UnitIds[i];
+            library.Add(ArtPaths.Avatar(i), ArtEntry.Interface(() => Avatar(UnitLooks.ById[id])));
+        }
+        library.Add(ArtPaths.PublisherLogo, ArtEntry.Interface(PublisherLogo));
+        library.Add(ArtPaths.AdSample, ArtEntry.Interface(AdSample));
+        for (int i = 1; i <= ArtPaths.EndingPanelCount; i++)
+        {
+            int panel = i;
+            library.Add(ArtPaths.EndingPanel(i), ArtEntry.Interface(() => Ending(panel)));
+        }
+    }
+
+    private static PixelCanvas Hand()
+    {
+        var c = new PixelCanvas(24, 28);
+        c.ShadedRect(3, 1, 5, 14, Palette.Skin);
+        c.ShadedRect(3, 10, 15, 12, Palette.Skin);
+        for (int i = 0; i < 3; i++) c.ShadedRect(8 + i * 4, 8, 4, 6, Palette.Skin);
+        c.ShadedRect(5, 22, 11, 5, Palette.Sky);
+        c.Outline(Palette.Outline);
+        return c;
+    }
+
+    private static PixelCanvas Arrow()
+    {
+        var c = new PixelCanvas(20, 24);
+        c.ShadedRect(6, 1, 8, 11, Palette.Yellow);
+        c.Triangle(0, 11, 19, 11, 10, 22, Palette.Yellow.Mid);
+        c.Outline(Palette.Outline);
+        return c;
+    }
+
+    private static PixelCanvas Loading()
+    {
+        var c = new PixelCanvas(24, 24);
+        for (int i = 0; i < 8; i++)
+        {
+            double a = i * Math.PI / 4;
+            int x = (int)Math.Round(12 + 8 * Math.Cos(a)), y = (int)Math.Round(12 + 8 * Math.Sin(a));
+            c.Ellipse(x, y, 2 + i * 0.15f, 2 + i * 0.15f, i < 3 ? Palette.Snow.Dark : i < 6 ? Palette.Snow.Mid : Palette.White);
+        }
+        c.Outline(Palette.Outline);
+        return c;
+    }
+
+    private static PixelCanvas Cup(Ramp tone)
+    {
+        var c = new PixelCanvas(24, 24);
+        c.ShadedRect(5, 3, 14, 9, tone);
+        c.ShadedEllipse(12, 11, 7, 5, tone);
+        c.Arc(4, 8, 3, 1.5f, 90, 270, tone.Dark);
+        c.Arc(20, 8, 3, 1.5f, -90, 90, tone.Dark);
+        c.Rect(11, 15, 3, 4, tone.Dark);
+        c.ShadedRect(7, 19, 11, 3, Palette.Wood);
+        c.Outline(Palette.Outline);
+        return c;
+    }
+
+    private static PixelCanvas Avatar(UnitLook look)
+    {
+        var c = new PixelCanvas(32, 32);
+        c.ShadedEllipse(16, 16, 15.5f, 15.5f, look.Uniform);
+        BodyParts.Head(c, 16, 17, 8, look.Skin, Palette.Outline);
+        Headgear.Paint(c, look.Headgear, 16, 17, 8, look.HeadgearColour, look.Skin, upgraded: false);
+        c.Outline(Palette.Outline);
+        return c;
+    }
+
+    private static PixelCanvas PublisherLogo()
+    {
+        var c = new PixelCanvas(120, 60);
+        c.ShadedEllipse(60, 24, 20, 20, Palette.Teal);
+        IconPainter.Star(c, 60, 25, 14, Palette.Yellow);
+        var text = new PixelCanvas(120, 60);
+        PixelFont.Write(text, "ARCADE", (120 - PixelFont.Measure("ARCADE", 2)) / 2, 46, 2, Palette.Snow.Light, Palette.Snow.Mid);
+        text.Outline(Palette.Outline);
+        c.Blit(text, 0, 0);
+        c.Outline(Palette.Outline);
+        return c;
+    }
+
+    private static PixelCanvas AdSample()
+    {
+        var c = new PixelCanvas(200, 112);
+        c.Rect(0, 0, 200, 112, Palette.Magenta.Dark);
+        for (int d = -112; d < 200; d += 16) c.Line(d, 112, d + 112, 0, Palette.Magenta.Mid, 5);
+        c.ShadedEllipse(100, 50, 34, 34, Palette.Yellow);
+        IconPainter.Gem(c, 100, 50, 20, Palette.Gem);
+        c.ShadedRect(50, 88, 100, 16, Palette.Energy);
+        c.Rect(0, 0, 200, 2, Palette.Outline);
+        c.Rect(0, 110, 200, 2, Palette.Outline);
+        return c;
+    }
+
+    /// <summary>The ending: the town at dawn, the soldiers lined up, and the victory with its stars.</summary>
+    private static PixelCanvas Ending(int panel)
+    {
+        var c = new PixelCanvas(160, 90);
+        c.Rect(0, 0, 160, 90, panel == 3 ? Palette.Night.Mid : Palette.Sky.Light);
+        c.Rect(0, 55, 160, 35, Palette.Grass.Mid);
+        c.Rect(0, 55, 160, 2, Palette.Grass.Dark);
+        switch (panel)
+        {
+            case 1:
+                c.Ellipse(120, 30, 14, 14, Palette.Yellow.Light);
+                for (int x = 10; x < 150; x += 26)
+                {
+                    c.ShadedRect(x, 30, 18, 26, Palette.Stone);
+                    c.Triangle(x - 2, 30, x + 20, 30, x + 9, 18, Palette.Red.Mid);
+                    c.Rect(x + 7, 44, 4, 12, Palette.Wood.Dark);
+                }
+                break;
+            case 2:
+                for (int i = 0; i < 5; i++)
+                    c.Blit(UnitPainter.Paint(UnitLooks.ById[ArtPaths.UnitIds[i]], true, "Idle", 0), -14 + i * 30, 26);
+                break;
+            default:
+                for (int i = 0; i < 3; i++) IconPainter.Star(c, 50 + i * 30, 30 - (i == 1 ? 6 : 0), i == 1 ? 14 : 11, Palette.Yellow);
+                for (int i = 0; i < 30; i++) c[(i * 37) % 160, (i * 53) % 50] = Palette.White;
+                break;
+        }
+        c.Outline(Palette.Outline);
+        return c;
+    }
+}
