@@ -102,6 +102,31 @@ public sealed class ArtCharacterTests : IDisposable
         Assert.True(RowOpaque(sprite.Texture, pivotRow - 1) > 0);
     }
 
+    [Fact]
+    public void Muzzle_offsets_point_at_the_end_of_each_weapon_in_front_of_the_soldier()
+    {
+        foreach (var id in ArtPaths.UnitIds)
+            foreach (var upgraded in new[] { false, true })
+            {
+                var offset = Tarvek.Game.Content.Art.Characters.UnitPainter.MuzzleOffset(id, upgraded);
+                var sprite = Resources.Load<Sprite>(ArtPaths.UnitFrames(id, upgraded, "Idle") + "/0")!;
+                int x = (int)(sprite.Pivot.X * sprite.Texture.Width + offset.X / ArtScale.BattlePixel);
+                int y = (int)((1 - sprite.Pivot.Y) * sprite.Texture.Height - offset.Y / ArtScale.BattlePixel);
+
+                Assert.True(offset.X > 15 && offset.Y > 15, $"unit {id}: {offset}");
+                Assert.True(OpaqueNear(sprite.Texture, x, y, 1), $"unit {id} upgraded={upgraded}: nothing drawn at the muzzle");
+                Assert.False(OpaqueNear(sprite.Texture, x + 3, y, 1), $"unit {id} upgraded={upgraded}: the weapon goes on past the muzzle");
+            }
+    }
+
+    private static bool OpaqueNear(Texture2D t, int x, int y, int reach)
+    {
+        for (int j = y - reach; j <= y + reach; j++)
+            for (int i = x - reach; i <= x + reach; i++)
+                if (i >= 0 && j >= 0 && i < t.Width && j < t.Height && t.Pixels[(j * t.Width + i) * 4 + 3] != 0) return true;
+        return false;
+    }
+
     private static string[] Names(Sprite[] sprites) => Array.ConvertAll(sprites, s => s.Name);
 
     private static int CountOpaque(Texture2D t)

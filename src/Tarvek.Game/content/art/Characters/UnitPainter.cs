@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tarvek.Game.Content.Art.Drawing;
 
 namespace Tarvek.Game.Content.Art.Characters;
@@ -19,6 +20,27 @@ public static class UnitPainter
         return result;
     }
 
+    /// <summary>
+    /// Where a soldier's shots leave its weapon at rest, in design pixels from its feet (the sprite pivot), x to the
+    /// right and y up: the place for its "NormalSpawnBullet" or "UpgradeSpawnBullet".
+    /// </summary>
+    public static Vector2 MuzzleOffset(string unitId, bool upgraded)
+    {
+        var look = UnitLooks.ById[unitId];
+        var (_, muzzleX, muzzleY) = Weapons.Paint(look.Weapon, upgraded);
+        var (gripX, gripY) = Grip(look, upgraded, new UnitPose());
+        int x = gripX + muzzleX - Weapons.GripX, y = gripY + muzzleY - Weapons.GripY;
+        return new Vector2(x - CharacterCanvas.FeetX, CharacterCanvas.GroundY - y) * ArtScale.BattlePixel;
+    }
+
+    private static int ShoulderY(UnitLook look, bool upgraded, UnitPose pose) =>
+        CharacterCanvas.GroundY - 2 - (look.LegLength + (upgraded ? 1 : 0)) - (look.TorsoLength + (upgraded ? 2 : 0)) + pose.Bob;
+
+    // The hand on the trigger: in front of the chest, or higher for a tube carried on the shoulder.
+    private static (int X, int Y) Grip(UnitLook look, bool upgraded, UnitPose pose) => (
+        CharacterCanvas.FeetX + look.Bulk / 2 - 1 - pose.Recoil,
+        ShoulderY(look, upgraded, pose) + (look.Weapon == WeaponKind.Bazooka ? 6 : 4));
+
     private static PixelCanvas Figure(UnitLook look, bool upgraded, UnitPose pose)
     {
         var c = new PixelCanvas(CharacterCanvas.Width, CharacterCanvas.Height);
@@ -26,15 +48,14 @@ public static class UnitPainter
         int legLength = look.LegLength + (upgraded ? 1 : 0);
         int torsoLength = look.TorsoLength + (upgraded ? 2 : 0);
         int hipY = ground - 2 - legLength;
-        int shoulderY = hipY - torsoLength + pose.Bob;
+        int shoulderY = ShoulderY(look, upgraded, pose);
         int half = look.Bulk / 2;
         float headR = look.Bulk >= 12 ? 5.5f : 5f;
         float headX = fx + 1 - pose.Flinch, headY = shoulderY - headR + 1;
 
         var (weapon, muzzleX, muzzleY) = Weapons.Paint(look.Weapon, upgraded);
         bool shoulderCarry = look.Weapon == WeaponKind.Bazooka;
-        int gripX = fx + half - 1 - pose.Recoil;
-        int gripY = shoulderY + (shoulderCarry ? 6 : 4);
+        var (gripX, gripY) = Grip(look, upgraded, pose);
         float rad = pose.WeaponAngle * MathF.PI / 180f;
         int Turn(int dx, int dy, bool xAxis) => (int)MathF.Round(xAxis
             ? dx * MathF.Cos(rad) + dy * MathF.Sin(rad)
