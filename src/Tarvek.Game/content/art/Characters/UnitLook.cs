@@ -5,7 +5,7 @@ public sealed record UnitLook(
     Ramp Uniform, Ramp Trousers, Ramp Skin, HeadgearKind Headgear, Ramp HeadgearColour, WeaponKind Weapon,
     int Bulk, int TorsoLength, int LegLength, BackpackKind Backpack = BackpackKind.None);
 
-public enum BackpackKind { None, FuelTank, AmmoPack, Rockets, Battery, Radio }
+public enum BackpackKind { None, FuelTank, AmmoPack, Rockets, Battery }
 
 /// <summary>The eight soldiers, keyed by unit id.</summary>
 public static class UnitLooks

@@ -4,7 +4,7 @@ namespace Tarvek.Game.Content.Art.Drawing;
 
 /// <summary>
 /// A small picture of palette indices (0 is transparent, row 0 at the top) with the handful of drawing
-/// operations the generators need: shapes, two-tone shading, an outline pass, mirroring, rotation and swaps.
+/// operations the generators need: shapes, two-tone shading, an outline pass, mirroring, rotation, scaling and silhouettes.
 /// Writes outside the picture are ignored so parts may hang over its edge.
 /// </summary>
 public sealed class PixelCanvas
@@ -135,17 +135,6 @@ public sealed class PixelCanvas
         foreach (var i in marks) pixels[i] = c;
     }
 
-    /// <summary>Replaces every tone of one ramp with the same tone of another.</summary>
-    public void Swap(Ramp from, Ramp to)
-    {
-        for (int i = 0; i < pixels.Length; i++)
-        {
-            if (pixels[i] == from.Dark) pixels[i] = to.Dark;
-            else if (pixels[i] == from.Mid) pixels[i] = to.Mid;
-            else if (pixels[i] == from.Light) pixels[i] = to.Light;
-        }
-    }
-
     /// <summary>Replaces every painted pixel with one colour (silhouettes of locked cards, flashes).</summary>
     public void Silhouette(byte c)
     {
@@ -217,13 +206,6 @@ public sealed class PixelCanvas
                 result[x, y] = this[(int)MathF.Floor(sx), (int)MathF.Floor(sy)];
             }
         return result;
-    }
-
-    public int CountPainted()
-    {
-        int n = 0;
-        foreach (var p in pixels) if (p != Palette.Clear) n++;
-        return n;
     }
 
     public Texture2D ToTexture(string name)
