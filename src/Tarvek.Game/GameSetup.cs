@@ -25,5 +25,6 @@ public static partial class GameSetup
         DialogFrameworkTemplates.Register();
         ShowcaseScene.Register();
         PlayScene.Register();
+        TemporaryMenuScene.Register();
     }
 }

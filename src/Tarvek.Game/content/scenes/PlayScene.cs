@@ -25,6 +25,7 @@ public static class PlayScene
     {
         SceneManager.Register(Name, Build);
         BattleTemplates.Register();
+        BattleScreensSetup.Register();
     }
 
     public static void Build()
@@ -32,6 +33,7 @@ public static class PlayScene
         SharedSceneObjects.Build();
         BuildBackground();
         BuildControllers(BuildGameplayRoot());
+        BattleHud.Build();
     }
 
     private static void BuildBackground()

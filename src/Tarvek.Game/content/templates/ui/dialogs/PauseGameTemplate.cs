@@ -1,0 +1,45 @@
+using System.Numerics;
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// "UI/Dialogs/PauseGame": "Paused" over a framed box with Resume, Menu and Replay stacked in the middle and the
+/// sound and music switches below; each switch shows its "on" symbol over its "off" one.
+/// </summary>
+public static class PauseGameTemplate
+{
+    private const int ButtonWidth = 260, ButtonHeight = 64;
+
+    public static void Register() => Templates.Register("Prefabs/UI/Dialogs/" + UIController.Dialog.ListDialogs.PauseGame, Build);
+
+    private static GameObject Build(Transform? parent)
+    {
+        var root = ScreenParts.DialogRoot("PauseGame", parent);
+        var dialog = new PauseGameDialog();
+        ScreenParts.Frame(root, 400, 460);
+        ScreenParts.Title(root, "Paused", new Vector2(0f, 180f));
+
+        ScreenParts.CaptionButton(root, "ResumeButton", "Green", "Resume", "Play", new Vector2(0f, 95f), ButtonWidth, ButtonHeight,
+            dialog.ResumeButton_OnClick);
+        ScreenParts.CaptionButton(root, "MenuButton", "Blue", "Menu", "Home", new Vector2(0f, 15f), ButtonWidth, ButtonHeight,
+            dialog.MenuButton_OnClick);
+        ScreenParts.CaptionButton(root, "ReplayButton", "Orange", "Replay", "Replay", new Vector2(0f, -65f), ButtonWidth,
+            ButtonHeight, dialog.ReplayButton_OnClick);
+
+        AudioSwitch(root, dialog, PauseGameDialog.SoundButtonName, "StatusSoundLabel", "Sound", new Vector2(-70f, -165f));
+        AudioSwitch(root, dialog, PauseGameDialog.MusicButtonName, "StatusMusicLabel", "Music", new Vector2(70f, -165f));
+
+        root.AddComponent(dialog);
+        return root;
+    }
+
+    private static void AudioSwitch(GameObject root, PauseGameDialog dialog, string buttonName, string statusName, string symbol,
+        Vector2 position)
+    {
+        var button = ScreenParts.SymbolButton(root, buttonName, "Grey", symbol + "Off", position, 72, null);
+        button.OnClick.Add(() => dialog.ChangeStatusAudioButton_OnClick(button.GameObject));
+        // Covers the "off" symbol while the channel is on.
+        ScreenParts.Icon(button.GameObject, statusName, Content.Art.ArtPaths.Symbol(symbol + "On"), Vector2.Zero, 40f, depth: 3);
+    }
+}

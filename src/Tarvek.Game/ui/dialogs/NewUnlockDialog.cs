@@ -1,0 +1,58 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// Announces what a won level has unlocked, showing the picture of the first id of the list ("03-05-" shows 03).
+/// Closing hands control back to whoever opened it.
+/// </summary>
+public abstract class NewUnlockDialog : OneWayOutDialog
+{
+    /// <summary>The first id of a list of ids each followed by "-".</summary>
+    public static string FirstId(string ids)
+    {
+        int dash = ids.IndexOf('-');
+        return dash < 0 ? ids : ids[..dash];
+    }
+
+    protected abstract UITexture Picture { get; }
+    protected abstract string PicturePath(string id);
+
+    public override void OnAwake() => isAutoPlaySound = false;
+
+    public override void OnOpen(string[]? agruments = null, Action? onCloseComplete = null)
+    {
+        this.onCloseComplete = onCloseComplete;
+        Master.Audio?.PlaySound("snd_unlockUnit", -1f);
+        string id = FirstId(agruments != null && agruments.Length > 0 ? agruments[0] : "");
+        Picture.Sprite = Resources.Load<Sprite>(PicturePath(id));
+    }
+
+    /// <summary>The close control: the stored continuation runs after the dialog has left.</summary>
+    public void CloseButton_OnClick()
+    {
+        if (!BeginLeaving()) return;
+        Master.PlaySoundButtonClick();
+        Close();
+    }
+}
+
+public sealed class NewUnitUnlockDialog : NewUnlockDialog
+{
+    public UITexture unitTexture = null!;
+
+    public override void AssignObjects() => unitTexture = Master.GetChildByName(GameObject, "Unit")!.GetComponent<UITexture>()!;
+
+    protected override UITexture Picture => unitTexture;
+    protected override string PicturePath(string id) => "Textures/Characters/Units/Unit_" + id + "/Card";
+}
+
+public sealed class NewSkillUnlockDialog : NewUnlockDialog
+{
+    public UITexture skillTexture = null!;
+
+    public override void AssignObjects() => skillTexture = Master.GetChildByName(GameObject, "Skill")!.GetComponent<UITexture>()!;
+
+    protected override UITexture Picture => skillTexture;
+    protected override string PicturePath(string id) => "Textures/Skills/Skill_" + id + "/Skill_" + id + "_Card";
+}

@@ -1,0 +1,20 @@
+namespace Tarvek.Game;
+
+/// <summary>
+/// Everything the battle scene needs from the screens: the dialog layer and doors, the HUD's level title, the
+/// battle's dialogs and the ending, and the bridge through which the battle reaches them.
+/// </summary>
+public static class BattleScreensSetup
+{
+    public static void Register()
+    {
+        DialogFrameworkTemplates.Register();
+        LevelTitleTemplate.Register();
+        LevelCompleteDialogTemplate.Register();
+        PauseGameTemplate.Register();
+        NewUnlockDialogTemplates.Register();
+        RatingDialogTemplate.Register();
+        EndingTemplate.Register();
+        BattleScreens.Current = new GameplayScreens();
+    }
+}
