@@ -17,8 +17,16 @@ public sealed partial class LevelDataController : Component
     public int totalLevel = 40;
     /// <summary>Highest level number completed; 0 when none.</summary>
     public int lastLevel = 1;
-    /// <summary>The level being played or about to be played; not stored, each run starts at 1.</summary>
-    public int currentLevel = 1;
+    /// <summary>
+    /// The level being played or about to be played; not stored, each run starts at 1. The controller belongs to its
+    /// scene, so the number lives outside it: the next-level action sets it just before the battle scene reloads.
+    /// </summary>
+    public int currentLevel
+    {
+        get => runCurrentLevel;
+        set => runCurrentLevel = value;
+    }
+    private static int runCurrentLevel = 1;
 
     protected override void Awake()
     {

@@ -2,10 +2,14 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// The text of a number (or a pair of numbers) for a label refreshed every frame: a new string is made only when
-/// the numbers change, so a steady HUD allocates nothing.
+/// the numbers change, so a steady HUD allocates nothing. Plain counts below <see cref="PrebuiltCount"/> (gold ticking
+/// up) come from a table made once, so they allocate nothing even when they change.
 /// </summary>
 public sealed class CachedText
 {
+    public const int PrebuiltCount = 4096;
+    private static readonly string[] plainNumbers = BuildPlainNumbers();
+
     private readonly string prefix;
     private readonly string separator;
     private int first = int.MinValue, second = int.MinValue;
@@ -22,7 +26,7 @@ public sealed class CachedText
         if (value != first || text.Length == 0)
         {
             first = value;
-            text = prefix + value;
+            text = prefix.Length == 0 && value >= 0 && value < PrebuiltCount ? plainNumbers[value] : prefix + value;
         }
         return text;
     }
@@ -36,5 +40,12 @@ public sealed class CachedText
             text = prefix + value + separator + other;
         }
         return text;
+    }
+
+    private static string[] BuildPlainNumbers()
+    {
+        var numbers = new string[PrebuiltCount];
+        for (int i = 0; i < numbers.Length; i++) numbers[i] = i.ToString();
+        return numbers;
     }
 }

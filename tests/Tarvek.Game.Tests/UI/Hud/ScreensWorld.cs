@@ -1,0 +1,113 @@
+using System.Text;
+using Tarvek.Engine;
+using Tarvek.Game.Tests.Battle;
+
+namespace Tarvek.Game.Tests.UI;
+
+/// <summary>
+/// The scene "Play" with its real screens in a headless host, reading a small level catalog; frames last 1/64 s
+/// so times add up exactly. The player starts with the given progress and energy and has just left the game.
+/// </summary>
+internal sealed class ScreensWorld : IDisposable
+{
+    public const float Frame = 1f / 64f;
+    private readonly CatalogTexts texts = new();
+
+    public ScreensWorld(string levels, int lastLevel = 0, int currentLevel = 1, int energy = 5)
+    {
+        Reset();
+        texts.Documents["Data/Levels/LevelData"] = levels;
+        texts.Documents["Data/Characters/UnitData"] = TestLevels.Units();
+        Resources.ClearProviders();
+        Resources.AddProvider(texts);
+        Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
+        PlayScene.Register();
+        TemporaryMenuScene.Register();
+        TestCharacters.Register();
+        UIController.Dialog.listDialogShowing.Clear();
+
+        Host = new HeadlessHost(frameDelta: Frame);
+        Host.Settings.SetInt(StatsKeys.Energy, energy);
+        Host.Settings.SetString(StatsKeys.LastTimeInGame, StoredTime.FormatDateTime(Host.WallClock.Now));
+        Host.Settings.SetInt(StatsKeys.LastTimeRemainingEnergy, 300);
+        Host.Settings.SetInt(LevelDataController.LastLevelKey, lastLevel);
+        Host.LoadScene(PlayScene.Name);
+        Master.LevelData!.currentLevel = currentLevel;
+    }
+
+    public HeadlessHost Host { get; }
+    public GameplayController Gameplay => Master.Gameplay!;
+    public UIControllerGameplay Hud => Master.UIGameplay!;
+    public static List<GameObject> Showing => UIController.Dialog.listDialogShowing;
+
+    public void Seconds(float seconds) => Host.StepSeconds(seconds);
+
+    public T? Dialog<T>() where T : DialogController
+    {
+        foreach (var dialog in Showing)
+            if (dialog.IsAlive() && dialog.GetComponent<T>() is T found) return found;
+        return null;
+    }
+
+    /// <summary>Ends the battle the way the flow does and steps to the moment the level-complete dialog has opened.</summary>
+    public LevelCompleteDialog FinishBattle(int unitsDead, int zombiesEscaped = 0)
+    {
+        Gameplay.unitsDead = unitsDead;
+        Gameplay.zombiesEscaped = zombiesEscaped;
+        Master.Level!.totalSequenceIndex = Master.Level.totalSequences;
+        Gameplay.CheckLevelComplete();
+        Host.StepUntil(() => Dialog<LevelCompleteDialog>() != null, 5f);
+        return Dialog<LevelCompleteDialog>()!;
+    }
+
+    public void Dispose()
+    {
+        // The level number outlives the scene; the next test starts a fresh run at level 1.
+        if (Master.LevelData.IsAlive()) Master.LevelData!.currentLevel = 1;
+        Host.Dispose();
+        Resources.ClearProviders();
+        BattleScreens.Current = new BattleScreensThroughUI();
+        UIController.Dialog.listDialogShowing.Clear();
+        Reset();
+    }
+
+    private static void Reset()
+    {
+        Master.instance = null;
+        Master.isGameStart = false;
+        Master.isLevelComplete = false;
+        Time.timeScale = 1f;
+        TutorialLessons.Current = new NoLessons();
+        PublisherPrompts.Current = new CountingPrompts();
+    }
+
+    public static CountingPrompts Prompts => (CountingPrompts)PublisherPrompts.Current;
+
+    internal sealed class CountingPrompts : IPublisherPrompts
+    {
+        public int gameOverAds, rateUsPrompts, rateUs, shares;
+        public void ShowGameOverAds() => gameOverAds++;
+        public void OpenRateUs() => rateUsPrompts++;
+        public void RateUs() => rateUs++;
+        public void ShareURLOnSocialNetwork() => shares++;
+    }
+
+    private sealed class NoLessons : ITutorialLessons
+    {
+        public bool CheckAndStartTutorial(int tutorialIndex, System.Numerics.Vector3 arrowPosition, bool isAutoFinish, float timeAutoFinish) => false;
+        public bool CheckAndFinishTutorial(int tutorialIndex) => false;
+        public bool IsTutorialDone(int tutorialIndex) => false;
+    }
+
+    private sealed class CatalogTexts : IResourceProvider
+    {
+        public readonly Dictionary<string, string> Documents = new();
+
+        public object? Load(string path, Type type) =>
+            type == typeof(TextAsset) && Documents.TryGetValue(path, out var xml)
+                ? new TextAsset(path, Encoding.UTF8.GetBytes(xml))
+                : null;
+
+        public void ListFolder(string folder, Type type, ICollection<string> names) { }
+    }
+}
