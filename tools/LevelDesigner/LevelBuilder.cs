@@ -52,7 +52,7 @@ internal static class LevelBuilder
             picked.Add(kind);
             budget -= kind.Cost;
         }
-        // The Butcher closes the boss wave, after its escort.
+        // The Warlord closes the boss wave, after its escort.
         if (bossWave) picked.Add(Roster.Get(Roster.BossID));
         return picked;
     }
@@ -90,7 +90,7 @@ internal static class LevelBuilder
         bool afterHeavy = false;
         while (next < kinds.Count)
         {
-            // The introduced kind and the Butcher always come alone.
+            // The introduced kind and the Warlord always come alone.
             int size = IsSolo(kinds[next], level) ? 1 : Math.Min(random.Next(1, maxGroup + 1), kinds.Count - next);
             for (int i = 1; i < size; i++)
                 if (IsSolo(kinds[next + i], level)) { size = i; break; }

@@ -2,7 +2,7 @@ namespace Tarvek.Tools.LevelDesigner;
 
 /// <summary>
 /// The enemy kinds as the level designer sees them: when each first appears, how often it is picked once it has,
-/// and how much of a wave's budget it takes (an Armoured is worth four Shamblers).
+/// and how much of a wave's budget it takes (a Brute is worth four Shamblers).
 /// </summary>
 internal sealed record EnemyKind(string ID, string Name, int IntroLevel, float Cost, int MaxPerWave)
 {
@@ -30,14 +30,14 @@ internal static class Roster
     {
         new("01", "Shambler", 1, 1f, int.MaxValue),
         new("02", "Runner", 3, 1f, int.MaxValue),
-        new("03", "Burning One", 5, 1.5f, int.MaxValue),
-        new("05", "Brute", 8, 2f, int.MaxValue),
+        new("03", "Frostborn", 5, 1.5f, int.MaxValue),
+        new("05", "Rock Thrower", 8, 2f, int.MaxValue),
         new("06", "Bomber", 11, 1.5f, int.MaxValue),
-        new("04", "Armoured", 14, 4f, int.MaxValue),
+        new("04", "Brute", 14, 4f, int.MaxValue),
         new("07", "Bomb Carrier", 17, 2.2f, int.MaxValue),
         new("09", "Jammer", 21, 2f, 1),
-        // The Butcher leads the last wave of every tenth level and joins ordinary waves late in the campaign.
-        new(BossID, "Butcher", 33, 8f, 1),
+        // The Warlord leads the last wave of every tenth level and joins ordinary waves late in the campaign.
+        new(BossID, "Warlord", 33, 8f, 1),
     };
 
     public static EnemyKind Get(string id) => Array.Find(Kinds, k => k.ID == id)!;

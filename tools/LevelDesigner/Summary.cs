@@ -30,7 +30,7 @@ internal static class Summary
                         gold += AverageCoins(scaled.CoinDrop) * StatsController.GoldPerCoin;
                     }
             var introduced = Roster.IntroducedAt(level.LevelIndex)?.Name
-                             ?? (LevelCurve.IsBossLevel(level.LevelIndex) ? "Butcher (boss)" : "");
+                             ?? (LevelCurve.IsBossLevel(level.LevelIndex) ? "Warlord (boss)" : "");
             text.AppendLine(string.Create(CultureInfo.InvariantCulture,
                 $"| {level.LevelIndex} | {level.NumberOfLanes} x {level.NumberOfPositionsCanBuildUnitInLane} | {level.NumberOfUnitsAllowedDead} | {level.InitialGold} | {level.ListWaves.Count} | {count} | {introduced} | {health:0} | {gold:0} |"));
         }
