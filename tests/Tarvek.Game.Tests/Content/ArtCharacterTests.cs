@@ -103,6 +103,21 @@ public sealed class ArtCharacterTests : IDisposable
     }
 
     [Fact]
+    public void Every_kind_of_headgear_draws_something()
+    {
+        foreach (var kind in Enum.GetValues<Tarvek.Game.Content.Art.Characters.HeadgearKind>())
+        {
+            if (kind == Tarvek.Game.Content.Art.Characters.HeadgearKind.None) continue;
+            var canvas = new Tarvek.Game.Content.Art.Drawing.PixelCanvas(40, 40);
+            Tarvek.Game.Content.Art.Characters.Headgear.Paint(canvas, kind, 20, 20, 5, Palette.Steel, Palette.Skin, upgraded: false);
+            int painted = 0;
+            for (int y = 0; y < 40; y++)
+                for (int x = 0; x < 40; x++) if (canvas.IsSet(x, y)) painted++;
+            Assert.True(painted > 5, $"{kind} draws nothing");
+        }
+    }
+
+    [Fact]
     public void Muzzle_offsets_point_at_the_end_of_each_weapon_in_front_of_the_soldier()
     {
         foreach (var id in ArtPaths.UnitIds)

@@ -79,6 +79,21 @@ public static class Headgear
                 c.Rect(left - 1, top + 1, 3, 4, colour.Mid);
                 for (int i = left; i < right; i += 2) c[i, top - 2] = colour.Dark;
                 break;
+            case HeadgearKind.IceShards:
+                for (int i = 0; i < 4; i++)
+                {
+                    int sx = left + i * 3;
+                    c.Triangle(sx - 1, top + 2, sx + 2, top + 2, sx + (i % 2), top - 3 - (i % 2) * 2, colour.Light);
+                    c[sx, top + 1] = colour.Mid;
+                }
+                break;
+            case HeadgearKind.HornedHelmet:
+                Dome(c, cx, cy - 1, r + 1, r, colour, mid - 1);
+                c.Rect(left - 1, mid - 1, right - left + 3, 1, colour.Dark);
+                c.Rect((int)cx, mid - 1, 2, 3, colour.Mid);
+                c.Triangle(left - 1, top + 2, left + 2, top + 1, left - 3, top - 5, Palette.Snow.Light);
+                c.Triangle(right - 2, top + 1, right + 1, top + 2, right + 3, top - 5, Palette.Snow.Mid);
+                break;
             case HeadgearKind.Headphones:
                 c.Arc(cx - 0.5f, cy, r + 1.5f, 1.5f, 20, 160, colour.Dark);
                 c.ShadedRect((int)cx - 2, mid - 1, 3, 4, colour);
