@@ -18,6 +18,14 @@ internal static class HelpText
           --headless             Run without a window, graphics or sound, for --frames N or --seconds S.
           --frames N             Number of frames a headless run steps (1/60 s each).
           --seconds S            Seconds of game time a headless run steps.
+          --autoplay N|all       With --headless: the bot plays level N (or every level) at full speed and
+                                 prints one JSON line per level with its outcome.
+          --upgrades none|fair|max
+                                 The permanent upgrades the bot's player has bought (default fair: what the
+                                 rewards of three-starring every earlier level pay for).
+          --report FILE          With --autoplay all: also write the balance table as markdown to FILE.
+          --bench                Stress benchmark (headless, then in a window unless --headless is given);
+                                 prints one JSON line per configuration.
 
         Exit codes: 0 done, 1 failed at run time, 2 wrong command line.
         """;

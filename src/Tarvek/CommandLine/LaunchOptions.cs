@@ -14,4 +14,13 @@ public sealed record LaunchOptions
     public bool Headless { get; init; }
     public int? Frames { get; init; }
     public float? Seconds { get; init; }
+    /// <summary>The level the bot plays (--autoplay N); null without --autoplay or with --autoplay all.</summary>
+    public int? AutoplayLevel { get; init; }
+    /// <summary>--autoplay all: the bot plays every level and writes the balance table.</summary>
+    public bool AutoplayAll { get; init; }
+    /// <summary>The permanent upgrades the player is given before an autoplay battle (--upgrades).</summary>
+    public Game.Autoplay.PlayerUpgrades? Upgrades { get; init; }
+    /// <summary>Where --autoplay all writes its markdown table (--report FILE).</summary>
+    public string? ReportPath { get; init; }
+    public bool Bench { get; init; }
 }

@@ -46,6 +46,10 @@ public static class LaunchOptionsParser
                 case "--headless": options = options with { Headless = Flag() }; break;
                 case "--frames": options = options with { Frames = PositiveInt(name, Value(), ref error) }; break;
                 case "--seconds": options = options with { Seconds = Seconds(name, Value(), ref error) }; break;
+                case "--autoplay": options = AutoplayOptions.WithTarget(options, name, Value(), ref error); break;
+                case "--upgrades": options = AutoplayOptions.WithUpgrades(options, name, Value(), ref error); break;
+                case "--report": options = options with { ReportPath = NonEmpty(name, Value(), ref error) }; break;
+                case "--bench": options = options with { Bench = Flag() }; break;
                 default:
                     error = name.StartsWith('-')
                         ? $"Unknown option '{name}'. Run with --help to see the options."
@@ -67,25 +71,27 @@ public static class LaunchOptionsParser
 
     private static string? Conflict(LaunchOptions o)
     {
+        if (AutoplayOptions.Conflict(o) is { } botConflict) return botConflict;
+        bool runsItself = o.AutoplayLevel != null || o.AutoplayAll || o.Bench;
         if (o.ScreenshotAfterSeconds != null && o.ScreenshotPath == null) return "--after needs --screenshot FILE.";
         if (o.Headless)
         {
             if (o.ScreenshotPath != null) return "--screenshot needs the window; it cannot be combined with --headless.";
             if (o.Fullscreen != null) return "--windowed and --fullscreen have no meaning with --headless.";
-            if (o.Frames == null && o.Seconds == null) return "--headless needs --frames N or --seconds S.";
+            if (o.Frames == null && o.Seconds == null && !runsItself) return "--headless needs --frames N or --seconds S.";
             if (o.Frames != null && o.Seconds != null) return "Give either --frames or --seconds, not both.";
         }
         else if (o.Frames != null || o.Seconds != null) return "--frames and --seconds belong to --headless runs.";
         return null;
     }
 
-    private static string? NonEmpty(string name, string value, ref string? error)
+    internal static string? NonEmpty(string name, string value, ref string? error)
     {
         if (error == null && value.Length == 0) error = $"Option {name} needs a value.";
         return value;
     }
 
-    private static int? PositiveInt(string name, string value, ref string? error)
+    internal static int? PositiveInt(string name, string value, ref string? error)
     {
         if (error != null) return null;
         if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) return n;

@@ -1,0 +1,155 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Tarvek.Engine.Raylib;
+
+/// <summary>
+/// A window for the stress benchmark: frames run as fast as the machine allows (no vsync, no frame cap), and the
+/// engine's update and render are timed separately. It can also replay the sprites of the last engine frame through
+/// a plain raylib loop, the yardstick our renderer is held against.
+/// </summary>
+public sealed class BenchWindow : IDisposable
+{
+    private readonly DrawList drawList = new();
+    private TextureCache? textures;
+    private DrawListExecutor? executor;
+    private DesignFrame? frame;
+    private bool windowOpen;
+
+    /// <summary>Opens the window; false (reason logged) when this machine cannot show one.</summary>
+    public bool Open()
+    {
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        InitWindow((int)Letterbox.DesignWidth, (int)Letterbox.DesignHeight, DesktopHost.WindowTitle + " benchmark");
+        if (!IsWindowReady())
+        {
+            Log.Error("Could not open a window (is there a display with OpenGL?).");
+            return false;
+        }
+        windowOpen = true;
+        SetTargetFPS(0);
+        try { frame = new DesignFrame(); }
+        catch (InvalidOperationException e)
+        {
+            Log.Error(e.Message);
+            return false;
+        }
+        textures = new TextureCache();
+        executor = new DrawListExecutor(textures);
+        TextMetrics.Measurer = new RaylibTextMeasurer();
+        return true;
+    }
+
+    /// <summary>Milliseconds the last <see cref="RunEngineFrame"/> spent building and drawing the frame.</summary>
+    public double LastRenderMs { get; private set; }
+
+    /// <summary>Textured quads in the last engine frame: what the plain loop draws.</summary>
+    public int LastFrameSprites { get; private set; }
+
+    /// <summary>
+    /// One frame: <paramref name="step"/> advances the engine, then the frame renderer draws it and the frame is
+    /// shown. Update time, render time and the main thread's allocations of the whole frame go to the sampler.
+    /// </summary>
+    public void RunEngineFrame(Action step, FrameSampler? sampler)
+    {
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        step();
+        long updated = Stopwatch.GetTimestamp();
+        drawList.Clear();
+        FrameRendering.Renderer?.BuildFrame(drawList);
+        frame!.Begin(drawList.Background);
+        executor!.Execute(drawList);
+        frame.End();
+        long rendered = Stopwatch.GetTimestamp();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        textures!.EndFrame();
+        frame.Present(new Letterbox(GetScreenWidth(), GetScreenHeight()));
+        PollInputEvents();
+
+        LastRenderMs = Stopwatch.GetElapsedTime(updated, rendered).TotalMilliseconds;
+        LastFrameSprites = CountSprites();
+        sampler?.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds, LastRenderMs, allocated);
+    }
+
+    /// <summary>
+    /// Draws the textured quads of the last engine frame for <paramref name="frames"/> frames with nothing but raylib
+    /// calls over plain arrays, and returns the mean milliseconds per frame of that drawing.
+    /// </summary>
+    public double MeasurePlainLoop(int frames)
+    {
+        var plain = PlainSprites.From(drawList, textures!);
+        double total = 0;
+        for (int f = 0; f < frames; f++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            frame!.Begin(drawList.Background);
+            plain.Draw();
+            frame.End();
+            total += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            frame.Present(new Letterbox(GetScreenWidth(), GetScreenHeight()));
+            PollInputEvents();
+        }
+        return total / frames;
+    }
+
+    private int CountSprites()
+    {
+        int sprites = 0;
+        foreach (ref readonly var command in drawList.Commands)
+            if (command.Kind == DrawKind.Quad && command.Texture != null) sprites++;
+        return sprites;
+    }
+
+    public void Dispose()
+    {
+        textures?.Dispose();
+        frame?.Dispose();
+        if (windowOpen) CloseWindow();
+        windowOpen = false;
+        TextMetrics.Measurer = new ApproximateTextMeasurer();
+    }
+
+    /// <summary>The yardstick: the same textures, rectangles and tints in flat arrays, drawn one call each.</summary>
+    private sealed class PlainSprites
+    {
+        private Raylib_cs.Texture2D[] gpu = Array.Empty<Raylib_cs.Texture2D>();
+        private Rectangle[] source = Array.Empty<Rectangle>(), destination = Array.Empty<Rectangle>();
+        private Vector2[] origin = Array.Empty<Vector2>();
+        private float[] rotation = Array.Empty<float>();
+        private Raylib_cs.Color[] tint = Array.Empty<Raylib_cs.Color>();
+        private int count;
+
+        public static PlainSprites From(DrawList list, TextureCache textures)
+        {
+            var plain = new PlainSprites();
+            int capacity = list.Count;
+            plain.gpu = new Raylib_cs.Texture2D[capacity];
+            plain.source = new Rectangle[capacity];
+            plain.destination = new Rectangle[capacity];
+            plain.origin = new Vector2[capacity];
+            plain.rotation = new float[capacity];
+            plain.tint = new Raylib_cs.Color[capacity];
+            foreach (ref readonly var c in list.Commands)
+            {
+                if (c.Kind != DrawKind.Quad || c.Texture == null || !textures.TryGet(c.Texture, out var texture)) continue;
+                int i = plain.count++;
+                var s = c.Source.Width == 0 && c.Source.Height == 0 ? new RectF(0, 0, c.Texture.Width, c.Texture.Height) : c.Source;
+                plain.gpu[i] = texture;
+                plain.source[i] = new Rectangle(s.X, s.Y, s.Width, s.Height);
+                plain.destination[i] = new Rectangle(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y);
+                plain.origin[i] = c.Origin;
+                plain.rotation[i] = c.Rotation;
+                plain.tint[i] = c.Color.ToRaylib();
+            }
+            return plain;
+        }
+
+        public void Draw()
+        {
+            for (int i = 0; i < count; i++) DrawTexturePro(gpu[i], source[i], destination[i], origin[i], rotation[i], tint[i]);
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Tarvek.Engine;
+
+namespace Tarvek.Game.Autoplay;
+
+/// <summary>
+/// One bot battle on a headless host: the player is prepared (earlier levels cleared, upgrades bought), the real
+/// scene "Play" is opened on the level, and the bot plays it frame by frame until the battle ends and the
+/// level-complete dialog has rated it.
+/// </summary>
+public static class AutoplayMatch
+{
+    /// <summary>A battle still running after half an hour of game time counts as lost (the bot is stuck).</summary>
+    public const float MaxGameSeconds = 1800f;
+    /// <summary>The result dialog opens two seconds after the end; it records the stars as it opens.</summary>
+    private const float SecondsToWaitForResult = 5f;
+
+    public static AutoplayResult Play(HeadlessHost host, int level, PlayerUpgrades upgrades)
+    {
+        var wall = Stopwatch.StartNew();
+        Master.isGameStart = false;
+        Master.isLevelComplete = false;
+        PreparePlayer(host, level, upgrades);
+
+        GameSetup.LaunchLevel = level;
+        host.LoadScene(PlayScene.Name);
+        var bot = new AutoplayBot(host);
+        double start = Time.timeAsDouble;
+        int maxFrames = (int)(MaxGameSeconds / host.FrameDelta);
+        for (int frame = 0; frame < maxFrames && !Master.isLevelComplete; frame++)
+        {
+            bot.BeforeFrame();
+            host.Step();
+        }
+        double gameSeconds = Time.timeAsDouble - start;
+        if (!Master.isLevelComplete) Log.Warning($"Autoplay: level {level} did not end within {MaxGameSeconds} s of game time.");
+
+        var gameplay = Master.Gameplay!;
+        int allowedDead = Master.Level!.currentLevelData.NumberOfUnitsAllowedDead;
+        bool victory = Master.isLevelComplete && gameplay.unitsDead < allowedDead && gameplay.zombiesEscaped <= 0;
+        int unitsLost = gameplay.unitsDead, escaped = gameplay.zombiesEscaped, gold = gameplay.gold;
+
+        host.StepUntil(static () => Time.timeScale == 0f, SecondsToWaitForResult);
+        int stars = victory ? Master.LevelData!.GetStarAtLevel(level) : 0;
+        return new AutoplayResult(level, victory, stars, unitsLost, escaped, gold, gameSeconds, wall.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>The number of levels in the shipped catalog.</summary>
+    public static int LevelCount() => Data.LevelCatalog.Document.Load().ListLevelData.Count;
+
+    private static void PreparePlayer(HeadlessHost host, int level, PlayerUpgrades upgrades)
+    {
+        BuildSharedObjects(host);
+        int levels = Master.LevelData!.totalLevel;
+        if (level < 1 || level > levels)
+            throw new ArgumentOutOfRangeException(nameof(level), level, $"Levels run from 1 to {levels}.");
+        PermanentUpgrades.Apply(level, upgrades);
+    }
+
+    /// <summary>The catalogs and stats every scene carries, started, so the player's store can be prepared through them.</summary>
+    private static void BuildSharedObjects(HeadlessHost host)
+    {
+        host.Runtime.BeginBuild();
+        try { SharedSceneObjects.Build(); }
+        finally { host.Runtime.EndBuild(); }
+        host.Step();
+    }
+}

@@ -1,0 +1,90 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game.Autoplay;
+
+/// <summary>
+/// What a player sees of the battlefield at a glance, lane by lane: how much enemy health is coming and how close it
+/// is, how much firepower already stands there, and which build positions are still free.
+/// </summary>
+public sealed class LaneSurvey
+{
+    /// <summary>Seconds of fire a lane's soldiers are trusted to deliver against what walks in.</summary>
+    private const float FireSeconds = 12f;
+
+    private readonly List<GameObject>[] freePositions = new List<GameObject>[LaneCapacity];
+    private readonly List<(GameObject position, int lane)> allPositions = new();
+    private const int LaneCapacity = 16;
+
+    public int LaneCount { get; private set; }
+    /// <summary>Enemy health on the lane, counted up to twice as heavy the closer it has walked to the left edge.</summary>
+    public readonly float[] Threat = new float[LaneCapacity];
+    /// <summary>The damage the lane's soldiers deal in <see cref="FireSeconds"/>.</summary>
+    public readonly float[] Firepower = new float[LaneCapacity];
+    public readonly int[] Units = new int[LaneCapacity];
+    public readonly int[] Enemies = new int[LaneCapacity];
+
+    public LaneSurvey()
+    {
+        for (int i = 0; i < freePositions.Length; i++) freePositions[i] = new List<GameObject>();
+    }
+
+    /// <summary>Free positions of a lane, leftmost first (the longest time to shoot before enemies arrive).</summary>
+    public List<GameObject> FreePositions(int lane) => freePositions[lane];
+
+    public void Read()
+    {
+        var lanes = Master.Lane!;
+        LaneCount = Math.Min(Master.Level!.currentLevelData.NumberOfLanes, LaneCapacity - 1);
+        if (allPositions.Count == 0) IndexPositions(lanes);
+        for (int lane = 1; lane <= LaneCount; lane++)
+        {
+            Threat[lane] = Firepower[lane] = 0f;
+            Units[lane] = Enemies[lane] = 0;
+            freePositions[lane].Clear();
+            var characters = lanes.GetCharactersInLane(lane);
+            for (int i = 0; i < characters.Count; i++)
+            {
+                var character = characters[i];
+                if (!character.IsAlive()) continue;
+                if (character.Tag == "Enemy")
+                {
+                    Enemies[lane]++;
+                    Threat[lane] += EnemyThreat(character);
+                }
+                else if (character.Tag == "Unit")
+                {
+                    Units[lane]++;
+                    Firepower[lane] += UnitFirepower(character);
+                }
+            }
+        }
+        for (int i = 0; i < allPositions.Count; i++)
+        {
+            var (position, lane) = allPositions[i];
+            if (lane <= LaneCount && !lanes.listUnitAtPosition[position].IsAlive()) freePositions[lane].Add(position);
+        }
+    }
+
+    /// <summary>How much more firepower the lane wants: positive when what walks in outweighs what stands there.</summary>
+    public float Need(int lane) => Threat[lane] - Firepower[lane];
+
+    private void IndexPositions(LaneController lanes)
+    {
+        foreach (var position in lanes.listUnitAtPosition.Keys)
+        {
+            var laneName = position.Transform.Parent!.GameObject.Name;
+            int lane = int.Parse(laneName.AsSpan(laneName.IndexOf('_') + 1), System.Globalization.CultureInfo.InvariantCulture);
+            allPositions.Add((position, lane));
+        }
+        allPositions.Sort(static (a, b) => a.position.Transform.Position.X.CompareTo(b.position.Transform.Position.X));
+    }
+
+    private static float EnemyThreat(GameObject enemy)
+    {
+        // World x runs from about -6.4 (the left edge, where an enemy escapes) to 6.4 (where they enter).
+        float closeness = Math.Clamp((6.4f - enemy.Transform.Position.X) / 12.8f, 0f, 1f);
+        return 1f + closeness;
+    }
+
+    private static float UnitFirepower(GameObject unit) => 1.5f;
+}

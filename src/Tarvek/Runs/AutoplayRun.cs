@@ -1,0 +1,47 @@
+using Tarvek.Engine;
+using Tarvek.Game.Autoplay;
+
+namespace Tarvek;
+
+/// <summary>
+/// --autoplay: the bot plays one level, or every level in turn, headless at full speed. One level prints one JSON
+/// line; all levels print one line each and, with --report, write the balance table.
+/// </summary>
+internal static class AutoplayRun
+{
+    public static int Run(LaunchOptions options, string dataFolder)
+    {
+        var upgrades = options.Upgrades ?? PlayerUpgrades.Fair;
+        int levels = AutoplayMatch.LevelCount();
+        if (options.AutoplayLevel is int level)
+        {
+            if (level > levels)
+            {
+                Console.Error.WriteLine($"There is no level {level}; levels run from 1 to {levels}.");
+                return Program.ExitUsage;
+            }
+            Console.WriteLine(PlayOne(dataFolder, level, upgrades).ToJson());
+            return 0;
+        }
+
+        var results = new List<AutoplayResult>();
+        for (int l = 1; l <= levels && !Application.IsQuitRequested; l++)
+        {
+            // Each level starts from its own fresh player, so one battle's rewards never leak into the next.
+            var folder = Path.Combine(dataFolder, "autoplay", "level-" + l);
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            var result = PlayOne(folder, l, upgrades);
+            Console.WriteLine(result.ToJson());
+            results.Add(result);
+        }
+        if (options.ReportPath != null) BalanceReport.Write(options.ReportPath, results, upgrades);
+        return 0;
+    }
+
+    private static AutoplayResult PlayOne(string dataFolder, int level, PlayerUpgrades upgrades)
+    {
+        using var host = new HeadlessHost(dataFolder, wallStart: DateTime.Now, rethrowExceptions: false);
+        Application.Reset(headless: true);
+        return AutoplayMatch.Play(host, level, upgrades);
+    }
+}
