@@ -12,7 +12,7 @@ public static class AutoplayMatch
 {
     /// <summary>A battle still running after half an hour of game time counts as lost (the bot is stuck).</summary>
     public const float MaxGameSeconds = 1800f;
-    /// <summary>The result dialog opens two seconds after the end; it records the stars as it opens.</summary>
+    /// <summary>The result dialog opens two seconds after the end and rates the battle as it opens.</summary>
     private const float SecondsToWaitForResult = 5f;
 
     public static AutoplayResult Play(HeadlessHost host, int level, PlayerUpgrades upgrades)
@@ -37,18 +37,31 @@ public static class AutoplayMatch
 
         var gameplay = Master.Gameplay!;
         int allowedDead = Master.Level!.currentLevelData.NumberOfUnitsAllowedDead;
-        bool victory = Master.isLevelComplete && gameplay.unitsDead < allowedDead && gameplay.zombiesEscaped <= 0;
         int unitsLost = gameplay.unitsDead, escaped = gameplay.zombiesEscaped, gold = gameplay.gold;
-
-        host.StepUntil(static () => Time.timeScale == 0f, SecondsToWaitForResult);
-        int stars = victory ? Master.LevelData!.GetStarAtLevel(level) : 0;
+        bool victory = Master.isLevelComplete && !LevelCompleteDialog.IsDefeat(unitsLost, escaped, allowedDead);
+        int stars = victory ? LevelCompleteDialog.RateStars(unitsLost, allowedDead) : 0;
+        if (Master.isLevelComplete && host.StepUntil(static () => ShowingResult() != null, SecondsToWaitForResult))
+        {
+            // The dialog's own verdict; only after the final level does the ending come instead of it.
+            var dialog = ShowingResult()!;
+            victory = dialog.isVictory;
+            stars = dialog.star;
+        }
         return new AutoplayResult(level, victory, stars, unitsLost, escaped, gold, gameSeconds, wall.Elapsed.TotalSeconds);
+    }
+
+    private static LevelCompleteDialog? ShowingResult()
+    {
+        foreach (var dialog in UIController.Dialog.listDialogShowing)
+            if (dialog.IsAlive() && dialog.GetComponent<LevelCompleteDialog>() is { } result) return result;
+        return null;
     }
 
     /// <summary>The number of levels in the shipped catalog.</summary>
     public static int LevelCount() => Data.LevelCatalog.Document.Load().ListLevelData.Count;
 
-    private static void PreparePlayer(HeadlessHost host, int level, PlayerUpgrades upgrades)
+    /// <summary>Builds the shared controllers on the host and prepares the stored player to start this level.</summary>
+    public static void PreparePlayer(HeadlessHost host, int level, PlayerUpgrades upgrades)
     {
         BuildSharedObjects(host);
         int levels = Master.LevelData!.totalLevel;

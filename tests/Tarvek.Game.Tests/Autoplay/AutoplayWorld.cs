@@ -1,0 +1,36 @@
+using Tarvek.Engine;
+using Tarvek.Game.Content.Art;
+
+namespace Tarvek.Game.Tests.Autoplay;
+
+/// <summary>The whole game (shipped catalogs, generated art, real screens) in a headless host on a fresh player.</summary>
+internal sealed class AutoplayWorld : IDisposable
+{
+    public AutoplayWorld(string? dataFolder = null)
+    {
+        GameSetup.Initialize();
+        // Other tests swap the providers out; the bot plays with the game's own.
+        Resources.ClearProviders();
+        Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
+        ArtSetup.Register();
+        BattleScreens.Current = new GameplayScreens();
+        UIController.Dialog.listDialogShowing.Clear();
+        Master.instance = null;
+        Time.timeScale = 1f;
+        Host = new HeadlessHost(dataFolder);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public void Dispose()
+    {
+        if (Master.LevelData.IsAlive()) Master.LevelData!.currentLevel = 1;
+        Host.Dispose();
+        Resources.ClearProviders();
+        BattleScreens.Current = new BattleScreensThroughUI();
+        UIController.Dialog.listDialogShowing.Clear();
+        Master.isGameStart = false;
+        Master.isLevelComplete = false;
+        Time.timeScale = 1f;
+    }
+}
