@@ -13,8 +13,8 @@ public static class LaneTemplates
     private static readonly Vector2 positionSize = new(80f, 90f);
     /// <summary>Build positions lie on the ground, under every character; the lane's track lies under them.</summary>
     private const int PositionSortingOrder = -3000, TrackDepth = -4000;
-    /// <summary>The track starts a little left of the first position and runs past the right edge of the screen.</summary>
-    private static readonly Vector2 trackStart = new(-100f, 0f), trackSize = new(1500f, 72f);
+    /// <summary>The track starts just left of the first position (clear of the town wall) and runs past the right edge.</summary>
+    private static readonly Vector2 trackStart = new(-50f, 0f), trackSize = new(1450f, 72f);
     private static readonly Color trackColor = new(0.36f, 0.27f, 0.17f, 0.45f);
 
     public static void Register()
