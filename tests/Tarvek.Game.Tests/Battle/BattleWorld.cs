@@ -77,9 +77,11 @@ internal sealed class BattleWorld : IDisposable
 
     public void Dispose()
     {
+        // The level number outlives the scene; the next test starts a fresh run at level 1.
+        if (Master.LevelData.IsAlive()) Master.LevelData!.currentLevel = 1;
         Host.Dispose();
         Resources.ClearProviders();
-        BattleScreens.Current = new BattleScreensThroughUI();
+        BattleScreens.Current = new GameplayScreens();
         ClearBattleState();
     }
 

@@ -5,9 +5,8 @@ namespace Tarvek.Game;
 /// <summary>
 /// What the battle asks of the screens around it: the door transition, the level title, the dialogs, the ending,
 /// the build-unit lesson of the tutorial, the banner advert, the interface cameras and the unit panel that the
-/// unit buttons report to. The interface layer installs
-/// its implementation in <see cref="BattleScreens.Current"/>; until then <see cref="BattleScreensThroughUI"/> uses
-/// whatever of it there is.
+/// unit buttons report to. The interface layer's <see cref="GameplayScreens"/> answers by default; tests put their
+/// own in <see cref="BattleScreens.Current"/>.
 /// </summary>
 public interface IBattleScreens
 {
@@ -58,5 +57,5 @@ public interface IBattleScreens
 /// <summary>The slot through which the battle reaches the screens.</summary>
 public static class BattleScreens
 {
-    public static IBattleScreens Current { get; set; } = new BattleScreensThroughUI();
+    public static IBattleScreens Current { get; set; } = new GameplayScreens();
 }

@@ -28,7 +28,7 @@ public class EffectControllerTests : IDisposable
     public void Dispose()
     {
         Time.timeScale = 1f;
-        BattleScreens.Current = new BattleScreensThroughUI();
+        BattleScreens.Current = new GameplayScreens();
         host.Dispose();
     }
 

@@ -66,7 +66,7 @@ internal sealed class ScreensWorld : IDisposable
         if (Master.LevelData.IsAlive()) Master.LevelData!.currentLevel = 1;
         Host.Dispose();
         Resources.ClearProviders();
-        BattleScreens.Current = new BattleScreensThroughUI();
+        BattleScreens.Current = new GameplayScreens();
         UIController.Dialog.listDialogShowing.Clear();
         Reset();
     }
