@@ -27,7 +27,7 @@ internal sealed class AutoplayWorld : IDisposable
         if (Master.LevelData.IsAlive()) Master.LevelData!.currentLevel = 1;
         Host.Dispose();
         Resources.ClearProviders();
-        BattleScreens.Current = new BattleScreensThroughUI();
+        BattleScreens.Current = new GameplayScreens();
         UIController.Dialog.listDialogShowing.Clear();
         Master.isGameStart = false;
         Master.isLevelComplete = false;
