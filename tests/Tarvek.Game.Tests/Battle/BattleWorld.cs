@@ -5,7 +5,7 @@ using Tarvek.Engine;
 namespace Tarvek.Game.Tests.Battle;
 
 /// <summary>
-/// The scene "Play" in a headless host, reading the given level and unit catalogs, with screens that record what
+/// The scene "Play" in a headless host, reading the given level and unit catalogs and the test enemy, with screens that record what
 /// the battle asks for. Frames last 1/64 s so times add up exactly.
 /// </summary>
 internal sealed class BattleWorld : IDisposable
@@ -19,6 +19,7 @@ internal sealed class BattleWorld : IDisposable
         ClearBattleState();
         texts.Documents["Data/Levels/LevelData"] = levels;
         texts.Documents["Data/Characters/UnitData"] = units ?? TestLevels.Units();
+        texts.Documents["Data/Characters/EnemyData"] = TestLevels.Enemies;
         Resources.ClearProviders();
         Resources.AddProvider(texts);
         Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tarvek.Game.Tests.Battle;
 
-/// <summary>Level and unit catalogs written as the catalog files are, small enough to read in a test.</summary>
+/// <summary>Level, unit and enemy catalogs written as the catalog files are, small enough to read in a test.</summary>
 internal static class TestLevels
 {
     public sealed record Group(float Time, params (string Enemy, int Lane)[] Enemies);
@@ -44,4 +44,10 @@ internal static class TestLevels
         "<NumberOfAmmoToReload>-1</NumberOfAmmoToReload><NumberOfShootToUpgrade>10</NumberOfShootToUpgrade>" +
         "<Price>" + price + "</Price><TimeCountdownSelect>" + countdown.ToString(CultureInfo.InvariantCulture) +
         "</TimeCountdownSelect><UnlockAtLevel>" + unlockAtLevel + "</UnlockAtLevel></Unit></Units></UnitDataCollection>";
+
+    /// <summary>The test enemy "T1": it stands where it is put, never strikes and drops nothing.</summary>
+    public const string Enemies =
+        "<EnemyDataCollection><Enemies><Enemy><EnemyID>T1</EnemyID><EnemyName>Dummy</EnemyName><Health>100</Health>" +
+        "<Damage>0</Damage><MoveSpeed>0</MoveSpeed><AttackSpeed>0</AttackSpeed><Range>0</Range><Ability></Ability>" +
+        "<CoinDrop>0</CoinDrop></Enemy></Enemies></EnemyDataCollection>";
 }
