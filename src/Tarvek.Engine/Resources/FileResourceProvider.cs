@@ -17,8 +17,11 @@ public sealed class FileResourceProvider : IResourceProvider
     /// <summary>Decodes PNG bytes into a texture; set by the host (the desktop backend uses its image loader).</summary>
     public static Func<byte[], Texture2D?>? ImageDecoder { get; set; }
 
-    /// <summary>Pixels per world unit given to sprites loaded from files.</summary>
-    public float SpritePixelsPerUnit { get; set; } = 100f;
+    /// <summary>
+    /// Pixels per local unit given to sprites loaded from files. Scene roots are scaled so that one local unit is one
+    /// design pixel, so a dropped-in picture shows at its own pixel size.
+    /// </summary>
+    public float SpritePixelsPerUnit { get; set; } = 1f;
 
     public object? Load(string path, Type type)
     {

@@ -38,13 +38,16 @@ public sealed class UITexture : Widget
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
-    /// <summary>Without a set size, a sprite or texture draws at its own size in design pixels (world size × 100).</summary>
+    /// <summary>
+    /// Without a set size, a sprite draws at its own size in local units, exactly as a sprite renderer would, so art
+    /// made for design pixels under a root scaled 0.01 looks the same in both; a bare texture draws one local unit per pixel.
+    /// </summary>
     public override Vector2 DrawnSize
     {
         get
         {
             if (Size != Vector2.Zero) return Size;
-            if (Sprite != null) return Sprite.WorldSize * 100f;
+            if (Sprite != null) return Sprite.WorldSize;
             if (Texture != null) return new Vector2(Texture.Width, Texture.Height);
             return Vector2.Zero;
         }

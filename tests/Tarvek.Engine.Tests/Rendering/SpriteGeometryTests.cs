@@ -89,4 +89,23 @@ public class SpriteGeometryTests : IDisposable
         Assert.Equal(0f, sprite.Color.a);
         Assert.Empty(fx.DrawnNames());
     }
+
+    [Fact]
+    public void AnUnsizedImageUnderAUIRootDrawsAtTheSizeASpriteRendererGivesTheSameSprite()
+    {
+        var sprite = new Sprite(RenderFixture.Tex("art", 20, 10), new RectF(0, 0, 20, 10), new Vector2(0.5f, 0.5f), 1f / 3f, "art");
+        var root = Ui.Root();
+        Ui.Image(root, "image", sprite, Vector2.Zero);
+        var world = new GameObject("world root");
+        world.Transform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
+        RenderFixture.WorldCamera(mask: Camera.LayerBit(0));
+        new GameObject("renderer", world.Transform).AddComponent(new SpriteRenderer { Sprite = sprite });
+
+        var quads = new List<Vector2>();
+        foreach (var c in fx.Render().Commands)
+            if (c.Kind == DrawKind.Quad) quads.Add(c.Size);
+        Assert.Equal(2, quads.Count);
+        RenderFixture.Near(new Vector2(60, 30), quads[0]);
+        RenderFixture.Near(quads[0], quads[1]);
+    }
 }

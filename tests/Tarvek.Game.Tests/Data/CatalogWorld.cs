@@ -14,6 +14,7 @@ internal sealed class CatalogWorld : IDisposable
     public CatalogWorld(string? dataFolder = null)
     {
         ClearSlots();
+        LevelDataController.ResetRun();
         RegisterProviders();
         Host = new HeadlessHost(dataFolder);
     }

@@ -28,6 +28,9 @@ public sealed partial class LevelDataController : Component
     }
     private static int runCurrentLevel = 1;
 
+    /// <summary>Back to the state of a fresh start of the program, as each headless test world begins.</summary>
+    internal static void ResetRun() => runCurrentLevel = 1;
+
     protected override void Awake()
     {
         Master.RegisterPerScene(this, ref Master.LevelData);
