@@ -97,7 +97,7 @@ public sealed class LevelCompleteDialog : DialogController
         stats.TimesLevelComplete = stats.TimesLevelComplete + 1;
         Master.Audio?.PlaySound("snd_victory_2", 0.8f);
         star = RateStars(unitsDead, allowed);
-        completeStatusTexture.Sprite = Resources.Load<Sprite>(ArtPaths.VictoryBanner);
+        completeStatusTexture.Showing(Resources.Load<Sprite>(ArtPaths.VictoryBanner));
         // The gem reward looks at the last cleared level to pay a repeat clear less, so it comes before the record.
         gemRewardValue = RewardController.GetGemReward(level, star);
         starRewardValue = RewardController.GetStarReward(level, star);
@@ -109,7 +109,7 @@ public sealed class LevelCompleteDialog : DialogController
     {
         Master.Audio?.PlaySound("snd_defeat", 0.3f);
         star = 0;
-        completeStatusTexture.Sprite = Resources.Load<Sprite>(ArtPaths.DefeatBanner);
+        completeStatusTexture.Showing(Resources.Load<Sprite>(ArtPaths.DefeatBanner));
         starRewardLabel.Text = "0";
         gemRewardLabel.Text = "0";
         GameObject.Destroy(nextButton);

@@ -25,7 +25,7 @@ public abstract class NewUnlockDialog : OneWayOutDialog
         this.onCloseComplete = onCloseComplete;
         Master.Audio?.PlaySound("snd_unlockUnit", -1f);
         string id = FirstId(agruments != null && agruments.Length > 0 ? agruments[0] : "");
-        Picture.Sprite = Resources.Load<Sprite>(PicturePath(id));
+        Picture.Showing(Resources.Load<Sprite>(PicturePath(id)));
     }
 
     /// <summary>The close control: the stored continuation runs after the dialog has left.</summary>

@@ -22,7 +22,7 @@ public static class LevelCompleteDialogTemplate
         var root = ScreenParts.DialogRoot("LevelCompleteDialog", parent);
         var dialog = new LevelCompleteDialog();
         ScreenParts.Frame(root, 600, 400, new Vector2(0f, 20f));
-        Ui.Image(root, "CompleteStatus", Resources.Load<Sprite>(ArtPaths.VictoryBanner), new Vector2(0f, 215f), depth: 6);
+        ScreenParts.Picture(root, "CompleteStatus", ArtPaths.VictoryBanner, new Vector2(0f, 215f), depth: 6);
 
         for (int i = 0; i < starPlaces.Length; i++)
         {

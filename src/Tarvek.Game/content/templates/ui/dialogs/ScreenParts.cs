@@ -29,6 +29,18 @@ public static class ScreenParts
     public static Label Title(GameObject parent, string text, Vector2 position) =>
         Text(parent, "Title", text, position, 40f, TitleColor);
 
+    /// <summary>Interface art at its own size: two design pixels for each of its pixels.</summary>
+    public static UITexture Picture(GameObject parent, string name, string path, Vector2 position, int depth = 3) =>
+        Ui.Image(parent, name, (Sprite?)null, position, depth: depth).Showing(Resources.Load<Sprite>(path));
+
+    /// <summary>Puts a sprite in an image at the sprite's own interface size (none clears it).</summary>
+    public static UITexture Showing(this UITexture image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        image.Size = sprite?.WorldSize ?? Vector2.Zero;
+        return image;
+    }
+
     public static UITexture Icon(GameObject parent, string name, string path, Vector2 position, float size, int depth = 3) =>
         Ui.Image(parent, name, Resources.Load<Sprite>(path), position, new Vector2(size, size), depth);
 

@@ -55,7 +55,7 @@ public static class EndingTemplate
         Ui.Image(panel, "Picture", Resources.Load<Sprite>(picture), new Vector2(0f, 60f), new Vector2(640, 360), depth: 1);
         for (int i = 0; i < faces.Length; i++)
             ScreenParts.Icon(panel, "Face_" + (i + 1), faces[i], new Vector2(-120f + 120f * i, 0f), 80f, depth: 2);
-        if (faces.Length == 0) Ui.Image(panel, "Logo", Resources.Load<Sprite>(ArtPaths.Logo), new Vector2(0f, 60f), depth: 2);
+        if (faces.Length == 0) ScreenParts.Picture(panel, "Logo", ArtPaths.Logo, new Vector2(0f, 60f), depth: 2);
         var line = ScreenParts.Text(panel, "Story", text, new Vector2(0f, -215f), 30f, Color.White);
         line.Overflow = LabelOverflow.Wrap;
         line.WrapWidth = 900f;

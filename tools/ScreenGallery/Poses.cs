@@ -1,0 +1,72 @@
+using Tarvek.Engine;
+using Tarvek.Game;
+
+namespace Tarvek.Tools.ScreenGallery;
+
+/// <summary>The screens the gallery can show, and the player progress each one starts from.</summary>
+public static class Poses
+{
+    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending" };
+
+    public static void Prepare(string pose, SettingsStore settings)
+    {
+        settings.SetInt("Energy", 5);
+        // A rating is offered on every fifth win: four behind, this one is the fifth. Replays of level 1 skip the unlocks.
+        if (pose == "rating")
+        {
+            settings.SetInt("TimesLevelComplete", 4);
+            settings.SetInt("LastLevel", 1);
+        }
+        if (pose == "victory") settings.SetInt("LastLevel", 1);
+    }
+}
+
+/// <summary>Waits for the battle to start, then puts it into the asked-for screen.</summary>
+public sealed class PoseDirector : Component
+{
+    public string pose = "hud";
+    private bool done;
+
+    protected override void Update()
+    {
+        if (done || !Master.isGameStart) return;
+        done = true;
+        var gameplay = Master.Gameplay!;
+        var level = Master.Level!;
+        switch (pose)
+        {
+            case "pause":
+                Master.UIGameplay!.PauseButton_OnClick();
+                break;
+            case "defeat":
+                gameplay.zombiesEscaped = 1;
+                gameplay.CheckLevelComplete();
+                break;
+            case "ending":
+                Master.LevelData!.currentLevel = Master.LevelData.totalLevel;
+                EndBattleWon(gameplay, level);
+                break;
+            case "victory":
+            case "unlock":
+            case "rating":
+                gameplay.unitsDead = pose == "victory" ? 0 : 1;
+                EndBattleWon(gameplay, level);
+                break;
+        }
+    }
+
+    private static void EndBattleWon(GameplayController gameplay, LevelController level)
+    {
+        level.StopAllRoutines();
+        level.totalSequenceIndex = level.totalSequences;
+        foreach (var enemy in Children(gameplay.enemiesRoot)) GameObject.Destroy(enemy);
+        gameplay.CheckLevelComplete();
+    }
+
+    private static List<GameObject> Children(GameObject root)
+    {
+        var list = new List<GameObject>();
+        for (int i = 0; i < root.Transform.ChildCount; i++) list.Add(root.Transform.GetChild(i).GameObject);
+        return list;
+    }
+}

@@ -1,0 +1,50 @@
+using Tarvek.Engine;
+using Tarvek.Engine.Raylib;
+using Tarvek.Game;
+
+namespace Tarvek.Tools.ScreenGallery;
+
+/// <summary>
+/// Pictures of the battle screens for developers: plays a real battle of level 1 in a window, drives it into one
+/// screen (pause, victory, defeat, unlock, rating, ending) and saves a screenshot. Settings go to a fresh temporary
+/// folder, never the player's.
+/// usage: ScreenGallery POSE OUT.png [SECONDS]
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length < 2 || !Poses.Names.Contains(args[0]))
+        {
+            Console.Error.WriteLine("usage: ScreenGallery " + string.Join("|", Poses.Names) + " OUT.png [SECONDS]");
+            return 2;
+        }
+        float after = args.Length > 2 ? float.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 6f;
+        GameSetup.Initialize();
+        SceneManager.Register("ScreenGallery", () =>
+        {
+            PlayScene.Build();
+            new GameObject("Gallery Director").AddComponent(new PoseDirector { pose = args[0] });
+        });
+
+        var dataFolder = Path.Combine(Path.GetTempPath(), "tarvek-gallery-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dataFolder);
+        using var settings = SettingsStore.Open(dataFolder);
+        Poses.Prepare(args[0], settings);
+        var clock = new LoopClock();
+        var runtime = new Runtime(clock, settings);
+        using var host = new DesktopHost(runtime, new DesktopHostOptions
+        {
+            Clock = clock, ScreenshotPath = args[1], ScreenshotAfterSeconds = after,
+        });
+        if (!host.OpenWindow()) return 1;
+        runtime.LoadSceneNow("ScreenGallery");
+        try { return host.Run(); }
+        finally
+        {
+            runtime.Shutdown();
+            settings.Dispose();
+            Directory.Delete(dataFolder, true);
+        }
+    }
+}
