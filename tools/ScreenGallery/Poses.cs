@@ -6,7 +6,7 @@ namespace Tarvek.Tools.ScreenGallery;
 /// <summary>The screens the gallery can show, and the player progress each one starts from.</summary>
 public static class Poses
 {
-    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending" };
+    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors" };
 
     public static void Prepare(string pose, SettingsStore settings)
     {
@@ -37,6 +37,9 @@ public sealed class PoseDirector : Component
         {
             case "pause":
                 Master.UIGameplay!.PauseButton_OnClick();
+                break;
+            case "doors":
+                Master.UI!.Transition(() => { });
                 break;
             case "defeat":
                 gameplay.zombiesEscaped = 1;

@@ -33,6 +33,7 @@ public sealed class UIControllerGameplay : UIController
     private readonly CachedText goldText = new();
     private readonly CachedText unitsDeadText = new();
     private readonly CachedText levelText = new("Level ");
+    private bool wasFocused = true;
 
     public override void OnAwake()
     {
@@ -60,7 +61,17 @@ public sealed class UIControllerGameplay : UIController
     public override void OnStart() =>
         Master.Audio?.PlayBackgroundMusic(gameplayMusic[GameRandom.Range(0, gameplayMusic.Length)], -1f, true);
 
-    public override void OnUpdate() => SetUI();
+    public override void OnUpdate()
+    {
+        SetUI();
+        // A running battle pauses itself when the window loses the focus, and on Esc.
+        bool focused = Application.IsFocused;
+        bool focusLost = wasFocused && !focused;
+        wasFocused = focused;
+        if ((focusLost || Input.GetKeyDown(Key.Escape)) && Master.isGameStart && Dialog.listDialogShowing.Count == 0
+            && Time.timeScale > 0f)
+            PauseButton_OnClick();
+    }
 
     /// <summary>Shows the battle's current gold, lost units, level number and progress.</summary>
     public void SetUI()

@@ -85,6 +85,29 @@ public class BattleHudTests
     }
 
     [Fact]
+    public void ARunningBattlePausesWhenTheWindowLosesTheFocusOrOnEscapeButNotTwice()
+    {
+        using var world = new ScreensWorld(TwoSequences());
+        world.Seconds(2f);
+        try
+        {
+            Application.ReportFocus(false);
+            world.Host.Step();
+            Assert.Equal(0f, Time.timeScale);
+            Assert.NotNull(world.Dialog<PauseGameDialog>());
+
+            world.Host.KeyPress(Key.Escape);
+            Assert.Single(ScreensWorld.Showing);
+        }
+        finally { Application.ReportFocus(true); }
+
+        world.Dialog<PauseGameDialog>()!.ResumeButton_OnClick();
+        world.Seconds(0.5f);
+        world.Host.KeyPress(Key.Escape);
+        Assert.NotNull(world.Dialog<PauseGameDialog>());
+    }
+
+    [Fact]
     public void TheLostUnitsFlashEndsOneSecondAfterTheFirstDeathEvenWhenASecondFollows()
     {
         using var world = new ScreensWorld(TwoSequences());
