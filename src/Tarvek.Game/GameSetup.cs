@@ -26,5 +26,6 @@ public static partial class GameSetup
         ShowcaseScene.Register();
         PlayScene.Register();
         TemporaryMenuScene.Register();
+        CombatTemplates.Register();
     }
 }

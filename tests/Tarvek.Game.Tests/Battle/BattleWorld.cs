@@ -14,12 +14,16 @@ internal sealed class BattleWorld : IDisposable
     private readonly CatalogTexts texts = new();
 
     public BattleWorld(string levels, string? units = null, int energy = 3, bool holdTitle = false, bool doorsOpening = false,
-        float frameDelta = Frame)
+        float frameDelta = Frame, string? enemies = null)
     {
         ClearBattleState();
         texts.Documents["Data/Levels/LevelData"] = levels;
         texts.Documents["Data/Characters/UnitData"] = units ?? TestLevels.Units();
+<<<<<<< HEAD
         texts.Documents["Data/Characters/EnemyData"] = TestLevels.Enemies;
+=======
+        texts.Documents["Data/Characters/EnemyData"] = enemies ?? TestCharacters.Enemies();
+>>>>>>> 4744cb0 (Units, enemies, bullets and coins fight: combat controllers, shot variants, enemy kinds and their templates)
         Resources.ClearProviders();
         Resources.AddProvider(texts);
         Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));

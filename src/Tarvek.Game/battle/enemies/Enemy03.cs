@@ -1,0 +1,23 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>The frostborn: freezing does not touch it; a freeze only shows its marker for a moment.</summary>
+public sealed class Enemy03 : EnemyController
+{
+    private const float MarkerSeconds = 2f;
+
+    public GameObject canNotEffectSkill2 = null!;
+
+    protected override void OnAwake()
+    {
+        canNotEffectSkill2 = Find("CanNotEffectSkill2");
+        canNotEffectSkill2.SetActive(false);
+    }
+
+    public override void GetFreeze(float timeFreeze)
+    {
+        canNotEffectSkill2.SetActive(true);
+        Master.WaitAndDo(MarkerSeconds, () => canNotEffectSkill2.SetActive(false), this, false);
+    }
+}

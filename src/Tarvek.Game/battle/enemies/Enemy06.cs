@@ -1,0 +1,47 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>The bomber: rushes the nearest unit, blows itself up in its blast and dies; killed first, it dies without one.</summary>
+public sealed class Enemy06 : EnemyController
+{
+    private const float StrikeSpeed = 0.7f, ShakeSeconds = 0.2f, ShakeAmount = 3f, ShakeDecrease = 1f;
+
+    protected override void OnStart() => timeToAttack = 0f;
+
+    public override void Attack()
+    {
+        animator.Speed = StrikeSpeed;
+        SetActionStatus("Attack");
+        SetTimeToAttack();
+        PlayAnimation("Attack", Blast);
+    }
+
+    private void Blast()
+    {
+        Master.Effect?.ShakeCamera(1, ShakeSeconds, ShakeAmount, ShakeDecrease);
+        Master.Audio?.PlaySound("snd_explosion", -1f);
+        weapon.SetActive(true);
+        Dead();
+    }
+
+    /// <summary>The blast (the weapon) stays touchable until the death animation has played.</summary>
+    public override void Dead()
+    {
+        if (stopAllAction) return;
+        stopAllAction = true;
+        general.SetActive(false);
+        SetActionStatus("Dead");
+        Master.Lane?.RemoveCharacterAtLane(status.CurrentLane, GameObject);
+        RemoveBodyCollider();
+        DropGoldController();
+        PlayDeathSound();
+        CountKill();
+        Master.Gameplay?.CheckLevelComplete();
+        PlayAnimation("Dead", () =>
+        {
+            weapon.SetActive(false);
+            FadeAndRemove();
+        });
+    }
+}

@@ -1,0 +1,188 @@
+using System.Globalization;
+using System.Numerics;
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>Walking, reach, strikes, health, freezing, death and the gold drop.</summary>
+public partial class EnemyController
+{
+    private const float WeaponShowDelay = 0.3f, WeaponShowSeconds = 0.2f;
+    private const float FreezeFillSeconds = 0.6f, FreezeSoundVolume = 0.7f;
+    private const float DeadFadeSeconds = 1f;
+    private const float HealthBarSlideRate = 2f;
+    private static readonly string[] deathSounds = { "snd_zombieDead1", "snd_zombieDead2", "snd_zombieDead3" };
+
+    private System.Action? showWeaponForAStrike, hideWeapon, endStrike;
+
+    /// <summary>Every check: walk while no unit is in reach, otherwise stand.</summary>
+    public virtual void WalkController()
+    {
+        if (stopAllAction || status.IsFreezing || status.IsAttacking) return;
+        action.Walk = !status.IsCanAttack;
+        if (action.Walk) Walk();
+        if (!action.Walk && !action.Attack && !action.Dead) Idle();
+    }
+
+    /// <summary>A unit of the lane that is not behind the enemy and closer than its range.</summary>
+    public void CheckIsCanAttack()
+    {
+        status.IsCanAttack = false;
+        var lane = Master.Lane!.GetCharactersInLane(status.CurrentLane);
+        var own = Transform.Position;
+        for (int i = 0; i < lane.Count; i++)
+        {
+            var unit = lane[i];
+            if (!unit.IsAlive() || unit.Tag != UnitTag) continue;
+            var at = unit.Transform.Position;
+            if (own.X < at.X) continue;
+            if (data.Range > Vector3.Distance(own, at) * 100f)
+            {
+                status.IsCanAttack = true;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Every check: the first strike comes at once, later ones when the countdown has run out.</summary>
+    public virtual void AttackController()
+    {
+        if (stopAllAction || status.IsFreezing) return;
+        CheckIsCanAttack();
+        if (!status.IsCanAttack) return;
+        if (!isFirstAttack)
+        {
+            Attack();
+            isFirstAttack = true;
+            return;
+        }
+        timeToAttack -= Time.deltaTime * 15f;
+        if (timeToAttack <= 0) Attack();
+    }
+
+    public virtual void SetTimeToAttack()
+    {
+        timeToAttack = maxTimeToAttack - data.AttackSpeed * 0.1f;
+        if (timeToAttack <= 0) timeToAttack = minTimeToAttack;
+    }
+
+    /// <summary>A blow: the weapon shows for a moment during the strike, and a unit it touches is hit.</summary>
+    public virtual void Attack()
+    {
+        if (stopAllAction || !status.IsCanAttack) return;
+        status.IsAttacking = true;
+        animator.Speed = 1f;
+        SetActionStatus("Attack");
+        SetTimeToAttack();
+        PlayAnimation("Attack", endStrike ??= () =>
+        {
+            status.IsAttacking = false;
+            Idle();
+        });
+        Master.WaitAndDo(WeaponShowDelay, showWeaponForAStrike ??= () =>
+        {
+            weapon.SetActive(true);
+            Master.WaitAndDo(WeaponShowSeconds, hideWeapon ??= () => weapon.SetActive(false), this, false);
+        }, this, false);
+    }
+
+    /// <summary>The bar slides down towards the health left, shows while the enemy is hurt, and death comes at 0.</summary>
+    public virtual void HealthController()
+    {
+        if (stopAllAction) return;
+        float ratio = status.CurrentHealth / data.Health;
+        if (healthBar.Value > ratio) healthBar.Value -= Time.deltaTime * HealthBarSlideRate;
+        else healthBar.Value = ratio;
+        healthBar.GameObject.SetActive(ratio != 1f);
+        if (status.CurrentHealth <= 0) Dead();
+    }
+
+    /// <summary>A critical hit counts double and shows its marker; hits on a dying enemy still count.</summary>
+    public virtual void GetHit(float damage, bool isCrit)
+    {
+        if (isCrit)
+        {
+            var marker = TemplateSpawn.AddChild(critical, GameObject);
+            var at = Transform.Position;
+            marker.Transform.LocalPosition = new Vector3(at.X, at.Y, at.Z);
+            damage *= 2f;
+        }
+        status.CurrentHealth -= damage;
+    }
+
+    /// <summary>Freezes the enemy for a while; the first timer to run out thaws it.</summary>
+    public virtual void GetFreeze(float timeFreeze)
+    {
+        Master.Audio?.PlaySound("snd_freeze", FreezeSoundVolume);
+        freezeEffect.GameObject.SetActive(true);
+        status.IsFreezing = true;
+        Master.Effect?.Fill(freezeEffect, FreezeFillSeconds, 0f, 1f, null);
+        Master.WaitAndDo(timeFreeze, () =>
+        {
+            status.IsFreezing = false;
+            animator.Speed = 1f;
+            freezeEffect.GameObject.SetActive(false);
+        }, this, false);
+    }
+
+    public virtual void Idle()
+    {
+        if (stopAllAction) return;
+        animator.Speed = 1f;
+        SetActionStatus("Idle");
+        PlayAnimation("Idle", null);
+    }
+
+    public virtual void Walk()
+    {
+        if (stopAllAction) return;
+        animator.Speed = 0.8f;
+        SetActionStatus("Walk");
+        PlayAnimation("Walk", null);
+    }
+
+    /// <summary>Drops its gold, counts the kill, leaves the lane, checks for the end, then fades away.</summary>
+    public virtual void Dead()
+    {
+        if (stopAllAction) return;
+        stopAllAction = true;
+        general.SetActive(false);
+        weapon.SetActive(false);
+        SetActionStatus("Dead");
+        RemoveBodyCollider();
+        DropGoldController();
+        PlayDeathSound();
+        CountKill();
+        Master.Lane?.RemoveCharacterAtLane(status.CurrentLane, GameObject);
+        Master.Gameplay?.CheckLevelComplete();
+        PlayAnimation("Dead", FadeAndRemove);
+    }
+
+    /// <summary>Nothing touches a dead enemy any more.</summary>
+    protected void RemoveBodyCollider()
+    {
+        var body = GetComponent<BoxCollider2D>();
+        if (body == null) return;
+        body.Enabled = false;
+        GameObject.Destroy(body);
+    }
+
+    protected static void PlayDeathSound() => Master.Audio?.PlaySound(deathSounds[GameRandom.Range(0, deathSounds.Length)], -1f);
+
+    /// <summary>One more enemy killed for the quest that counts them (also past its target).</summary>
+    protected static void CountKill() => Master.QuestData?.IncreaseProgressValue("01", 0, true);
+
+    protected void FadeAndRemove() =>
+        Tweens.Fade(spriteRenderer, 0f, DeadFadeSeconds).OnComplete(() => GameObject.Destroy(GameObject));
+
+    /// <summary>Drops one of the catalog's coin counts, chosen with equal chance, as coins at the body.</summary>
+    public virtual void DropGoldController()
+    {
+        var counts = data.CoinDrop.Split(',');
+        int n = int.Parse(counts[GameRandom.Range(0, counts.Length)].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture);
+        var template = Master.GetTemplate(GoldDropTemplatePath)!;
+        var root = Master.Gameplay!.gameplayRoot;
+        var at = Transform.Position;
+        for (int i = 0; i < n; i++) TemplateSpawn.AddChild(template, root).Transform.Position = at;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// A gold coin dropped by a killed enemy: it jumps out of the body, falls back to the height it started from and
+/// lies there until tapped; then it flies to the HUD's gold counter and adds its gold on arrival.
+/// </summary>
+public sealed class GoldDrop : Component, IOnTouchIn
+{
+    private const float FlySeconds = 0.7f;
+    private static readonly int[] kickX = { -20, -18, -16, 16, 18, 20 };
+    private const int MinKickY = 60, MaxKickY = 69;
+
+    public Rigidbody2D? rgBody2d;
+    public float firstY;
+    private bool isCollected;
+
+    protected override void Start()
+    {
+        var root = CombatScreens.Current.CoinRoot;
+        if (root.IsAlive())
+        {
+            // Drawn over the battlefield and hit through the interface camera.
+            GameObject.Layer = root!.Layer;
+            Transform.SetParent(root.Transform, worldPositionStays: true);
+        }
+        rgBody2d = GetComponent<Rigidbody2D>();
+        firstY = Transform.Position.Y;
+        rgBody2d?.AddForce(new Vector2(kickX[GameRandom.Range(0, kickX.Length)], GameRandom.Range(MinKickY, MaxKickY + 1)));
+    }
+
+    protected override void Update()
+    {
+        if (rgBody2d != null && Transform.Position.Y < firstY)
+        {
+            GameObject.Destroy(rgBody2d);
+            rgBody2d = null;
+        }
+    }
+
+    /// <summary>A tap sends the coin to the gold counter; it pays once, on arrival.</summary>
+    public void OnTouchIn()
+    {
+        // A second tap during the flight must not pay twice.
+        if (isCollected) return;
+        isCollected = true;
+        Master.Audio?.PlaySound("snd_getGold", -1f);
+        if (rgBody2d != null)
+        {
+            GameObject.Destroy(rgBody2d);
+            rgBody2d = null;
+        }
+        Tweens.Move(Transform, CombatScreens.Current.GoldCounterPosition, FlySeconds).OnComplete(() =>
+        {
+            if (Master.Gameplay.IsAlive()) Master.Gameplay!.gold += StatsController.GoldPerCoin;
+            GameObject.Destroy(GameObject);
+        });
+    }
+}

@@ -1,0 +1,46 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// The sprites of one frame folder by name. Characters swap the frame their animator has just shown for the frame of
+/// the same name in the folder of their state and look every frame, so each folder is looked up once and each name
+/// loaded once; after that a swap is one dictionary read.
+/// </summary>
+public sealed class StateSprites
+{
+    private static readonly Dictionary<string, StateSprites> folders = new(StringComparer.Ordinal);
+
+    private readonly string folder;
+    private readonly Dictionary<string, Sprite?> byName = new(StringComparer.Ordinal);
+
+    private StateSprites(string folder) => this.folder = folder;
+
+    public static StateSprites Of(string folder)
+    {
+        if (!folders.TryGetValue(folder, out var sprites))
+        {
+            sprites = new StateSprites(folder);
+            folders[folder] = sprites;
+        }
+        return sprites;
+    }
+
+    /// <summary>The sprite of this name in the folder, or none when the folder has no such frame.</summary>
+    public Sprite? Find(string spriteName)
+    {
+        if (!byName.TryGetValue(spriteName, out var sprite))
+        {
+            sprite = Resources.Load<Sprite>(folder + "/" + spriteName);
+            byName[spriteName] = sprite;
+        }
+        return sprite;
+    }
+
+    /// <summary>Puts the folder's frame of the name now on the renderer in its place.</summary>
+    public void Swap(SpriteRenderer renderer)
+    {
+        var shown = renderer.Sprite;
+        if (shown != null) renderer.Sprite = Find(shown.Name);
+    }
+}

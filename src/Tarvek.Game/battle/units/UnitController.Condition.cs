@@ -1,0 +1,152 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>Health, ammunition, reloading, blows, freezing, touches and death.</summary>
+public partial class UnitController
+{
+    private const float FreezeFillSeconds = 0.6f;
+    private const float FreezeSoundVolume = 0.7f;
+    private const float ReloadAnimationSpeed = 0.6f;
+    private const float DeadFadeSeconds = 1f;
+    private const float UnitAllowedDeadLessonDelay = 5f;
+
+    /// <summary>Every 0.02 s: the bars follow health and shots, and health at 0 or below kills the unit.</summary>
+    public virtual void HealthController()
+    {
+        if (action.Dead) return;
+        float h = status.CurrentHealth / data.Health;
+        if (healthBar.Value > h) healthBar.Value -= Time.deltaTime;
+        else healthBar.Value = h;
+        float s = (float)status.CurrentShoot / data.NumberOfShootToUpgrade;
+        if (shootBar.Value < s) shootBar.Value += Time.deltaTime;
+        else shootBar.Value = s;
+        if (!isHoldingTouch) healthShootBar.SetActive(h != 1f && healthBar.Value > 0f);
+        if (status.CurrentHealth <= 0) Dead();
+    }
+
+    /// <summary>Every 0.2 s: shows the reload alert on an empty magazine, with its sound once per magazine.</summary>
+    public virtual void ReloadController()
+    {
+        if (action.Dead || status.IsFreezing) return;
+        if (status.CurrentAmmo > 0 || action.Reload || data.NumberOfAmmoToReload == -1)
+        {
+            reloadAlert.SetActive(false);
+            isPlaySoundReload = false;
+            return;
+        }
+        reloadAlert.SetActive(true);
+        if (isPlaySoundReload) return;
+        CombatScreens.Current.CheckAndStartTutorial(CombatScreens.ReloadUnit, TutorialArrowPosition, false, -1f);
+        Master.Audio?.PlaySound("snd_unitNeedReload", -1f);
+        isPlaySoundReload = true;
+    }
+
+    /// <summary>A tap reloads an empty magazine; otherwise it starts a hold (the in-battle upgrade).</summary>
+    public virtual void OnTouchIn()
+    {
+        if (data == null) return;
+        if (!IsMagazineEmpty)
+        {
+            isHoldingTouch = true;
+            return;
+        }
+        if (CombatScreens.Current.CheckAndFinishTutorial(CombatScreens.ReloadUnit))
+        {
+            Master.WaitAndDo(UnitAllowedDeadLessonDelay, () =>
+            {
+                if (CombatScreens.Current.CheckAndStartTutorial(CombatScreens.UnitAllowedDead, TutorialArrowPosition, false, -1f))
+                    Master.WaitAndDo(UnitAllowedDeadLessonDelay,
+                        () => CombatScreens.Current.CheckAndFinishTutorial(CombatScreens.UnitAllowedDead), this, false);
+            }, this, false);
+        }
+        Reload();
+    }
+
+    /// <summary>The finger rests on the unit: the bars show.</summary>
+    public virtual void OnTouching()
+    {
+        if (status.IsActive) healthShootBar.SetActive(true);
+    }
+
+    /// <summary>Any release anywhere ends a hold.</summary>
+    public void OnTouchUp()
+    {
+        isStartedUpgrade = false;
+        isHoldingTouch = false;
+        if (data != null && status.CurrentHealth >= data.Health) healthShootBar.SetActive(false);
+    }
+
+    public virtual void Reload()
+    {
+        if (action.Dead || action.Reload || status.IsFreezing) return;
+        Master.Audio?.PlaySound("snd_unitReload", -1f);
+        animator.Speed = ReloadAnimationSpeed;
+        SetStatus("Reload");
+        PlayAnimation("Reload", () =>
+        {
+            status.CurrentAmmo = data.NumberOfAmmoToReload;
+            Idle();
+            isFirstShoot = false;
+        });
+    }
+
+    public virtual void Idle()
+    {
+        if (action.Dead || status.IsFreezing) return;
+        animator.Speed = 1f;
+        SetStatus("Idle");
+        animator.Play("Idle", 0, 0f);
+    }
+
+    /// <summary>Health goes down without a floor; the health check notices death.</summary>
+    public virtual void GetHit(float damage) => status.CurrentHealth -= damage;
+
+    /// <summary>Freezes the unit for a while; the first timer to run out thaws it.</summary>
+    public virtual void GetFreeze(float timeFreeze)
+    {
+        Master.Audio?.PlaySound("snd_freeze", FreezeSoundVolume);
+        freezeEffect.GameObject.SetActive(true);
+        status.IsFreezing = true;
+        Master.Effect?.Fill(freezeEffect, FreezeFillSeconds, 0f, 1f, null);
+        Master.WaitAndDo(timeFreeze, () =>
+        {
+            status.IsFreezing = false;
+            animator.Speed = 1f;
+            freezeEffect.GameObject.SetActive(false);
+        }, this, false);
+    }
+
+    public void OnTriggerEnter2D(Collider2D other) => OnContact(other.GameObject);
+
+    public void OnCollisionEnter2D(Collision2D collision) => OnContact(collision.GameObject);
+
+    /// <summary>Each contact that begins with an enemy's weapon is one blow of that enemy's damage.</summary>
+    private void OnContact(GameObject other)
+    {
+        if (other.Tag != WeaponEnemyTag) return;
+        var enemy = other.Transform.Parent?.GameObject.GetComponent<EnemyController>();
+        if (enemy?.data == null) return;
+        GetHit(enemy.data.Damage);
+        if (other.Name == FreezingWeaponName) GetFreeze(freezeTime);
+    }
+
+    /// <summary>Counted once: leaves the lane, adds to the lost units, checks for the end, then fades away.</summary>
+    public virtual void Dead()
+    {
+        if (action.Dead) return;
+        status.IsFreezing = false;
+        SetStatus("Dead");
+        animator.Speed = 1f;
+        general.SetActive(false);
+
+        Master.Lane?.RemoveCharacterAtLane(status.CurrentLane, GameObject);
+        var gameplay = Master.Gameplay!;
+        gameplay.unitsDead++;
+        gameplay.CheckLevelComplete();
+
+        Master.Audio?.PlaySound("snd_unitDead", -1f);
+        CombatScreens.Current.HightlightUnitDeadLabel();
+        PlayAnimation("Dead", () => Tweens.Fade(spriteRenderer, 0f, DeadFadeSeconds).OnComplete(() => GameObject.Destroy(GameObject)));
+    }
+}

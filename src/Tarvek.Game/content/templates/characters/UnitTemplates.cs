@@ -1,0 +1,80 @@
+using System.Numerics;
+using Tarvek.Engine;
+using Tarvek.Game.Content.Art;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// "Characters/Units/Unit_01".."08": a soldier with its rig, its animator over the four state folders, the box that
+/// enemy weapons and the finger touch, and its two muzzle points. "Characters/Units/General": the overlay every
+/// soldier adds at creation, with its bars, alerts, upgrade price and ice.
+/// </summary>
+public static class UnitTemplates
+{
+    public const float IdleFrameRate = 6f, ShootFrameRate = 12f, ReloadFrameRate = 8f, DeadFrameRate = 8f;
+    /// <summary>The body box stands on the feet and covers the figure, narrower than a lane.</summary>
+    public static readonly Vector2 BodyOffset = new(0f, 50f), BodySize = new(60f, 80f);
+    public static readonly Vector2 NormalMuzzle = new(80f, 60f), UpgradeMuzzle = new(82f, 69f);
+    private const float BarsHeight = 140f, AlertHeight = 185f, UpgradeBarHeight = 160f;
+
+    public static void Register()
+    {
+        foreach (var id in ArtPaths.UnitIds)
+            Templates.Register("Prefabs/Characters/Units/Unit_" + id, parent => Build(parent, id, id, ControllerFor(id)));
+        Templates.Register("Prefabs/" + UnitController.GeneralTemplatePath, BuildGeneral);
+    }
+
+    private static UnitController ControllerFor(string id) => id switch
+    {
+        "01" => new Unit01(),
+        "02" => new Unit02(),
+        "03" => new Unit03(),
+        "04" => new Unit04(),
+        "05" => new Unit05(),
+        "06" => new Unit06(),
+        "07" => new Unit07(),
+        "08" => new Unit08(),
+        _ => new UnitController(),
+    };
+
+    /// <summary>A soldier of the catalog unit <paramref name="unitId"/> drawn with the art of <paramref name="artId"/>.</summary>
+    public static GameObject Build(Transform? parent, string unitId, string artId, UnitController controller)
+    {
+        var unit = TemplateRoot.Create("Unit_" + unitId, parent);
+        unit.Tag = "Unit";
+        var renderer = CharacterRig.Build(unit);
+        CharacterRig.Animate(unit, AnimatorFamilies.Get("Unit_" + artId, () => States(artId)), renderer);
+        unit.AddComponent(new BoxCollider2D { IsTrigger = true, Offset = BodyOffset, Size = BodySize });
+        Ui.Object(unit, "NormalSpawnBullet", NormalMuzzle);
+        Ui.Object(unit, "UpgradeSpawnBullet", UpgradeMuzzle);
+        controller.unitID = unitId;
+        unit.AddComponent(controller);
+        return unit;
+    }
+
+    /// <summary>The animator plays the normal look's frames; the unit swaps in its current look's frame of the same name.</summary>
+    private static AnimatorController States(string artId) => new AnimatorController()
+        .Add(AnimatorState.FromFolder("Idle", ArtPaths.UnitFrames(artId, false, "Idle"), IdleFrameRate, true))
+        .Add(AnimatorState.FromFolder("Shoot", ArtPaths.UnitFrames(artId, false, "Shoot"), ShootFrameRate, false))
+        .Add(AnimatorState.FromFolder("Reload", ArtPaths.UnitFrames(artId, false, "Reload"), ReloadFrameRate, false))
+        .Add(AnimatorState.FromFolder("Dead", ArtPaths.UnitFrames(artId, false, "Dead"), DeadFrameRate, false));
+
+    private static GameObject BuildGeneral(Transform? parent)
+    {
+        var general = TemplateRoot.Create("General", parent);
+        var bars = Ui.Object(general, "HealthShootBar", new Vector2(0f, BarsHeight));
+        OverlayParts.Bar(bars, "HealthBar", "Green", Vector2.Zero, OverlayParts.BarSize);
+        OverlayParts.Bar(bars, "ShootBar", "Yellow", new Vector2(0f, -7f), new Vector2(OverlayParts.BarSize.X, 4f)).Value = 0f;
+
+        OverlayParts.Picture(general, "ReloadAlert", ArtPaths.ReloadAlert, new Vector2(0f, AlertHeight));
+        var upgradeAlert = OverlayParts.Picture(general, "UpgradeAlert", ArtPaths.UpgradeAlert, new Vector2(0f, AlertHeight)).GameObject;
+        Ui.Label(upgradeAlert, "PriceLabelUpgrade", "", new Vector2(0f, 32f), 20f, OverlayParts.Depth + 5).WithOutline(Color.Black);
+
+        var upgradeBar = OverlayParts.Bar(general, "UpgradeBar", "Blue", new Vector2(0f, UpgradeBarHeight), OverlayParts.BarSize);
+        upgradeBar.Value = 0f;
+        upgradeBar.GameObject.AddComponent(new AudioSource { Loop = true });
+
+        OverlayParts.FreezeEffect(general, facingLeft: false);
+        return general;
+    }
+}
