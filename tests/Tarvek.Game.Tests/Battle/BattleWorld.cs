@@ -19,11 +19,7 @@ internal sealed class BattleWorld : IDisposable
         ClearBattleState();
         texts.Documents["Data/Levels/LevelData"] = levels;
         texts.Documents["Data/Characters/UnitData"] = units ?? TestLevels.Units();
-<<<<<<< HEAD
-        texts.Documents["Data/Characters/EnemyData"] = TestLevels.Enemies;
-=======
-        texts.Documents["Data/Characters/EnemyData"] = enemies ?? TestCharacters.Enemies();
->>>>>>> 4744cb0 (Units, enemies, bullets and coins fight: combat controllers, shot variants, enemy kinds and their templates)
+        texts.Documents["Data/Characters/EnemyData"] = enemies ?? TestLevels.Enemies;
         Resources.ClearProviders();
         Resources.AddProvider(texts);
         Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
