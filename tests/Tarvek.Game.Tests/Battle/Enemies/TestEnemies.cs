@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tarvek.Game.Tests.Battle.Enemies;
+namespace Tarvek.Game.Tests.Battle.EnemyBehaviour;
 
 /// <summary>Enemy catalogs for the fight tests: the test enemy "T1" with the stats a test needs.</summary>
 internal static class TestEnemies
