@@ -1,8 +1,8 @@
 namespace Tarvek.Game;
 
 /// <summary>
-/// Everything the battle scene needs from the screens: the dialog layer and doors, the HUD's level title, the
-/// battle's dialogs and the ending, and the bridge through which the battle reaches them.
+/// The templates the battle scene needs from the screens: the dialog layer and doors, the HUD's level title, the
+/// battle's dialogs and the ending.
 /// </summary>
 public static class BattleScreensSetup
 {
@@ -15,6 +15,5 @@ public static class BattleScreensSetup
         NewUnlockDialogTemplates.Register();
         RatingDialogTemplate.Register();
         EndingTemplate.Register();
-        BattleScreens.Current = new GameplayScreens();
     }
 }

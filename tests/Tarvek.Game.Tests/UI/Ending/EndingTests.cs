@@ -59,8 +59,10 @@ public class EndingTests : IDisposable
 
         for (int next = 1; next < 3; next++)
         {
-            ending.NextButton_OnClick();
-            ending.NextButton_OnClick();
+            // The Next button sits at the bottom right, over the black curtain that shields the battle behind.
+            host.Click(new Vector2(1140f, 670f));
+            Assert.Equal(next, ending.currentSequenceIndex);
+            ending.NextButton_OnClick(); // a second press while the panels change: ignored
             host.StepSeconds(1f);
             Assert.Equal(next, ending.currentSequenceIndex);
             Assert.False(ending.listSequences[next - 1].GameObject.ActiveSelf);

@@ -62,8 +62,6 @@ internal sealed class ScreensWorld : IDisposable
 
     public void Dispose()
     {
-        // The level number outlives the scene; the next test starts a fresh run at level 1.
-        if (Master.LevelData.IsAlive()) Master.LevelData!.currentLevel = 1;
         Host.Dispose();
         Resources.ClearProviders();
         BattleScreens.Current = new GameplayScreens();
@@ -73,6 +71,7 @@ internal sealed class ScreensWorld : IDisposable
 
     private static void Reset()
     {
+        LevelDataController.ResetRun();
         Master.instance = null;
         Master.isGameStart = false;
         Master.isLevelComplete = false;
