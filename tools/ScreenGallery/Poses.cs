@@ -6,7 +6,7 @@ namespace Tarvek.Tools.ScreenGallery;
 /// <summary>The screens the gallery can show, and the player progress each one starts from.</summary>
 public static class Poses
 {
-    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors" };
+    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert" };
 
     public static void Prepare(string pose, SettingsStore settings)
     {
@@ -37,6 +37,11 @@ public sealed class PoseDirector : Component
         {
             case "pause":
                 Master.UIGameplay!.PauseButton_OnClick();
+                break;
+            case "alert":
+                Master.UIGameplay!.SetNewEnemy("02");
+                Master.UIGameplay.HightlightUnitDeadLabel();
+                gameplay.unitsDead = 1;
                 break;
             case "doors":
                 Master.UI!.Transition(() => { });

@@ -39,6 +39,26 @@ public class BattleHudTests
     }
 
     [Fact]
+    public void TheHudAllocatesNothingPerFrameWhileGoldTicksAndTheBarRises()
+    {
+        using var world = new ScreensWorld(TwoSequences());
+        world.Seconds(3f);
+        Master.Level!.totalSequenceIndex = 1;
+        world.Seconds(0.5f);
+        // The energy refill schedules its own tick every second; it is not the HUD's.
+        Master.Stats!.GameObject.SetActive(false);
+        float barBefore = world.Hud.zombieProgressSlider.Value;
+        int goldBefore = world.Gameplay.gold;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        world.Host.Step(90);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(world.Gameplay.gold > goldBefore);
+        Assert.True(world.Hud.zombieProgressSlider.Value > barBefore);
+        Assert.Equal(world.Gameplay.gold.ToString(), world.Hud.totalGoldLabel.Text);
+    }
+
+    [Fact]
     public void TheLevelTitleFliesThroughIn1point77SecondsAndThenTheWavesStart()
     {
         using var world = new ScreensWorld(TwoSequences());
