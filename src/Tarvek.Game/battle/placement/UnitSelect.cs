@@ -106,8 +106,7 @@ public sealed class UnitSelect : Component, IOnTouchIn, IOnTouching, IOnTouchUp
         if (isLock) return;
         if (isDoingTutorialBuildUnit)
         {
-            var screens = BattleScreens.Current;
-            screens.GoToNextTutorialStep(3);
+            BattleScreens.Current.GoToNextTutorialStep(3);
             Master.WaitAndDo(TutorialHoldSeconds, () =>
             {
                 if (Master.Touch!.isTouching) BattleScreens.Current.GoToNextTutorialStep(4);
@@ -173,7 +172,7 @@ public sealed class UnitSelect : Component, IOnTouchIn, IOnTouching, IOnTouchUp
         controller.SetActive(true);
         Tweens.Move(unit.Transform, position.Transform.Position, PlaceMoveSeconds);
         Master.Gameplay!.gold -= unitData.Price;
-        Master.Audio!.PlaySound("snd_unitSet" + GameRandom.Range(1, 3), -1f);
+        Master.Audio?.PlaySound("snd_unitSet" + GameRandom.Range(1, 3), -1f);
         StartCountdown();
 
         if (BattleScreens.Current.CheckAndFinishTutorialBuildUnit())
