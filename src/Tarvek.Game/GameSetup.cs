@@ -27,5 +27,6 @@ public static partial class GameSetup
         PlayScene.Register();
         TemporaryMenuScene.Register();
         CombatTemplates.Register();
+        SkillTemplates.Register();
     }
 }

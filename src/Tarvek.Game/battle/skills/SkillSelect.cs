@@ -4,7 +4,7 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// One skill card of the battle's skill bar. This file holds what the card bar sets up (the record, the lock and the
-/// card's look); dragging a skill onto the field lives beside it.
+/// card's look); dragging a skill onto the field and the cool-down live beside it.
 /// </summary>
 public partial class SkillSelect : Component
 {
@@ -15,7 +15,7 @@ public partial class SkillSelect : Component
     public SpriteRenderer icon = null!;
     public UITexture countdown = null!;
 
-    /// <summary>Shows the skill's icon (or the padlock) and hides the cool-down overlay.</summary>
+    /// <summary>Shows the skill's icon (or the padlock), hides the cool-down overlay and starts hearing drags.</summary>
     public void SetInfo()
     {
         icon = Master.GetChildByName(GameObject, "Icon")!.GetComponent<SpriteRenderer>()!;
@@ -33,5 +33,6 @@ public partial class SkillSelect : Component
             icon.Sprite = Resources.Load<Sprite>("Textures/Skills/Skill_" + id + "/Skill_" + id + "_Icon");
         }
         countdown.GameObject.SetActive(false);
+        if (!isLock) AddTouchEvents();
     }
 }

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Tarvek.Engine;
+using static Tarvek.Game.Tests.Battle.TestLevels;
+
+namespace Tarvek.Game.Tests.Battle.Skills;
+
+/// <summary>
+/// A running battle of three lanes and no enemies of its own, with the shipped skill catalog, the skill templates,
+/// the player at a chosen progress and skill upgrades, and enemies put exactly where a test wants them.
+/// </summary>
+internal sealed class SkillBattle : IDisposable
+{
+    public readonly BattleWorld World;
+
+    /// <param name="lastLevel">Level reached: every skill is available from level 7 on.</param>
+    /// <param name="upgrades">Upgrades bought per skill, as the skill panel stores them.</param>
+    public SkillBattle(int lastLevel = 9, bool holdTitle = false, params (string SkillID, int Count)[] upgrades)
+    {
+        SkillTemplates.Register();
+        World = new BattleWorld(Level(lanes: 3, positions: 4, waves: new[] { new[] { new Group(600f) } }), holdTitle: holdTitle);
+        foreach (var (skillID, count) in upgrades) World.Host.Settings.SetInt(SkillDataController.UpgradeSkillKeyPrefix + skillID, count);
+        // Cards read the progress when the battle's first frame builds them.
+        Master.LevelData!.lastLevel = lastLevel;
+        World.Start();
+    }
+
+    public HeadlessHost Host => World.Host;
+    public GameplayController Gameplay => World.Gameplay;
+    public SkillDataController Skills => Master.SkillData!;
+
+    public SkillSelect Card(string skillID)
+    {
+        var grid = Master.GetChildByName(Gameplay.gameplayRoot, "SkillSelectGrid")!.Transform;
+        for (int i = 0; i < grid.ChildCount; i++)
+        {
+            var card = grid.GetChild(i).GameObject.GetComponent<SkillSelect>()!;
+            if (card.skillData.SkillID == skillID) return card;
+        }
+        throw new InvalidOperationException("No card for skill " + skillID);
+    }
+
+    public GameObject Position(int lane, int index) => World.Lane.positionOfLane[lane].GetChild(index).GameObject;
+
+    public Vector2 ScreenOf(GameObject obj) => World.ScreenOf(obj);
+
+    public Vector2 ScreenOf(Vector3 world)
+    {
+        var s = Gameplay.camera.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
+    }
+
+    public Vector3 WorldAt(Vector2 screen)
+    {
+        var w = Gameplay.camera.ScreenToWorldPoint(new Vector3(screen, 0f));
+        return new Vector3(w.X, w.Y, 0f);
+    }
+
+    /// <summary>Presses the card, drags to the point, lets go there and steps one more frame.</summary>
+    public void Drag(SkillSelect card, Vector2 to)
+    {
+        Host.PointerDown(ScreenOf(card.GameObject));
+        Host.Step();
+        Host.PointerMove(to);
+        Host.Step(3);
+        Host.PointerUp(to);
+        Host.Step();
+    }
+
+    /// <summary>The live skill objects (template roots) under the battle's skills parent.</summary>
+    public List<GameObject> SkillObjects(string rootName)
+    {
+        var found = new List<GameObject>();
+        var root = Gameplay.skillsRoot.Transform;
+        for (int i = 0; i < root.ChildCount; i++)
+        {
+            var obj = root.GetChild(i).GameObject;
+            if (obj.IsAlive() && obj.Name == rootName) found.Add(obj);
+        }
+        return found;
+    }
+
+    /// <summary>An enemy-shaped body (a 40 × 80 trigger) centred on the world point, noting what strikes it.</summary>
+    public HitRecorder Enemy(Vector3 world, string tag = "Enemy")
+    {
+        var enemy = new GameObject("Enemy", Gameplay.enemiesRoot.Transform) { Tag = tag, Layer = BattleLayers.Gameplay };
+        enemy.AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(40f, 80f) });
+        enemy.Transform.Position = world;
+        return enemy.AddComponent<HitRecorder>();
+    }
+
+    public int Quest(string questID) => Master.QuestData!.GetCurrentProgressValue(questID);
+
+    public void Dispose() => World.Dispose();
+}
+
+/// <summary>An enemy that only remembers the hits and freezes it receives.</summary>
+internal sealed class HitRecorder : EnemyController
+{
+    public readonly List<(float Damage, bool IsCrit)> Hits = new();
+    public readonly List<float> Freezes = new();
+
+    public override void GetHit(float damage, bool isCrit) => Hits.Add((damage, isCrit));
+
+    public override void GetFreeze(float timeFreeze) => Freezes.Add(timeFreeze);
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Tarvek.Engine;
+
+namespace Tarvek.Game.Tests.Battle.Skills;
+
+public class SkillCardTests
+{
+    private static readonly Vector2 openField = new(640f, 300f);
+
+    [Theory]
+    [InlineData(0, false, "01", true)]   // the mine opens at level 2
+    [InlineData(5, false, "03", true)]   // the air strike at level 7
+    [InlineData(9, true, "02", false)]   // available, but the level title is still playing
+    public void PressingALockedCardOrAnyCardBeforeTheBattleHasBegunCreatesNothing(int lastLevel, bool holdTitle,
+        string skillID, bool locked)
+    {
+        using var battle = new SkillBattle(lastLevel, holdTitle);
+        var card = battle.Card(skillID);
+        Assert.Equal(locked, card.isLock);
+
+        battle.Drag(card, openField);
+
+        Assert.Empty(battle.SkillObjects("Skill_" + skillID));
+        Assert.False(card.isSelected);
+        Assert.False(card.isCountingdown);
+        Assert.Equal(0, battle.Quest("04"));
+    }
+
+    [Fact]
+    public void ALockedCardShowsThePadlockAndHearsNoDrags()
+    {
+        using var battle = new SkillBattle(lastLevel: 3);
+        var locked = battle.Card("03");
+        var open = battle.Card("02");
+        Assert.Equal(new Color(1, 1, 1, 0.7f), locked.icon.Color);
+        Assert.Empty(Master.Touch!.TouchUpEvents.FindAll(e => e.Target == locked));
+        Assert.Single(Master.Touch.TouchUpEvents.FindAll(e => e.Target == open));
+        Assert.Single(Master.Touch.TouchingEvents.FindAll(e => e.Target == open));
+        Assert.False(locked.countdown.GameObject.ActiveSelf);
+        Assert.False(open.countdown.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AUsedSkillCoolsItsCardDownAndTheCardTakesNoDragUntilTheOverlayHasEmptied()
+    {
+        using var battle = new SkillBattle();
+        var card = battle.Card("02");
+
+        battle.Drag(card, openField);
+        Assert.True(card.isCountingdown);
+        Assert.True(card.countdown.GameObject.ActiveSelf);
+        Assert.False(card.isSelected);
+
+        battle.World.Seconds(1f);
+        Assert.InRange(card.countdown.FillAmount, 0.01f, 0.99f);
+        battle.Drag(card, openField);
+        Assert.Equal(1, battle.Quest("04"));
+        Assert.False(card.isSelected);
+
+        Assert.True(battle.Host.StepUntil(() => !card.isCountingdown, 40f));
+        Assert.False(card.countdown.GameObject.ActiveSelf);
+        Assert.Equal(1f, card.countdown.FillAmount);
+        battle.Drag(card, openField);
+        Assert.Equal(2, battle.Quest("04"));
+        Assert.True(card.isCountingdown);
+    }
+
+    [Fact]
+    public void EachCardCoolsDownOnItsOwn()
+    {
+        using var battle = new SkillBattle();
+        battle.Drag(battle.Card("02"), openField);
+        Assert.True(battle.Card("02").isCountingdown);
+        Assert.False(battle.Card("03").isCountingdown);
+
+        battle.Drag(battle.Card("03"), openField);
+        Assert.True(battle.Card("03").isCountingdown);
+        Assert.Equal(1, battle.Quest("05"));
+    }
+}
