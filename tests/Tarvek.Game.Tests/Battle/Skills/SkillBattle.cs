@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Content.Art;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle.Skills;
@@ -18,6 +19,8 @@ internal sealed class SkillBattle : IDisposable
     {
         SkillTemplates.Register();
         World = new BattleWorld(Level(lanes: 3, positions: 4, waves: new[] { new[] { new Group(600f) } }), holdTitle: holdTitle);
+        // The skills play their frame folders, and the game keeps a folder's frames once loaded: they must be the real ones.
+        Resources.AddProvider(new GeneratedArtProvider(ArtCatalog.Build()));
         foreach (var (skillID, count) in upgrades) World.Host.Settings.SetInt(SkillDataController.UpgradeSkillKeyPrefix + skillID, count);
         // Cards read the progress when the battle's first frame builds them.
         Master.LevelData!.lastLevel = lastLevel;
