@@ -58,6 +58,8 @@ internal static class AirStrikeTemplates
     {
         var rocket = SkillTemplates.Behaviour<Skill_03_Rocket>("Skill_03_Rocket", "Rocket", parent,
             Resources.Load<Sprite>(Skill_03_Rocket.AnimationFolder + "/0"), SkillTemplates.RocketOrder);
+        // The picture dives to the left; mirrored, it follows the fall to the right.
+        rocket.GetComponent<SpriteRenderer>()!.FlipX = true;
         rocket.skillID = "03";
         rocket.GameObject.AddComponent(new BoxCollider2D { IsTrigger = true, Size = blastSize });
         return rocket.Transform.Parent!.GameObject;
