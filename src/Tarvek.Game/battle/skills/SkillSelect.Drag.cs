@@ -19,6 +19,7 @@ public partial class SkillSelect : IOnTouchIn
     public GameObject? skill;
 
     private Action? onTouching, onTouchUp;
+    private SkillController? draggedSkill;
 
     protected override void Start()
     {
@@ -45,22 +46,21 @@ public partial class SkillSelect : IOnTouchIn
         skill = pf_skill!.Instantiate(gameplay.skillsRoot.Transform);
         var touch = gameplay.camera.ScreenToWorldPoint(new Vector3(Input.pointerPosition.X, Input.pointerPosition.Y, 0f));
         skill.Transform.Position = new Vector3(touch.X, touch.Y, 0f);
+        draggedSkill = skill.GetComponentInChildren<SkillController>(true);
     }
-
-    private SkillController? DraggedSkill() => skill.IsAlive() ? skill!.GetComponentInChildren<SkillController>(true) : null;
 
     private void OnDragging()
     {
-        if (isSelected) DraggedSkill()?.OnChoosingPosition();
+        if (isSelected && draggedSkill.IsAlive()) draggedSkill!.OnChoosingPosition();
     }
 
     private void OnReleased()
     {
         if (!isSelected) return;
-        var dragged = DraggedSkill();
-        if (dragged != null && dragged.Set()) StartCountdown();
+        if (draggedSkill.IsAlive() && draggedSkill!.Set()) StartCountdown();
         isSelected = false;
         skill = null;
+        draggedSkill = null;
     }
 
     /// <summary>The card takes no new drag until its overlay has emptied.</summary>

@@ -77,4 +77,53 @@ public class SkillCardTests
         Assert.True(battle.Card("03").isCountingdown);
         Assert.Equal(1, battle.Quest("05"));
     }
+
+    /// <summary>A quick tap presses and releases in one frame, before the new skill object has had a frame of its own.</summary>
+    [Theory]
+    [InlineData("01", false)]
+    [InlineData("02", true)]
+    [InlineData("03", true)]
+    public void APressAndReleaseInOneFrameDropsTheSkillOnTheCardItself(string skillID, bool used)
+    {
+        using var battle = new SkillBattle();
+        var card = battle.Card(skillID);
+        var at = battle.ScreenOf(card.GameObject);
+        battle.Host.PointerDown(at);
+        battle.Host.PointerUp(at);
+        battle.Host.Step(2);
+
+        Assert.Equal(used, card.isCountingdown);
+        Assert.False(card.isSelected);
+        Assert.Equal(skillID == "03" ? 1 : 0, battle.SkillObjects("Skill_03_Airplane").Count);
+        Assert.Empty(battle.SkillObjects("Skill_01"));
+    }
+
+    /// <summary>The mine is left out: its looping frame animation schedules a fresh step every 0.06 s.</summary>
+    [Theory]
+    [InlineData("02")]
+    [InlineData("03")]
+    public void DraggingASkillAllocatesNothingPerFrame(string skillID)
+    {
+        using var battle = new SkillBattle();
+        battle.Host.PointerDown(battle.ScreenOf(battle.Card(skillID).GameObject));
+        battle.Host.Step();
+        var over = battle.ScreenOf(battle.Position(1, 0));
+        var beside = battle.ScreenOf(battle.Position(2, 1));
+        for (int i = 0; i < 20; i++)
+        {
+            battle.Host.PointerMove(i % 2 == 0 ? over : beside);
+            battle.Host.Step();
+        }
+
+        // The energy refill schedules its tick once a second of its own accord; it is not part of the drag.
+        Master.Stats!.GameObject.SetActive(false);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            battle.Host.PointerMove(i % 2 == 0 ? over : beside);
+            battle.Host.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(battle.Card(skillID).isSelected);
+    }
 }
