@@ -96,24 +96,25 @@ public class AirStrikeTests
     {
         using var battle = new SkillBattle();
         var landing = battle.WorldAt(drop) - new Vector3(0f, 0.2f, 0f);
-        var hit = new[] { battle.Enemy(landing), battle.Enemy(landing + new Vector3(0f, 0.3f, 0f)) };
-        var farAbove = battle.Enemy(landing + new Vector3(0f, 1.5f, 0f));
+        var hit = new[] { battle.Enemy(landing), battle.Enemy(landing + new Vector3(0.4f, 0f, 0f), lane: 3) };
+        var farAbove = battle.Enemy(landing + new Vector3(0f, 1.5f, 0f), lane: 1);
         var farLeft = battle.Enemy(landing + new Vector3(-3f, 0f, 0f));
-        var unit = battle.Enemy(landing, tag: "Unit");
+        var retagged = battle.Enemy(landing, lane: 3);
+        retagged.GameObject.Tag = "Unit";
 
         Strike(battle, out _);
         battle.World.Seconds(2f);
 
-        // Several rockets fall around the same spot; each blast strikes each enemy it touches once.
+        // Several rockets fall around the same spot; each blast strikes each enemy it touches once, 40 a time.
         Assert.All(hit, e =>
         {
-            Assert.NotEmpty(e.Hits);
-            Assert.All(e.Hits, h => Assert.Equal((40f, false), h));
+            float lost = 100f - e.status.CurrentHealth;
+            Assert.InRange(lost, 40f, 160f);
+            Assert.Equal(0f, lost % 40f);
         });
-        Assert.True(hit[0].Hits.Count <= 4);
-        Assert.Empty(farAbove.Hits);
-        Assert.Empty(farLeft.Hits);
-        Assert.Empty(unit.Hits);
+        Assert.Equal(100f, farAbove.status.CurrentHealth);
+        Assert.Equal(100f, farLeft.status.CurrentHealth);
+        Assert.Equal(100f, retagged.status.CurrentHealth);
         Assert.Empty(battle.SkillObjects("Skill_03_Rocket"));
     }
 

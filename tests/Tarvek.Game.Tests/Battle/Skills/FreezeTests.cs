@@ -9,7 +9,7 @@ public class FreezeTests
 
     /// <summary>
     /// The freezing circle's radius is the skill's radius in hundredths of a unit less 0.08 units: 0.17 before
-    /// upgrades, 0.22 after one. A 40-pixel-wide enemy reaches that far when its centre is 0.2 units nearer.
+    /// upgrades, 0.22 after one. A 60-pixel-wide enemy body reaches that far when its centre is 0.3 units further.
     /// </summary>
     [Theory]
     [InlineData(0, 0.16f, true)]
@@ -20,13 +20,18 @@ public class FreezeTests
     {
         using var battle = new SkillBattle(upgrades: ("02", upgrades));
         var centre = battle.WorldAt(drop);
-        var enemy = battle.Enemy(centre + new Vector3(0.2f + edgeGap, 0f, 0f));
+        var enemy = battle.Enemy(centre + new Vector3(EnemyTemplates.BodySize.X / 200f + edgeGap, 0f, 0f));
 
         battle.Drag(battle.Card("02"), drop);
+        Assert.Equal(frozen, enemy.status.IsFreezing);
+        Assert.Equal(100f, enemy.status.CurrentHealth);
 
+        // The freeze lasts the skill's freeze time: 2 s, or 2.4 s after one upgrade.
         float freezeTime = upgrades == 0 ? 2f : 2.4f;
-        Assert.Equal(frozen ? new[] { freezeTime } : Array.Empty<float>(), enemy.Freezes.ToArray());
-        Assert.Empty(enemy.Hits);
+        battle.World.Seconds(freezeTime - 0.1f);
+        Assert.Equal(frozen, enemy.status.IsFreezing);
+        battle.World.Seconds(0.2f);
+        Assert.False(enemy.status.IsFreezing);
     }
 
     [Fact]
@@ -34,18 +39,31 @@ public class FreezeTests
     {
         using var battle = new SkillBattle();
         var centre = battle.WorldAt(drop);
-        var enemies = new[] { battle.Enemy(centre), battle.Enemy(centre + new Vector3(0f, 0.3f, 0f)) };
-        var unit = battle.Enemy(centre, tag: "Unit");
+        var enemies = new[] { battle.Enemy(centre), battle.Enemy(centre + new Vector3(0f, 0.5f, 0f), lane: 1) };
+        var retagged = battle.Enemy(centre, lane: 3);
+        retagged.GameObject.Tag = "Unit";
         var far = battle.Enemy(centre + new Vector3(-1f, 0f, 0f));
 
         battle.Drag(battle.Card("02"), drop);
 
-        Assert.All(enemies, e => Assert.Equal(new[] { 2f }, e.Freezes.ToArray()));
-        Assert.Empty(unit.Freezes);
-        Assert.Empty(far.Freezes);
+        Assert.All(enemies, e => Assert.True(e.status.IsFreezing));
+        Assert.False(retagged.status.IsFreezing);
+        Assert.False(far.status.IsFreezing);
         Assert.Equal(1, battle.Quest("04"));
         Assert.Empty(battle.SkillObjects("Skill_02"));
         Assert.True(battle.Card("02").isCountingdown);
+    }
+
+    [Fact]
+    public void TheFrostborneOnlyShowsItsMarker()
+    {
+        using var battle = new SkillBattle();
+        var frostborn = (Enemy03)battle.Enemy(battle.WorldAt(drop), kind: new Enemy03());
+        battle.Drag(battle.Card("02"), drop);
+
+        Assert.False(frostborn.status.IsFreezing);
+        Assert.True(frostborn.canNotEffectSkill2.ActiveSelf);
+        Assert.False(frostborn.freezeEffect.GameObject.ActiveSelf);
     }
 
     [Theory]

@@ -80,13 +80,13 @@ public class MineTests
         using var battle = Battle();
         var card = battle.Card("01");
         var at = battle.ScreenOf(battle.Position(3, 2));
-        var enemy = battle.Enemy(battle.WorldAt(at));
+        var enemy = battle.Enemy(battle.WorldAt(at), lane: 3);
         battle.Host.PointerDown(battle.ScreenOf(card.GameObject));
         battle.Host.Step();
         battle.Host.PointerMove(at);
         battle.Host.Step(5);
 
-        Assert.Empty(enemy.Hits);
+        Assert.Equal(100f, enemy.status.CurrentHealth);
         Assert.Single(battle.SkillObjects("Skill_01"));
     }
 
@@ -98,23 +98,26 @@ public class MineTests
         using var battle = Battle(("01", upgrades));
         var position = battle.Position(2, 1);
         var mine = PlaceMine(battle, position);
-        var far = battle.Enemy(position.Transform.Position + new Vector3(2f, 0f, 0f));
+        var spot = position.Transform.Position;
+        var far = battle.Enemy(spot + new Vector3(2f, 0f, 0f));
 
         // Two enemies reach the mine in the same step: it fires once.
-        var first = battle.Enemy(position.Transform.Position);
-        var second = battle.Enemy(position.Transform.Position);
+        var first = battle.Enemy(spot);
+        var second = battle.Enemy(spot);
         battle.Host.Step(2);
 
-        Assert.Equal(1, first.Hits.Count + second.Hits.Count);
-        Assert.Equal((damage, false), first.Hits.Concat(second.Hits).Single());
-        Assert.Empty(far.Hits);
+        var lost = new[] { 100f - first.status.CurrentHealth, 100f - second.status.CurrentHealth };
+        Array.Sort(lost);
+        Assert.Equal(0f, lost[0]);
+        Assert.Equal(damage, lost[1], 3);
+        Assert.Equal(100f, far.status.CurrentHealth);
         Assert.Equal(5, Master.Effect!.cameraGetShake);
         Assert.True(Master.Effect.shakeTime > 0f);
 
-        // An enemy that walks onto the spent mine later is left alone.
-        far.Transform.Position = position.Transform.Position;
+        // An enemy that reaches the spent mine later is left alone.
+        far.Transform.Position = first.Transform.Position;
         battle.Host.Step(3);
-        Assert.Empty(far.Hits);
+        Assert.Equal(100f, far.status.CurrentHealth);
 
         battle.World.Seconds(1f);
         Assert.False(mine.IsAlive());
@@ -128,12 +131,12 @@ public class MineTests
         using var battle = Battle();
         var position = battle.Position(1, 3);
         var mine = PlaceMine(battle, position);
-        var unit = battle.Enemy(position.Transform.Position, tag: "Unit");
-        var weapon = battle.Enemy(position.Transform.Position, tag: "WeaponEnemy");
+        var retagged = battle.Enemy(position.Transform.Position, lane: 1);
+        retagged.GameObject.Tag = "Unit";
+        battle.Bystander(position.Transform.Position, "WeaponEnemy");
         battle.World.Seconds(0.5f);
 
-        Assert.Empty(unit.Hits);
-        Assert.Empty(weapon.Hits);
+        Assert.Equal(100f, retagged.status.CurrentHealth);
         Assert.True(mine.IsAlive());
         Assert.True(mine.GetComponentInChildren<Skill_01>()!.boxCollider.IsAlive());
     }

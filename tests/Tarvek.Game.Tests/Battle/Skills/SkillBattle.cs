@@ -82,27 +82,29 @@ internal sealed class SkillBattle : IDisposable
         return found;
     }
 
-    /// <summary>An enemy-shaped body (a 40 × 80 trigger) centred on the world point, noting what strikes it.</summary>
-    public HitRecorder Enemy(Vector3 world, string tag = "Enemy")
+    /// <summary>
+    /// The standing test enemy (100 health), its body centred on the world point, walking nowhere on the given lane.
+    /// </summary>
+    public EnemyController Enemy(Vector3 bodyCentre, int lane = 2, EnemyController? kind = null)
     {
-        var enemy = new GameObject("Enemy", Gameplay.enemiesRoot.Transform) { Tag = tag, Layer = BattleLayers.Gameplay };
-        enemy.AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(40f, 80f) });
-        enemy.Transform.Position = world;
-        return enemy.AddComponent<HitRecorder>();
+        var enemy = EnemyTemplates.Build(Gameplay.enemiesRoot.Transform, "T1", kind is Enemy03 ? "03" : "01", kind ?? new EnemyController());
+        enemy.Transform.Position = bodyCentre - new Vector3(EnemyTemplates.BodyOffset / 100f, 0f);
+        var controller = enemy.GetComponent<EnemyController>()!;
+        controller.status.CurrentLane = lane;
+        World.Lane.SetCharacterAtLane(enemy, lane);
+        return controller;
+    }
+
+    /// <summary>A body that is not an enemy: a trigger of the enemy's size with another tag.</summary>
+    public GameObject Bystander(Vector3 bodyCentre, string tag)
+    {
+        var body = new GameObject(tag, Gameplay.enemiesRoot.Transform) { Tag = tag, Layer = BattleLayers.Gameplay };
+        body.AddComponent(new BoxCollider2D { IsTrigger = true, Size = EnemyTemplates.BodySize });
+        body.Transform.Position = bodyCentre;
+        return body;
     }
 
     public int Quest(string questID) => Master.QuestData!.GetCurrentProgressValue(questID);
 
     public void Dispose() => World.Dispose();
-}
-
-/// <summary>An enemy that only remembers the hits and freezes it receives.</summary>
-internal sealed class HitRecorder : EnemyController
-{
-    public readonly List<(float Damage, bool IsCrit)> Hits = new();
-    public readonly List<float> Freezes = new();
-
-    public override void GetHit(float damage, bool isCrit) => Hits.Add((damage, isCrit));
-
-    public override void GetFreeze(float timeFreeze) => Freezes.Add(timeFreeze);
 }
