@@ -48,6 +48,7 @@ public static class Program
         using var log = LogSetup.Start(dataFolder, options.Headless ? LogLevel.Error : LogLevel.Info);
         try
         {
+            if (options.Bench) return BenchRun.Run(options, dataFolder);
             if (options.AutoplayLevel != null || options.AutoplayAll) return AutoplayRun.Run(options, dataFolder);
             return options.Headless ? HeadlessRun.Run(options, dataFolder, scene) : WindowRun.Run(options, dataFolder, scene);
         }

@@ -20,6 +20,8 @@ public sealed class LaneSurvey
     public readonly float[] Threat = new float[LaneCapacity];
     /// <summary>The damage the lane's soldiers deal in <see cref="FireSeconds"/>.</summary>
     public readonly float[] Firepower = new float[LaneCapacity];
+    /// <summary>How far the lane's nearest fighting enemy has walked: 0 at the right edge, 1 at the left.</summary>
+    public readonly float[] Nearest = new float[LaneCapacity];
     public readonly int[] Units = new int[LaneCapacity];
     public readonly int[] Enemies = new int[LaneCapacity];
 
@@ -38,7 +40,7 @@ public sealed class LaneSurvey
         if (allPositions.Count == 0) IndexPositions(lanes);
         for (int lane = 1; lane <= LaneCount; lane++)
         {
-            Threat[lane] = Firepower[lane] = 0f;
+            Threat[lane] = Firepower[lane] = Nearest[lane] = 0f;
             Units[lane] = Enemies[lane] = 0;
             freePositions[lane].Clear();
             var characters = lanes.GetCharactersInLane(lane);
@@ -48,8 +50,12 @@ public sealed class LaneSurvey
                 if (!character.IsAlive()) continue;
                 if (character.Tag == "Enemy")
                 {
+                    var enemy = character.GetComponent<EnemyController>();
+                    if (!IsFighting(enemy)) continue;
                     Enemies[lane]++;
-                    Threat[lane] += EnemyThreat(character);
+                    float closeness = Closeness(character);
+                    Nearest[lane] = Math.Max(Nearest[lane], closeness);
+                    Threat[lane] += enemy!.status.CurrentHealth * (1f + closeness);
                 }
                 else if (character.Tag == "Unit")
                 {
@@ -79,12 +85,24 @@ public sealed class LaneSurvey
         allPositions.Sort(static (a, b) => a.position.Transform.Position.X.CompareTo(b.position.Transform.Position.X));
     }
 
-    private static float EnemyThreat(GameObject enemy)
+    /// <summary>An enemy still fighting: alive, not dying.</summary>
+    public static bool IsFighting(EnemyController? enemy) =>
+        enemy != null && enemy.IsAlive() && !enemy.stopAllAction && enemy.status.CurrentHealth > 0f;
+
+    /// <summary>0 where enemies walk in on the right, 1 at the left edge where they escape.</summary>
+    public static float Closeness(GameObject enemy)
     {
-        // World x runs from about -6.4 (the left edge, where an enemy escapes) to 6.4 (where they enter).
-        float closeness = Math.Clamp((6.4f - enemy.Transform.Position.X) / 12.8f, 0f, 1f);
-        return 1f + closeness;
+        var gameplay = Master.Gameplay!;
+        float left = gameplay.outOfScreenPos[0].Position.X, right = gameplay.outOfScreenPos[2].Position.X;
+        return Math.Clamp((right - enemy.Transform.Position.X) / (right - left), 0f, 1f);
     }
 
-    private static float UnitFirepower(GameObject unit) => 1.5f;
+    private static float UnitFirepower(GameObject unit)
+    {
+        var controller = unit.GetComponent<UnitController>();
+        if (controller?.data == null || controller.action.Dead) return 0f;
+        var units = Master.UnitData!;
+        float secondsPerShot = Math.Max(units.minTimeToShoot, units.maxTimeToShoot - controller.data.AttackSpeed * 0.1f) * 0.8f;
+        return controller.data.Damage / secondsPerShot * FireSeconds;
+    }
 }

@@ -1,0 +1,163 @@
+using System.Numerics;
+using Tarvek.Engine;
+
+namespace Tarvek.Game.Autoplay;
+
+/// <summary>
+/// The benchmark's battle: the real scene "Play" on the widest level with every build position manned, a crowd of
+/// enemies kept walking in the right half of the field (any that get past the middle are sent back to the right
+/// edge, and the killed are replaced), hundreds of bullets in flight and hundreds of coins lying about. The level's
+/// own waves are held back so the load stays what the benchmark asks for. <c>scale</c> multiplies every count.
+/// </summary>
+public sealed class StressBattle
+{
+    public const int EnemiesPerScale = 100;
+    public const int BulletsPerScale = 300;
+    public const int CoinsPerScale = 300;
+    private const string CoinTemplatePath = "GoldDrop";
+    private const float CrowdLeftX = 0f, CrowdRightX = 680f;
+
+    private static readonly string[] unitIDs = { "01", "02", "03", "04", "05", "06", "07", "08" };
+    private static readonly string[] enemyIDs = { "01", "02", "03", "04", "05" };
+
+    private readonly HeadlessHost host;
+    private readonly int scale;
+    private readonly List<UnitController> units = new();
+    private readonly List<GameObject> enemies = new();
+    private readonly List<GameObject> bullets = new();
+    private readonly Random random = new(20261223);
+    private int nextUnit, nextEnemy;
+
+    public StressBattle(HeadlessHost host, int scale)
+    {
+        this.host = host;
+        this.scale = scale;
+    }
+
+    /// <summary>Opens the battle and brings it up to its full load; the first frame has then run.</summary>
+    public void Build()
+    {
+        Master.isGameStart = false;
+        Master.isLevelComplete = false;
+        GameSetup.LaunchLevel = Data.LevelCatalog.Document.Load().ListLevelData.Count;
+        host.LoadScene(PlayScene.Name);
+        host.Step();
+        Master.Level!.StopAllRoutines();
+        ManEveryPosition();
+        for (int i = 0; i < EnemiesPerScale * scale; i++) SpawnEnemy(RandomCrowdX());
+        var coin = Require(Master.GetTemplate(CoinTemplatePath), CoinTemplatePath);
+        var gameplay = Master.Gameplay!;
+        for (int i = 0; i < CoinsPerScale * scale; i++)
+        {
+            var drop = TemplateSpawn.AddChild(coin, gameplay.gameplayRoot);
+            drop.Transform.LocalPosition = new Vector3(Range(-600f, 600f), Range(-250f, 250f), 0f);
+        }
+        TopUpBullets();
+    }
+
+    /// <summary>Keeps the load steady; call before every frame.</summary>
+    public void BeforeFrame()
+    {
+        for (int i = enemies.Count - 1; i >= 0; i--)
+        {
+            var enemy = enemies[i];
+            if (!enemy.IsAlive() || enemy.GetComponent<EnemyController>()!.status.CurrentHealth <= 0f)
+            {
+                enemies.RemoveAt(i);
+                SpawnEnemy(CrowdRightX);
+            }
+            else if (enemy.Transform.LocalPosition.X < CrowdLeftX)
+            {
+                var p = enemy.Transform.LocalPosition;
+                enemy.Transform.LocalPosition = new Vector3(CrowdRightX, p.Y, p.Z);
+            }
+        }
+        for (int i = 0; i < units.Count; i++)
+        {
+            // Nobody taps in a benchmark; the magazines refill themselves so every soldier keeps firing.
+            var unit = units[i];
+            if (unit.IsAlive() && unit.data != null && unit.data.NumberOfAmmoToReload > 0) unit.status.CurrentAmmo = unit.data.NumberOfAmmoToReload;
+        }
+        TopUpBullets();
+    }
+
+    /// <summary>Every object alive in the battle, interface included.</summary>
+    public int ObjectCount()
+    {
+        var runtime = host.Runtime;
+        int count = 0;
+        for (int i = 0; i < runtime.RootCount; i++) count += CountHierarchy(runtime.GetRoot(i).Transform);
+        return count;
+    }
+
+    private static int CountHierarchy(Transform t)
+    {
+        int count = 1;
+        for (int i = 0; i < t.ChildCount; i++) count += CountHierarchy(t.GetChild(i));
+        return count;
+    }
+
+    private void ManEveryPosition()
+    {
+        var lane = Master.Lane!;
+        var gameplay = Master.Gameplay!;
+        foreach (var (position, _) in lane.listUnitAtPosition)
+        {
+            var laneName = position.Transform.Parent!.GameObject.Name;
+            int laneNumber = int.Parse(laneName.AsSpan(laneName.IndexOf('_') + 1), System.Globalization.CultureInfo.InvariantCulture);
+            for (int copy = 0; copy < scale; copy++)
+            {
+                var id = unitIDs[nextUnit++ % unitIDs.Length];
+                var unit = Require(Master.GetUnitTemplateByID(id), "Characters/Units/Unit_" + id).Instantiate(gameplay.unitsRoot.Transform);
+                // Copies beyond the first stand a little behind the position, still on its lane.
+                unit.Transform.Position = position.Transform.Position - new Vector3(copy * 0.12f, 0f, 0f);
+                if (copy == 0) lane.SetUnitAtPosition(position, unit);
+                lane.SetCharacterAtLane(unit, laneNumber);
+                var controller = unit.GetComponent<UnitController>()!;
+                controller.status.CurrentLane = laneNumber;
+                units.Add(controller);
+            }
+        }
+        // The units wake up at their first frame; placing them once they have started is what the cards do.
+        host.Step();
+        foreach (var unit in units) unit.SetActive(true);
+    }
+
+    private void SpawnEnemy(float x)
+    {
+        var gameplay = Master.Gameplay!;
+        var id = enemyIDs[nextEnemy++ % enemyIDs.Length];
+        var enemy = TemplateSpawn.AddChild(Require(Master.GetEnemyTemplateByID(id), "Characters/Enemies/Enemy_" + id), gameplay.enemiesRoot);
+        int laneCount = Master.Level!.currentLevelData.NumberOfLanes;
+        int lane = 1 + random.Next(laneCount);
+        float laneY = Master.Lane!.positionOfLane[lane].LocalPosition.Y;
+        enemy.Transform.LocalPosition = new Vector3(x, laneY, 0f);
+        enemy.GetComponent<EnemyController>()!.status.CurrentLane = lane;
+        Master.Lane.SetCharacterAtLane(enemy, lane);
+        enemies.Add(enemy);
+    }
+
+    private void TopUpBullets()
+    {
+        for (int i = bullets.Count - 1; i >= 0; i--)
+            if (!bullets[i].IsAlive()) bullets.RemoveAt(i);
+        var gameplay = Master.Gameplay!;
+        while (bullets.Count < BulletsPerScale * scale && units.Count > 0)
+        {
+            var unit = units[random.Next(units.Count)];
+            if (!unit.IsAlive()) break;
+            var path = "Bullets/Bullet_" + unit.unitID;
+            var bullet = Require(Master.GetTemplate(path), path).Instantiate(gameplay.gameplayRoot.Transform);
+            bullet.GetComponent<BulletController>()!.damage = 1f;
+            bullet.Transform.Position = unit.Transform.Position + new Vector3(Range(0f, 8f), 0.3f, 0f);
+            bullets.Add(bullet);
+        }
+    }
+
+    private float RandomCrowdX() => Range(CrowdLeftX + 100f, CrowdRightX);
+
+    private float Range(float min, float max) => min + (float)random.NextDouble() * (max - min);
+
+    private static Template Require(Template? template, string path) =>
+        template ?? throw new InvalidOperationException($"The stress battle needs the template \"Prefabs/{path}\".");
+}
