@@ -5,11 +5,12 @@ namespace Tarvek.Game.Autoplay;
 
 /// <summary>
 /// A sensible player for one battle. About ten times a second, when its finger is free, it looks at the field and
-/// makes the most pressing move: reload an empty soldier, man a lane that enemies are walking down, pick up gold,
+/// makes the most pressing move: reload an empty soldier, man a lane that enemies are walking down, fire a skill at
+/// the enemies it hurts most, pick up gold,
 /// place the strongest soldier it can afford where the enemies outweigh the defence, and hold a soldier to upgrade
 /// it when gold is to spare. It touches the game only through <see cref="PointerHand"/> and only reads its state.
 /// </summary>
-public sealed class AutoplayBot
+public sealed partial class AutoplayBot
 {
     /// <summary>A player glances at the field about ten times a second.</summary>
     private const float SecondsBetweenLooks = 0.1f;
@@ -50,6 +51,7 @@ public sealed class AutoplayBot
         CollectUnits();
         if (TryReload()) return;
         if (TryPlaceUnit(dangerOnly: true)) return;
+        if (TryFireSkill()) return;
         if (TryCollectCoin()) return;
         if (TryPlaceUnit(dangerOnly: false)) return;
         TryUpgrade();
