@@ -16,13 +16,10 @@ public sealed partial class AutoplayBot
     private const float SecondsBetweenLooks = 0.1f;
     /// <summary>The upgrade bar fills in one second of holding, after a short lead-in; a little extra makes sure.</summary>
     private const float UpgradeHoldSeconds = 1.3f;
-    /// <summary>A lane whose nearest enemy has walked this share of the field is in danger.</summary>
-    private const float DangerCloseness = 0.45f;
 
     private readonly HeadlessHost host;
     private readonly PointerHand hand;
     private readonly LaneSurvey survey = new();
-    private readonly List<UnitSelect> unitCards = new();
     private readonly List<UnitController> units = new();
     private readonly List<GoldDrop> coins = new();
     private readonly HashSet<GoldDrop> tappedCoins = new();
@@ -50,9 +47,12 @@ public sealed partial class AutoplayBot
         survey.Read();
         CollectUnits();
         if (TryReload()) return;
+        // Gold kept for a lane about to be manned is not spent on anything else.
+        bool saving = false;
+        if (TryCoverLane(ref saving)) return;
         if (TryPlaceUnit(dangerOnly: true)) return;
-        if (TryFireSkill()) return;
         if (TryCollectCoin()) return;
+        if (saving) return;
         if (TryPlaceUnit(dangerOnly: false)) return;
         TryUpgrade();
     }
@@ -70,81 +70,10 @@ public sealed partial class AutoplayBot
         return false;
     }
 
-    // ---- placing ----
-
-    /// <summary>
-    /// Places a soldier on the lane that needs one most. With <paramref name="dangerOnly"/> only lanes where an enemy
-    /// is walking and nobody defends, or where the enemies are close and outweigh the defence, count.
-    /// </summary>
-    private bool TryPlaceUnit(bool dangerOnly)
-    {
-        int lane = NeediestLane(dangerOnly);
-        if (lane == 0) return false;
-        var card = StrongestReadyCard();
-        if (card == null) return false;
-        hand.Drag(GameplayScreenOf(card.GameObject), GameplayScreenOf(survey.FreePositions(lane)[0]));
-        return true;
-    }
-
-    private int NeediestLane(bool dangerOnly)
-    {
-        int best = 0;
-        float bestNeed = 0f;
-        for (int lane = 1; lane <= survey.LaneCount; lane++)
-        {
-            if (survey.FreePositions(lane).Count == 0) continue;
-            float need;
-            if (survey.Units[lane] == 0)
-            {
-                // An undefended lane is one escape away from defeat.
-                if (dangerOnly && survey.Enemies[lane] == 0) continue;
-                need = float.MaxValue / 2 - lane;
-            }
-            else
-            {
-                need = survey.Need(lane);
-                if (dangerOnly && survey.Nearest[lane] < DangerCloseness) continue;
-            }
-            if (need > bestNeed)
-            {
-                best = lane;
-                bestNeed = need;
-            }
-        }
-        return best;
-    }
-
-    private UnitSelect? StrongestReadyCard()
-    {
-        CollectUnitCards();
-        UnitSelect? best = null;
-        int gold = Master.Gameplay!.gold;
-        foreach (var card in unitCards)
-        {
-            if (!card.isCanSelect || card.isLock || card.isCountingdown || card.unitData.Price > gold) continue;
-            if (best == null || card.unitData.Price > best.unitData.Price) best = card;
-        }
-        return best;
-    }
-
-    private void CollectUnitCards()
-    {
-        if (unitCards.Count > 0 && unitCards[0].IsAlive()) return;
-        unitCards.Clear();
-        var grid = Master.GetChildByName(Master.Gameplay!.gameplayRoot, "UnitSelectGrid")!.Transform;
-        for (int i = 0; i < grid.ChildCount; i++)
-        {
-            var card = grid.GetChild(i).GameObject.GetComponent<UnitSelect>();
-            if (card != null) unitCards.Add(card);
-        }
-    }
-
     // ---- gold ----
 
     private bool TryCollectCoin()
     {
-        var camera = BattleScreens.Current.GameplayUICamera;
-        if (!camera.IsAlive()) return false;
         CollectCoins();
         GoldDrop? pick = null;
         foreach (var coin in coins)
@@ -154,16 +83,26 @@ public sealed partial class AutoplayBot
             if (pick == null || pick.rgBody2d != null && coin.rgBody2d == null) pick = coin;
         }
         if (pick == null) return false;
+        // Coins are drawn, and touched, through whichever camera sees their layer: the interface's once they have moved under it.
+        var gameplayCamera = Master.Gameplay!.camera;
+        var camera = gameplayCamera.Sees(pick.GameObject.Layer) ? gameplayCamera : BattleScreens.Current.GameplayUICamera;
+        if (!camera.IsAlive()) return false;
         tappedCoins.Add(pick);
         hand.Tap(ScreenOf(camera!, pick.GameObject));
         return true;
     }
 
+    /// <summary>Coins lie under the battlefield's root until their first frame and under the interface's root after it.</summary>
     private void CollectCoins()
     {
         coins.Clear();
         tappedCoins.RemoveWhere(static c => !c.IsAlive());
-        var root = Master.UIGameplay.IsAlive() ? Master.UIGameplay!.uiRoot : null;
+        AddCoinsUnder(Master.Gameplay!.gameplayRoot);
+        if (Master.UIGameplay.IsAlive()) AddCoinsUnder(Master.UIGameplay!.uiRoot);
+    }
+
+    private void AddCoinsUnder(GameObject? root)
+    {
         if (root == null) return;
         var t = root.Transform;
         for (int i = 0; i < t.ChildCount; i++)

@@ -16,12 +16,16 @@ public sealed class LaneSurvey
     private const int LaneCapacity = 16;
 
     public int LaneCount { get; private set; }
-    /// <summary>Enemy health on the lane, counted up to twice as heavy the closer it has walked to the left edge.</summary>
+    /// <summary>Lanes without a single soldier.</summary>
+    public int EmptyLanes { get; private set; }
+    /// <summary>Enemy health on the lane, counted half as it enters and up to one and a half times near the left edge.</summary>
     public readonly float[] Threat = new float[LaneCapacity];
     /// <summary>The damage the lane's soldiers deal in <see cref="FireSeconds"/>.</summary>
     public readonly float[] Firepower = new float[LaneCapacity];
     /// <summary>How far the lane's nearest fighting enemy has walked: 0 at the right edge, 1 at the left.</summary>
     public readonly float[] Nearest = new float[LaneCapacity];
+    /// <summary>Seconds until the lane's first enemy would walk off the left edge if nothing stopped it.</summary>
+    public readonly float[] EscapeSeconds = new float[LaneCapacity];
     public readonly int[] Units = new int[LaneCapacity];
     public readonly int[] Enemies = new int[LaneCapacity];
 
@@ -41,6 +45,7 @@ public sealed class LaneSurvey
         for (int lane = 1; lane <= LaneCount; lane++)
         {
             Threat[lane] = Firepower[lane] = Nearest[lane] = 0f;
+            EscapeSeconds[lane] = float.MaxValue;
             Units[lane] = Enemies[lane] = 0;
             freePositions[lane].Clear();
             var characters = lanes.GetCharactersInLane(lane);
@@ -55,7 +60,8 @@ public sealed class LaneSurvey
                     Enemies[lane]++;
                     float closeness = Closeness(character);
                     Nearest[lane] = Math.Max(Nearest[lane], closeness);
-                    Threat[lane] += enemy!.status.CurrentHealth * (1f + closeness);
+                    Threat[lane] += enemy!.status.CurrentHealth * (0.5f + closeness);
+                    EscapeSeconds[lane] = Math.Min(EscapeSeconds[lane], SecondsToEscape(enemy));
                 }
                 else if (character.Tag == "Unit")
                 {
@@ -64,6 +70,9 @@ public sealed class LaneSurvey
                 }
             }
         }
+        EmptyLanes = 0;
+        for (int lane = 1; lane <= LaneCount; lane++)
+            if (Units[lane] == 0) EmptyLanes++;
         for (int i = 0; i < allPositions.Count; i++)
         {
             var (position, lane) = allPositions[i];
@@ -88,6 +97,16 @@ public sealed class LaneSurvey
     /// <summary>An enemy still fighting: alive, not dying.</summary>
     public static bool IsFighting(EnemyController? enemy) =>
         enemy != null && enemy.IsAlive() && !enemy.stopAllAction && enemy.status.CurrentHealth > 0f;
+
+    /// <summary>Enemies walk 0.006 world units a second per point of move speed.</summary>
+    private const float WalkUnitsPerSpeedPoint = 0.006f;
+
+    private static float SecondsToEscape(EnemyController enemy)
+    {
+        float left = Master.Gameplay!.outOfScreenPos[0].Position.X;
+        float speed = Math.Max(enemy.data.MoveSpeed * WalkUnitsPerSpeedPoint, 1e-3f);
+        return Math.Max(0f, enemy.Transform.Position.X - left) / speed;
+    }
 
     /// <summary>0 where enemies walk in on the right, 1 at the left edge where they escape.</summary>
     public static float Closeness(GameObject enemy)
