@@ -7,7 +7,7 @@ namespace Tarvek.Game;
 /// <summary>"Critical": the marker over an enemy that took a critical hit; its picture floats up from over the head and fades.</summary>
 public static class CriticalTemplate
 {
-    private static readonly Vector2 overTheHead = new(0f, 150f);
+    private static readonly Vector2 overTheHead = new(0f, 115f);
 
     public static void Register() => Templates.Register("Prefabs/" + EnemyController.CriticalTemplatePath, Build);
 

@@ -22,7 +22,8 @@ public static class EnemyTemplates
     private static readonly Vector2 blastBox = new(220f, StrikeThickness);
     private static readonly Vector2 explosionBox = new(260f, StrikeThickness);
     private static readonly Vector2 signalPosition = new(-30f, 150f);
-    private static readonly Vector2 noFreezeMarker = new(0f, 175f);
+    private static readonly Vector2 noFreezeMarker = new(0f, 130f);
+    private const float HealthBarHeight = 104f;
 
     public static void Register()
     {
@@ -145,7 +146,7 @@ public static class EnemyTemplates
     private static GameObject BuildGeneral(Transform? parent)
     {
         var general = TemplateRoot.Create("General", parent);
-        OverlayParts.Bar(general, "HealthBar", "Red", new Vector2(0f, 140f), OverlayParts.BarSize);
+        OverlayParts.Bar(general, "HealthBar", "Red", new Vector2(0f, HealthBarHeight), OverlayParts.BarSize);
         OverlayParts.FreezeEffect(general, facingLeft: true);
         return general;
     }

@@ -15,7 +15,7 @@ public static class UnitTemplates
     /// <summary>The body box stands on the feet and covers the figure, narrower than a lane.</summary>
     public static readonly Vector2 BodyOffset = new(0f, 50f), BodySize = new(60f, 80f);
     public static readonly Vector2 NormalMuzzle = new(80f, 60f), UpgradeMuzzle = new(82f, 69f);
-    private const float BarsHeight = 140f, AlertHeight = 185f, UpgradeBarHeight = 160f;
+    private const float BarsHeight = 96f, AlertHeight = 128f, UpgradeBarHeight = 106f;
 
     public static void Register()
     {
