@@ -92,7 +92,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
         data = Master.EnemyData!.GetEnemyDataWithUpgradeByID(enemyID);
         Master.WaitAndDo(UnlockCheckDelay, () =>
         {
-            if (Master.EnemyData.IsAlive() && Master.EnemyData!.CheckAndUnlockEnemy(enemyID)) CombatScreens.Current.SetNewEnemy(enemyID);
+            if (Master.EnemyData!.CheckAndUnlockEnemy(enemyID) && Master.UIGameplay.IsAlive()) Master.UIGameplay!.SetNewEnemy(enemyID);
         }, this, false);
         status.CurrentHealth = data.Health;
         stateSprites = new[] { SpritesOf("Idle"), SpritesOf("Walk"), SpritesOf("Attack"), SpritesOf("Dead") };

@@ -19,13 +19,10 @@ public sealed class GoldDrop : Component, IOnTouchIn
 
     protected override void Start()
     {
-        var root = CombatScreens.Current.CoinRoot;
-        if (root.IsAlive())
-        {
-            // Drawn over the battlefield and hit through the interface camera.
-            GameObject.Layer = root!.Layer;
-            Transform.SetParent(root.Transform, worldPositionStays: true);
-        }
+        // Drawn over the battlefield and hit through the interface camera.
+        var root = Master.UIGameplay!.uiRoot!;
+        GameObject.Layer = root.Layer;
+        Transform.SetParent(root.Transform, worldPositionStays: true);
         rgBody2d = GetComponent<Rigidbody2D>();
         firstY = Transform.Position.Y;
         rgBody2d?.AddForce(new Vector2(kickX[GameRandom.Range(0, kickX.Length)], GameRandom.Range(MinKickY, MaxKickY + 1)));
@@ -52,7 +49,7 @@ public sealed class GoldDrop : Component, IOnTouchIn
             GameObject.Destroy(rgBody2d);
             rgBody2d = null;
         }
-        Tweens.Move(Transform, CombatScreens.Current.GoldCounterPosition, FlySeconds).OnComplete(() =>
+        Tweens.Move(Transform, Master.UIGameplay!.totalGoldLabel.Transform.Position, FlySeconds).OnComplete(() =>
         {
             if (Master.Gameplay.IsAlive()) Master.Gameplay!.gold += StatsController.GoldPerCoin;
             GameObject.Destroy(GameObject);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tarvek.Engine;
 
 namespace Tarvek.Game;
@@ -37,7 +38,7 @@ public partial class UnitController
         }
         reloadAlert.SetActive(true);
         if (isPlaySoundReload) return;
-        CombatScreens.Current.CheckAndStartTutorial(CombatScreens.ReloadUnit, TutorialArrowPosition, false, -1f);
+        TutorialLessons.Current.CheckAndStartTutorial(CombatLessons.ReloadUnit, TutorialArrowPosition, false, -1f);
         Master.Audio?.PlaySound("snd_unitNeedReload", -1f);
         isPlaySoundReload = true;
     }
@@ -51,13 +52,13 @@ public partial class UnitController
             isHoldingTouch = true;
             return;
         }
-        if (CombatScreens.Current.CheckAndFinishTutorial(CombatScreens.ReloadUnit))
+        if (TutorialLessons.Current.CheckAndFinishTutorial(CombatLessons.ReloadUnit))
         {
             Master.WaitAndDo(UnitAllowedDeadLessonDelay, () =>
             {
-                if (CombatScreens.Current.CheckAndStartTutorial(CombatScreens.UnitAllowedDead, TutorialArrowPosition, false, -1f))
+                if (TutorialLessons.Current.CheckAndStartTutorial(CombatLessons.UnitAllowedDead, Vector3.Zero))
                     Master.WaitAndDo(UnitAllowedDeadLessonDelay,
-                        () => CombatScreens.Current.CheckAndFinishTutorial(CombatScreens.UnitAllowedDead), this, false);
+                        () => TutorialLessons.Current.CheckAndFinishTutorial(CombatLessons.UnitAllowedDead), this, false);
             }, this, false);
         }
         Reload();
@@ -146,7 +147,7 @@ public partial class UnitController
         gameplay.CheckLevelComplete();
 
         Master.Audio?.PlaySound("snd_unitDead", -1f);
-        CombatScreens.Current.HightlightUnitDeadLabel();
+        if (Master.UIGameplay.IsAlive()) Master.UIGameplay!.HightlightUnitDeadLabel();
         PlayAnimation("Dead", () => Tweens.Fade(spriteRenderer, 0f, DeadFadeSeconds).OnComplete(() => GameObject.Destroy(GameObject)));
     }
 }

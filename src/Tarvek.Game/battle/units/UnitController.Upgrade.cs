@@ -48,8 +48,8 @@ public partial class UnitController
         {
             upgradeAlert.SetActive(true);
             shootBar.GameObject.SetActive(false);
-            if (!CombatScreens.Current.IsTutorialRunning)
-                CombatScreens.Current.CheckAndStartTutorial(CombatScreens.UpgradeUnitInGameplay, TutorialArrowPosition, true, UpgradeTutorialSeconds);
+            // The tutorial starts a lesson only while no other one runs.
+            TutorialLessons.Current.CheckAndStartTutorial(CombatLessons.UpgradeUnitInGameplay, TutorialArrowPosition, true, UpgradeTutorialSeconds);
         }
         if (status.IsUpgraded) shootBar.GameObject.SetActive(false);
 
@@ -103,7 +103,7 @@ public partial class UnitController
         bar.LocalPosition += new System.Numerics.Vector3(0f, UpgradedBarRise, 0f);
         Master.Audio?.PlaySound("snd_buy", -1f);
         Master.Gameplay!.gold -= (int)UpgradePrice;
-        CombatScreens.Current.CheckAndFinishTutorial(CombatScreens.UpgradeUnitInGameplay);
+        TutorialLessons.Current.CheckAndFinishTutorial(CombatLessons.UpgradeUnitInGameplay);
         IncreaseStats();
     }
 
