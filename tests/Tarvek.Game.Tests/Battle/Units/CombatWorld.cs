@@ -18,7 +18,7 @@ internal sealed class CombatWorld : IDisposable
     {
         var levels = Level(lanes: lanes, positions: 6, allowedDead: allowedDead, gold: gold,
             waves: new[] { new[] { new Group(10_000f, ("T1", 1)) } });
-        Battle = new BattleWorld(levels, units ?? Unit(), enemies: enemies);
+        Battle = new BattleWorld(levels, units ?? Unit(), enemies: enemies ?? EnemyBehaviour.TestEnemies.Catalog());
         Resources.AddProvider(new AnySound());
         Audio.UseDevice(device);
         Battle.Start();
