@@ -110,7 +110,7 @@ public class EffectControllerTests : IDisposable
     [Fact]
     public void EffectsShareOneRootMadeOnDemandAndLeaveAfterTheirTime()
     {
-        effects.CreateEffect("Effect_Star", new Vector3(1f, 2f, 0f), 0.5f);
+        effects.CreateEffect("Effect_Star", new Vector3(100f, 200f, 0f), 0.5f);
         effects.CreateEffect("Effect_Star", Vector3.Zero, 0.5f);
         host.Step();
 
@@ -120,7 +120,10 @@ public class EffectControllerTests : IDisposable
             if (host.Runtime.GetRoot(i).Name == EffectController.EffectRootName) roots++;
         Assert.Equal(1, roots);
         var star = Master.GetChildByName(root, "Effect_Star")!;
-        Assert.Equal(new Vector3(1f, 2f, 0f), star.Transform.Position);
+        // Design pixels from the centre of the screen, like every scene root.
+        var world = star.Transform.Position;
+        Assert.Equal(1f, world.X, 4);
+        Assert.Equal(2f, world.Y, 4);
 
         host.StepSeconds(0.6f);
         Assert.Null(Master.GetChildByName(root, "Effect_Star"));

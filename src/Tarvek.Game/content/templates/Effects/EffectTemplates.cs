@@ -5,7 +5,7 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// "UI/Effect Root": the parent of one-off effects, with its own camera over every other one, so an effect shows
-/// over dialogs too; it sits at the origin unscaled, so an effect's local position is a world position.
+/// over dialogs too; like the other scene roots it is scaled 0.01, so an effect's local position is in design pixels.
 /// "Effects/Effect_Star": the star burst of a reward.
 /// </summary>
 public static class EffectTemplates
@@ -22,6 +22,7 @@ public static class EffectTemplates
     private static GameObject BuildEffectRoot(Transform? parent)
     {
         var root = new GameObject(EffectController.EffectRootName, parent) { Layer = BattleLayers.Effects };
+        root.Transform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
         Ui.Object(root, "Camera", Vector2.Zero).AddComponent(new Camera
         {
             Depth = EffectCameraDepth, CullingMask = Camera.LayerBit(BattleLayers.Effects),
@@ -33,8 +34,6 @@ public static class EffectTemplates
     {
         var star = TemplateRoot.Create("Effect_Star", parent);
         var burst = Ui.Object(star, "Burst", Vector2.Zero);
-        // Inside the unscaled effect root, the picture itself carries the design-pixel scale.
-        burst.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
         var renderer = burst.AddComponent(new SpriteRenderer { SortingOrder = 1000 });
         var frames = new AnimatorController().Add(AnimatorState.FromFolder("Burst", "Textures/Effects/StarBurst", StarBurstFrameRate, false));
         // Rewards are shown over a paused battle, so the burst plays on real time.
