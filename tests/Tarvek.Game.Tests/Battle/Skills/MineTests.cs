@@ -125,6 +125,29 @@ public class MineTests
         Assert.True(position.ActiveSelf);
     }
 
+    /// <summary>Enemies stand where the wave scheduler puts them on their lane; the mine is laid on a lane's position.</summary>
+    [Fact]
+    public void AMineIsSetOffByAnEnemyOfItsOwnLaneAndNotByThoseOfTheLanesBesideIt()
+    {
+        using var battle = new SkillBattle(enemyLanes: new[] { 1, 2, 3 });
+        battle.Host.Step();
+        var enemies = battle.World.Enemies().ConvertAll(e => e.GetComponent<EnemyController>()!);
+        Assert.Equal(3, enemies.Count);
+        var position = battle.Position(2, 2);
+        PlaceMine(battle, position);
+
+        // The neighbours walk across the mine's column first, then the enemy of the mine's own lane.
+        foreach (var lane in new[] { 1, 3, 2 })
+        {
+            var enemy = enemies.Single(e => e.status.CurrentLane == lane);
+            var at = enemy.Transform.Position;
+            enemy.Transform.Position = new Vector3(position.Transform.Position.X, at.Y, at.Z);
+            battle.Host.Step(2);
+            Assert.Equal(lane == 2 ? 70f : 100f, enemy.status.CurrentHealth);
+        }
+        Assert.All(enemies, e => Assert.Equal(e.status.CurrentLane == 2 ? 70f : 100f, e.status.CurrentHealth));
+    }
+
     [Fact]
     public void OnlyObjectsTaggedEnemySetAMineOff()
     {

@@ -14,11 +14,15 @@ internal sealed class SkillBattle : IDisposable
     public readonly BattleWorld World;
 
     /// <param name="lastLevel">Level reached: every skill is available from level 7 on.</param>
+    /// <param name="enemyLanes">Lanes on which the wave scheduler puts a standing test enemy as the battle begins.</param>
     /// <param name="upgrades">Upgrades bought per skill, as the skill panel stores them.</param>
-    public SkillBattle(int lastLevel = 9, bool holdTitle = false, params (string SkillID, int Count)[] upgrades)
+    public SkillBattle(int lastLevel = 9, bool holdTitle = false, int[]? enemyLanes = null, params (string SkillID, int Count)[] upgrades)
     {
         SkillTemplates.Register();
-        World = new BattleWorld(Level(lanes: 3, positions: 4, waves: new[] { new[] { new Group(600f) } }), holdTitle: holdTitle);
+        var firstWave = enemyLanes == null
+            ? new Group(600f)
+            : new Group(0f, Array.ConvertAll(enemyLanes, lane => ("T1", lane)));
+        World = new BattleWorld(Level(lanes: 3, positions: 4, waves: new[] { new[] { firstWave } }), holdTitle: holdTitle);
         // The skills play their frame folders, and the game keeps a folder's frames once loaded: they must be the real ones.
         Resources.AddProvider(new GeneratedArtProvider(ArtCatalog.Build()));
         foreach (var (skillID, count) in upgrades) World.Host.Settings.SetInt(SkillDataController.UpgradeSkillKeyPrefix + skillID, count);
