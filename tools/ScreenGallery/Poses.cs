@@ -6,7 +6,7 @@ namespace Tarvek.Tools.ScreenGallery;
 /// <summary>The screens the gallery can show, and the player progress each one starts from.</summary>
 public static class Poses
 {
-    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert" };
+    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "enemyinfo" };
 
     public static void Prepare(string pose, SettingsStore settings)
     {
@@ -42,6 +42,16 @@ public sealed class PoseDirector : Component
                 Master.UIGameplay!.SetNewEnemy("02");
                 Master.UIGameplay.HightlightUnitDeadLabel();
                 gameplay.unitsDead = 1;
+                break;
+            case "energy":
+                // Out of energy after this battle: a replay offers the refill.
+                Master.Stats!.Energy = 0;
+                Master.Stats.Gem = 120;
+                gameplay.ReplayGame();
+                break;
+            case "enemyinfo":
+                Master.UIGameplay!.SetNewEnemy("04");
+                Master.UIGameplay.NewEnemyButton_OnClick();
                 break;
             case "doors":
                 Master.UI!.Transition(() => { });

@@ -14,6 +14,8 @@ public static class BattleScreensSetup
         PauseGameTemplate.Register();
         NewUnlockDialogTemplates.Register();
         RatingDialogTemplate.Register();
+        FillEnergyDialogTemplate.Register();
+        EnemyInfoDialogTemplate.Register();
         EndingTemplate.Register();
     }
 }

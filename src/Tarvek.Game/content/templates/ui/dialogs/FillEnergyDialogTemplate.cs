@@ -1,0 +1,49 @@
+using System.Numerics;
+using Tarvek.Engine;
+using Tarvek.Game.Content.Art;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// "UI/Dialogs/FillEnergyDialog": a framed offer that reads left to right, the energy points the refill brings and
+/// their price in gems, with the player's own gems under it and Refill or Close below.
+/// </summary>
+public static class FillEnergyDialogTemplate
+{
+    private const int ButtonWidth = 210, ButtonHeight = 64;
+    private const float OfferY = 20f;
+
+    public static void Register() =>
+        Templates.Register("Prefabs/UI/Dialogs/" + UIController.Dialog.ListDialogs.FillEnergyDialog, Build);
+
+    private static GameObject Build(Transform? parent)
+    {
+        var root = ScreenParts.DialogRoot("FillEnergyDialog", parent);
+        var dialog = new FillEnergyDialog();
+        ScreenParts.Frame(root, 520, 400);
+        ScreenParts.Title(root, "Refill energy", new Vector2(0f, 150f));
+        ScreenParts.Text(root, "Note", "Every battle costs one energy.", new Vector2(0f, 95f), 20f, Color.White);
+
+        Amount(root, "Energy", ArtPaths.EnergyIcon, "EnergyValue", new Vector2(-150f, OfferY), Color.White);
+        ScreenParts.Text(root, "For", "for", new Vector2(0f, OfferY), 20f, Color.White);
+        Amount(root, "Price", ArtPaths.GemIcon, "GemValue", new Vector2(70f, OfferY), ScreenParts.TitleColor);
+        ScreenParts.Text(root, "GemBalance", "", new Vector2(0f, -50f), 20f, Color.White);
+
+        ScreenParts.CaptionButton(root, "UseGemButton", "Green", "Refill", "Check", new Vector2(-120f, -130f), ButtonWidth,
+            ButtonHeight, dialog.UseGemButton_OnClick);
+        ScreenParts.CaptionButton(root, "CloseButton", "Grey", "Close", "Close", new Vector2(120f, -130f), ButtonWidth,
+            ButtonHeight, dialog.CloseButton_OnClick);
+
+        root.AddComponent(dialog);
+        return root;
+    }
+
+    /// <summary>An icon with its figure to the right.</summary>
+    private static void Amount(GameObject root, string name, string icon, string labelName, Vector2 position, Color color)
+    {
+        var holder = Ui.Object(root, name, position);
+        ScreenParts.Icon(holder, "Icon", icon, Vector2.Zero, 60f);
+        ScreenParts.Text(holder, labelName, "0", new Vector2(40f, 0f), 40f, color)
+            .WithPivot(new Vector2(0f, 0.5f)).Aligned(TextAlignment.Left);
+    }
+}

@@ -1,0 +1,117 @@
+using System.Globalization;
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// Sells a full energy bar for gems at the price of the moment it opened. Without enough gems it sends the player
+/// to the shop; after a refill it can go on with what the player wanted: replay the battle or start a level.
+/// </summary>
+public sealed class FillEnergyDialog : OneWayOutDialog
+{
+    public const string ReplaySceneArgument = "ReplayScene";
+    public const string GoToLevelArgument = "GoToLevel";
+    public const int ShopPanel = 4;
+    private const float TransitionSeconds = 0.6f;
+    private const float DoorsShutSeconds = 0.2f;
+
+    public int gemRequire;
+    public int energyNeedToFill;
+    public Label gemLabel = null!;
+    public Label energyLabel = null!;
+    public Label gemBalanceLabel = null!;
+    public string[]? agruments;
+
+    public override void AssignObjects()
+    {
+        gemLabel = Label("GemValue");
+        energyLabel = Label("EnergyValue");
+        gemBalanceLabel = Label("GemBalance");
+    }
+
+    private Label Label(string name) =>
+        Master.GetChildByName(GameObject, name)?.GetComponent<Label>()
+        ?? throw new InvalidOperationException($"The energy dialog has no \"{name}\".");
+
+    /// <summary>Fixes the price for the points missing now; energy that refills while the dialog is open changes nothing.</summary>
+    public override void OnOpen(string[]? agruments = null, Action? onCloseComplete = null)
+    {
+        this.agruments = agruments;
+        var stats = Master.Stats!;
+        energyNeedToFill = stats.MaxEnergy - stats.Energy;
+        gemRequire = energyNeedToFill * stats.GemPerEnergy;
+        gemLabel.Text = gemRequire.ToString(CultureInfo.InvariantCulture);
+        energyLabel.Text = "+" + energyNeedToFill.ToString(CultureInfo.InvariantCulture);
+        gemBalanceLabel.Text = "You have " + stats.Gem.ToString(CultureInfo.InvariantCulture) + " gems";
+    }
+
+    /// <summary>
+    /// Pays and refills, or with too few gems (strictly fewer than the price) goes to the shop. Only the first tap
+    /// counts, so a quick second tap cannot charge twice.
+    /// </summary>
+    public void UseGemButton_OnClick()
+    {
+        if (!BeginLeaving()) return;
+        var stats = Master.Stats!;
+        if (stats.Gem < gemRequire)
+        {
+            Master.PlaySoundButtonClick();
+            Close(GoToShop);
+            return;
+        }
+        Master.Audio?.PlaySound("snd_buy", -1f);
+        stats.Energy = stats.MaxEnergy;
+        stats.Gem = stats.Gem - gemRequire;
+        Close(ContinueAfterRefill);
+    }
+
+    /// <summary>In a battle, leaving the dialog leaves the battle too (it was opened because a replay had no energy).</summary>
+    public void CloseButton_OnClick()
+    {
+        if (!BeginLeaving()) return;
+        Master.PlaySoundButtonClick();
+        Close(() =>
+        {
+            if (Master.Gameplay.IsAlive()) Master.Gameplay!.GoToMenu();
+        });
+    }
+
+    /// <summary>The menu switches to its shop; a battle goes back to the menu, which then opens on the shop.</summary>
+    private static void GoToShop()
+    {
+        if (MenuPanels.Current.IsMenuLoaded)
+        {
+            MenuPanels.Current.OpenPanel(ShopPanel, "", true);
+            return;
+        }
+        if (!Master.Gameplay.IsAlive()) return;
+        Master.defaultPanelMenu = ShopPanel;
+        Master.Gameplay!.GoToMenu();
+    }
+
+    private void ContinueAfterRefill()
+    {
+        if (agruments == null || agruments.Length == 0) return;
+        switch (agruments[0])
+        {
+            case ReplaySceneArgument:
+                Doors(() =>
+                {
+                    Time.timeScale = 1f;
+                    SceneManager.LoadScene(SceneManager.ActiveSceneName);
+                });
+                break;
+            case GoToLevelArgument:
+                int level = int.Parse(agruments[1], NumberStyles.Integer, CultureInfo.InvariantCulture);
+                Doors(() =>
+                {
+                    Time.timeScale = 1f;
+                    Master.LevelData!.currentLevel = level;
+                    SceneManager.LoadScene(PlayScene.Name);
+                });
+                break;
+        }
+    }
+
+    private static void Doors(Action onHalfComplete) => Master.UI!.Transition(onHalfComplete, null, TransitionSeconds, DoorsShutSeconds);
+}

@@ -1,0 +1,162 @@
+using Tarvek.Engine;
+using static Tarvek.Game.Tests.Battle.TestLevels;
+
+namespace Tarvek.Game.Tests.UI.Dialogs;
+
+public class FillEnergyDialogTests : IDisposable
+{
+    private readonly IMenuPanels installedMenu = MenuPanels.Current;
+
+    private static ScreensWorld Battle(int lastLevel = 0, int energy = 5)
+    {
+        var world = new ScreensWorld(Level(gold: 100, levelCount: 3, waves: new[] { new Group(60f, ("T1", 1)) }), lastLevel,
+            energy: energy);
+        world.Seconds(2f);
+        return world;
+    }
+
+    private static FillEnergyDialog Open(ScreensWorld world, string[]? arguments)
+    {
+        Master.UI!.ShowDialog(UIController.Dialog.ListDialogs.FillEnergyDialog, 0.5f, arguments);
+        world.Seconds(0.55f);
+        return world.Dialog<FillEnergyDialog>()!;
+    }
+
+    public void Dispose()
+    {
+        Master.defaultPanelMenu = 0;
+        MenuPanels.Current = installedMenu;
+    }
+
+    [Theory]
+    // The price is 10 gems a missing point with no level cleared, 14 from level 10 on; full energy costs nothing.
+    [InlineData(0, 2, 30, 30, true)]
+    [InlineData(0, 2, 100, 30, true)]
+    [InlineData(0, 2, 29, 30, false)]
+    [InlineData(10, 0, 70, 70, true)]
+    [InlineData(10, 0, 69, 70, false)]
+    [InlineData(0, 5, 0, 0, true)]
+    public void UsingGemsRefillsForThePriceOnceOrWithTooFewGemsSendsTheBattleToTheShop(int lastLevel, int energy, int gems,
+        int price, bool refills)
+    {
+        using var world = Battle(lastLevel);
+        var stats = Master.Stats!;
+        stats.Energy = energy;
+        stats.Gem = gems;
+        var battle = world.Gameplay;
+        var dialog = Open(world, null);
+        Assert.Equal(price, dialog.gemRequire);
+        Assert.Equal(5 - energy, dialog.energyNeedToFill);
+        Assert.Equal(price.ToString(), dialog.gemLabel.Text);
+
+        dialog.UseGemButton_OnClick();
+        dialog.UseGemButton_OnClick();
+        world.Seconds(0.5f);
+        Assert.Empty(ScreensWorld.Showing);
+        if (refills)
+        {
+            Assert.Equal(5, stats.Energy);
+            Assert.Equal(gems - price, stats.Gem);
+            world.Seconds(1.5f);
+            Assert.Same(battle, Master.Gameplay);
+        }
+        else
+        {
+            Assert.Equal(energy, stats.Energy);
+            Assert.Equal(gems, stats.Gem);
+            Assert.Equal(FillEnergyDialog.ShopPanel, Master.defaultPanelMenu);
+            world.Seconds(1.5f);
+            Assert.Equal("Menu", SceneManager.ActiveSceneName);
+        }
+    }
+
+    [Theory]
+    [InlineData("ReplayScene", null, 1, 4)]
+    [InlineData("GoToLevel", "3", 3, 4)]
+    [InlineData("SomethingElse", null, 1, 5)]
+    [InlineData(null, null, 1, 5)]
+    public void AfterARefillTheDialogReplaysStartsTheAskedLevelOrStaysPut(string? first, string? second, int level, int energyAfter)
+    {
+        using var world = Battle(energy: 1);
+        Master.Stats!.Gem = 500;
+        // Opened from the pause or level-complete dialog, the battle behind it is frozen.
+        Time.timeScale = 0f;
+        var battle = world.Gameplay;
+        string[]? arguments = first == null ? null : second == null ? new[] { first } : new[] { first, second };
+        Open(world, arguments).UseGemButton_OnClick();
+        world.Seconds(2f);
+
+        bool reloads = first is "ReplayScene" or "GoToLevel";
+        Assert.Equal(PlayScene.Name, SceneManager.ActiveSceneName);
+        Assert.Equal(reloads, !ReferenceEquals(battle, Master.Gameplay));
+        Assert.Equal(reloads ? 1f : 0f, Time.timeScale);
+        Assert.Equal(level, Master.LevelData!.currentLevel);
+        Assert.Equal(energyAfter, Master.Stats!.Energy);
+    }
+
+    [Fact]
+    public void AReplayWithoutEnergyOffersTheRefillAndTheRefillReplays()
+    {
+        using var world = Battle(energy: 1);
+        Master.Stats!.Gem = 500;
+        var battle = world.Gameplay;
+        world.Hud.PauseButton_OnClick();
+        world.Seconds(0.5f);
+        world.Dialog<PauseGameDialog>()!.ReplayButton_OnClick();
+        world.Seconds(1f);
+
+        var refill = world.Dialog<FillEnergyDialog>()!;
+        Assert.Equal(new[] { "ReplayScene" }, refill.agruments);
+        Assert.Same(battle, Master.Gameplay);
+        refill.UseGemButton_OnClick();
+        world.Seconds(2f);
+        Assert.NotSame(battle, Master.Gameplay);
+        Assert.Equal(4, Master.Stats.Energy);
+        Assert.Equal(450, Master.Stats.Gem);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void ClosingLeavesABattleForTheMenuButInTheMenuOnlyCloses()
+    {
+        using var world = Battle(energy: 1);
+        Time.timeScale = 0f;
+        Open(world, new[] { "ReplayScene" }).CloseButton_OnClick();
+        world.Seconds(2f);
+        Assert.Equal("Menu", SceneManager.ActiveSceneName);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(0, Master.defaultPanelMenu);
+
+        var menu = Master.UI;
+        Open(world, null).CloseButton_OnClick();
+        world.Seconds(2f);
+        Assert.Empty(ScreensWorld.Showing);
+        Assert.Same(menu, Master.UI);
+    }
+
+    [Fact]
+    public void TooFewGemsInTheMenuOpenTheShopPanelWithItsTransition()
+    {
+        using var world = Battle();
+        world.Gameplay.GoToMenu();
+        world.Seconds(2f);
+        var menu = new ShopCountingMenu { IsMenuLoaded = true };
+        MenuPanels.Current = menu;
+        Master.Stats!.Energy = 0;
+        Master.Stats.Gem = 0;
+
+        Open(world, new[] { "GoToLevel", "2" }).UseGemButton_OnClick();
+        world.Seconds(2f);
+        Assert.Equal(new[] { (4, "", true) }, menu.opened);
+        Assert.Equal(0, Master.defaultPanelMenu);
+        Assert.Equal("Menu", SceneManager.ActiveSceneName);
+        Assert.Equal(0, Master.Stats.Energy);
+    }
+
+    private sealed class ShopCountingMenu : IMenuPanels
+    {
+        public readonly List<(int, string, bool)> opened = new();
+        public bool IsMenuLoaded { get; init; }
+        public void OpenPanel(int index, string titlePanelStr, bool isTransition) => opened.Add((index, titlePanelStr, isTransition));
+    }
+}
