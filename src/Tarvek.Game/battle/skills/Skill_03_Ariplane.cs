@@ -21,6 +21,7 @@ public sealed class Skill_03_Ariplane : SkillController
 
     public Vector3 setSkillPosition;
     public float damage;
+    /// <summary>World units per second (500 design pixels).</summary>
     public float speedMove = 5f;
     public Template? pf_rocket;
     public Skill_03? skill_03;
