@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Content.Art;
 using Tarvek.Game.Tests.Services;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
@@ -14,12 +15,15 @@ internal sealed class CombatWorld : IDisposable
 {
     private readonly RecordingAudioDevice device = new();
 
-    public CombatWorld(string? units = null, string? enemies = null, int allowedDead = 3, int gold = 100, int lanes = 3)
+    /// <param name="withArt">Serve the generated art, for tests that need frame folders to hold their frames.</param>
+    public CombatWorld(string? units = null, string? enemies = null, int allowedDead = 3, int gold = 100, int lanes = 3,
+        bool withArt = false)
     {
         var levels = Level(lanes: lanes, positions: 6, allowedDead: allowedDead, gold: gold,
             waves: new[] { new[] { new Group(10_000f, ("T1", 1)) } });
         Battle = new BattleWorld(levels, units ?? Unit(), enemies: enemies ?? EnemyBehaviour.TestEnemies.Catalog());
         Resources.AddProvider(new AnySound());
+        if (withArt) Resources.AddProvider(new GeneratedArtProvider(ArtCatalog.Build()));
         Audio.UseDevice(device);
         Battle.Start();
     }
