@@ -19,7 +19,11 @@ internal static class LevelCurve
     /// </summary>
     public static int UnitsAllowedDead(int level) => level <= 5 ? 3 : level <= 15 ? 4 : level <= 25 ? 5 : 6;
 
-    public static int InitialGold(int level) => 150 + 10 * (level - 1);
+    /// <summary>
+    /// Enough for a Rifleman on every lane and a little more: an empty lane loses the level to the first Runner,
+    /// long before kills and the trickle of gold could pay for its first soldier.
+    /// </summary>
+    public static int InitialGold(int level) => 100 * Lanes(level) + 50 + 5 * (level - 1);
 
     public static int Waves(int level) => Math.Min(8, 2 + (level - 1) / 6);
 
