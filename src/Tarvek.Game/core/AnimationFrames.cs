@@ -22,7 +22,8 @@ public static class AnimationFrames
         }
         frames = (Sprite[])loaded.Clone();
         Array.Sort(keys, frames);
-        cache[folder] = frames;
+        // An empty folder is not remembered: the art may simply not have been registered yet.
+        if (frames.Length > 0) cache[folder] = frames;
         return frames;
     }
 }

@@ -132,24 +132,37 @@ public sealed partial class Master : Component
         doPlayAnimation(startIndex, imageComponent, frames, startIndex, endIndex, delay, isLoop, onComplete, host);
     }
 
+    /// <summary>
+    /// Runs the animation from frame <paramref name="index"/> on: one frame every <paramref name="delay"/> seconds of game
+    /// time, first after one delay. One routine per animation, so a playing animation allocates nothing per frame.
+    /// </summary>
     public static void doPlayAnimation(int index, SpriteRenderer imageComponent, Sprite[] listTextures, int startIndex, int endIndex,
         float delay, bool isLoop, Action? onComplete, Component? host)
     {
-        WaitAndDo(delay, () =>
+        var owner = host.IsAlive() ? host! : instance.IsAlive() ? instance! : null;
+        owner?.StartRoutine(AnimationSteps(index, imageComponent, listTextures, startIndex, endIndex, delay, isLoop, onComplete));
+    }
+
+    private static IEnumerator AnimationSteps(int index, SpriteRenderer imageComponent, Sprite[] listTextures, int startIndex, int endIndex,
+        float delay, bool isLoop, Action? onComplete)
+    {
+        var wait = new WaitForSeconds(delay);
+        while (true)
         {
-            if (!imageComponent.IsAlive()) return;
+            yield return wait;
+            if (!imageComponent.IsAlive()) yield break;
             if (index > endIndex || index >= listTextures.Length)
             {
                 if (!isLoop)
                 {
                     onComplete?.Invoke();
-                    return;
+                    yield break;
                 }
                 index = startIndex;
             }
             if (index < listTextures.Length) imageComponent.Sprite = listTextures[index];
-            doPlayAnimation(index + 1, imageComponent, listTextures, startIndex, endIndex, delay, isLoop, onComplete, host);
-        }, host, false);
+            index++;
+        }
     }
 
     // ---- growth ----

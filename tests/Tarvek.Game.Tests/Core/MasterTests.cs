@@ -119,6 +119,28 @@ public class MasterTests : IDisposable
     }
 
     [Fact]
+    public void ALoopingAnimationAllocatesNothingPerFrame()
+    {
+        Resources.AddProvider(new FrameFolder("Loop", "0", "1", "2"));
+        var renderer = new GameObject("R").AddComponent<SpriteRenderer>();
+        Master.PlayAnimation(renderer, "Loop", 0, 2, 0.02f, true, null, renderer);
+        host.StepSeconds(0.5f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.StepSeconds(1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotNull(renderer.Sprite);
+    }
+
+    [Fact]
+    public void AnEmptyFrameFolderIsAskedAgainLater()
+    {
+        Assert.Empty(AnimationFrames.Load("Late"));
+        Resources.AddProvider(new FrameFolder("Late", "0"));
+        Assert.Single(AnimationFrames.Load("Late"));
+    }
+
+    [Fact]
     public void AnimationFramesMustBeNumbered()
     {
         Resources.AddProvider(new FrameFolder("Bad", "0", "idle"));
