@@ -24,12 +24,12 @@ public sealed class FillEnergyDialog : OneWayOutDialog
 
     public override void AssignObjects()
     {
-        gemLabel = Label("GemValue");
-        energyLabel = Label("EnergyValue");
-        gemBalanceLabel = Label("GemBalance");
+        gemLabel = LabelNamed("GemValue");
+        energyLabel = LabelNamed("EnergyValue");
+        gemBalanceLabel = LabelNamed("GemBalance");
     }
 
-    private Label Label(string name) =>
+    private Label LabelNamed(string name) =>
         Master.GetChildByName(GameObject, name)?.GetComponent<Label>()
         ?? throw new InvalidOperationException($"The energy dialog has no \"{name}\".");
 
