@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tarvek.Engine;
 
 namespace Tarvek.Game;
@@ -5,11 +6,12 @@ namespace Tarvek.Game;
 /// <summary>
 /// The sprites of one frame folder by name. Characters swap the frame their animator has just shown for the frame of
 /// the same name in the folder of their state and look every frame, so each folder is looked up once and each name
-/// loaded once; after that a swap is one dictionary read.
+/// loaded once; after that a swap is one dictionary read. Folders are kept per engine runtime, so each run holds
+/// the sprites of its own resources.
 /// </summary>
 public sealed class StateSprites
 {
-    private static readonly Dictionary<string, StateSprites> folders = new(StringComparer.Ordinal);
+    private static readonly ConditionalWeakTable<Runtime, Dictionary<string, StateSprites>> byRuntime = new();
 
     private readonly string folder;
     private readonly Dictionary<string, Sprite?> byName = new(StringComparer.Ordinal);
@@ -18,6 +20,8 @@ public sealed class StateSprites
 
     public static StateSprites Of(string folder)
     {
+        var runtime = Runtime.Current ?? throw new InvalidOperationException("No engine runtime is running.");
+        var folders = byRuntime.GetOrCreateValue(runtime);
         if (!folders.TryGetValue(folder, out var sprites))
         {
             sprites = new StateSprites(folder);
