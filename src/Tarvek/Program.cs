@@ -21,6 +21,11 @@ public static class Program
             Console.WriteLine(HelpText.Usage);
             return 0;
         }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine("Tarvek " + GameVersion.Text);
+            return 0;
+        }
 
         try { GameSetup.Initialize(); }
         catch (Exception e)
@@ -46,6 +51,7 @@ public static class Program
         }
 
         using var log = LogSetup.Start(dataFolder, options.Headless ? LogLevel.Error : LogLevel.Info);
+        CrashReports.WriteInto(dataFolder);
         try
         {
             if (options.Bench) return BenchRun.Run(options, dataFolder);
@@ -55,6 +61,7 @@ public static class Program
         catch (Exception e)
         {
             Log.Error($"Tarvek stopped: {e}");
+            CrashReports.Write(e, DateTime.Now);
             return 1;
         }
     }

@@ -5,4 +5,6 @@ public static class GameLinks
 {
     public const string StorePage = "https://tarvek.example.org/";
     public const string DeveloperPage = "https://tarvek.example.org/games";
+    /// <summary>Asked, without waiting for the answer, before an advert to see whether the network is there at all.</summary>
+    public const string ConnectivityProbe = "https://www.example.com/";
 }

@@ -7,6 +7,7 @@ internal static class HelpText
 
         Options:
           --help                 Show this list and exit.
+          --version              Show the game's version and exit.
           --data-dir DIR         Keep settings and the log in DIR (default: $TARVEK_DATA_DIR, else the
                                  user's data folder, e.g. ~/.local/share/Tarvek on Linux).
           --windowed             Start in a window (the default).

@@ -36,6 +36,7 @@ public static class LaunchOptionsParser
             switch (name)
             {
                 case "--help": case "-h": options = options with { ShowHelp = Flag() }; break;
+                case "--version": options = options with { ShowVersion = Flag() }; break;
                 case "--data-dir": options = options with { DataDir = NonEmpty(name, Value(), ref error) }; break;
                 case "--windowed": options = options with { Fullscreen = Mode(fullscreen: false) }; break;
                 case "--fullscreen": options = options with { Fullscreen = Mode(fullscreen: true) }; break;
@@ -58,7 +59,7 @@ public static class LaunchOptionsParser
             }
             if (error != null) return new Result(null, error);
         }
-        if (options.ShowHelp) return new Result(options, null);
+        if (options.ShowHelp || options.ShowVersion) return new Result(options, null);
         var conflict = Conflict(options);
         return conflict == null ? new Result(options, null) : new Result(null, conflict);
     }

@@ -140,6 +140,16 @@ public class MasterTests : IDisposable
         Assert.Single(AnimationFrames.Load("Late"));
     }
 
+    [Theory]
+    [InlineData("not an address")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("ftp://example.com/")]
+    public void TheConnectivityProbeRefusesAnythingButWebAddresses(string address)
+    {
+        Settings.SetString(Master.ConnectivityProbeUrlKey, address);
+        Assert.False(master.isInternetConnected());
+    }
+
     [Fact]
     public void AnimationFramesMustBeNumbered()
     {

@@ -45,6 +45,9 @@ public class LaunchOptionsParserTests
     [Fact]
     public void HelpWinsOverEverythingElse() => Assert.True(Parse("--headless", "--help").ShowHelp);
 
+    [Fact]
+    public void VersionNeedsNothingElse() => Assert.True(Parse("--screenshot", "a.png", "--version").ShowVersion);
+
     [Theory]
     [InlineData("Unknown option '--bogus'", "--bogus")]
     [InlineData("Unexpected argument 'Play'", "Play")]
