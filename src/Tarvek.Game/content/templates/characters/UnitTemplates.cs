@@ -15,7 +15,9 @@ public static class UnitTemplates
     /// <summary>The body box stands on the feet and covers the figure, narrower than a lane.</summary>
     public static readonly Vector2 BodyOffset = new(0f, 50f), BodySize = new(60f, 80f);
     public static readonly Vector2 NormalMuzzle = new(80f, 60f), UpgradeMuzzle = new(82f, 69f);
-    private const float BarsHeight = 96f, AlertHeight = 128f, UpgradeBarHeight = 106f;
+    private const float BarsHeight = 96f, UpgradeBarHeight = 106f;
+    /// <summary>Alerts stand behind the soldier's back, inside its own lane, with the upgrade price under the arrow.</summary>
+    private static readonly Vector2 alertPosition = new(-42f, 80f), priceUnderAlert = new(0f, -26f);
 
     public static void Register()
     {
@@ -66,9 +68,9 @@ public static class UnitTemplates
         OverlayParts.Bar(bars, "HealthBar", "Green", Vector2.Zero, OverlayParts.BarSize);
         OverlayParts.Bar(bars, "ShootBar", "Yellow", new Vector2(0f, -7f), new Vector2(OverlayParts.BarSize.X, 4f)).Value = 0f;
 
-        OverlayParts.Picture(general, "ReloadAlert", ArtPaths.ReloadAlert, new Vector2(0f, AlertHeight));
-        var upgradeAlert = OverlayParts.Picture(general, "UpgradeAlert", ArtPaths.UpgradeAlert, new Vector2(0f, AlertHeight)).GameObject;
-        Ui.Label(upgradeAlert, "PriceLabelUpgrade", "", new Vector2(0f, 32f), 20f, OverlayParts.Depth + 5).WithOutline(Color.Black);
+        OverlayParts.Picture(general, "ReloadAlert", ArtPaths.ReloadAlert, alertPosition);
+        var upgradeAlert = OverlayParts.Picture(general, "UpgradeAlert", ArtPaths.UpgradeAlert, alertPosition).GameObject;
+        Ui.Label(upgradeAlert, "PriceLabelUpgrade", "", priceUnderAlert, 20f, OverlayParts.Depth + 5).WithOutline(Color.Black);
 
         var upgradeBar = OverlayParts.Bar(general, "UpgradeBar", "Blue", new Vector2(0f, UpgradeBarHeight), OverlayParts.BarSize);
         upgradeBar.Value = 0f;
