@@ -24,16 +24,19 @@ internal static class LevelBuilder
         float weightSum = 0f;
         for (int w = 0; w < waves; w++) weightSum += LevelCurve.WaveWeight(w);
         int lanePointer = random.Next(record.NumberOfLanes);
+        var levelPicked = new List<EnemyKind>();
         for (int w = 0; w < waves; w++)
         {
             float budget = LevelCurve.Budget(level) * LevelCurve.WaveWeight(w) / weightSum;
-            var kinds = PickKinds(level, w, waves, budget, random);
+            var kinds = PickKinds(level, w, waves, budget, levelPicked, random);
+            levelPicked.AddRange(kinds);
             record.ListWaves.Add(Group(level, w, kinds, record.NumberOfLanes, ref lanePointer, random));
         }
         return record;
     }
 
-    private static List<EnemyKind> PickKinds(int level, int waveIndex, int waves, float budget, Random random)
+    private static List<EnemyKind> PickKinds(int level, int waveIndex, int waves, float budget, List<EnemyKind> levelPicked,
+        Random random)
     {
         var picked = new List<EnemyKind>();
         var introduced = Roster.IntroducedAt(level);
@@ -48,7 +51,7 @@ internal static class LevelBuilder
 
         while (budget > 0.5f)
         {
-            var kind = Draw(level, waveIndex, introduced, picked, random);
+            var kind = Draw(level, waveIndex, introduced, picked, levelPicked, random);
             picked.Add(kind);
             budget -= kind.Cost;
         }
@@ -57,23 +60,25 @@ internal static class LevelBuilder
         return picked;
     }
 
-    private static EnemyKind Draw(int level, int waveIndex, EnemyKind? introduced, List<EnemyKind> picked, Random random)
+    private static EnemyKind Draw(int level, int waveIndex, EnemyKind? introduced, List<EnemyKind> picked,
+        List<EnemyKind> levelPicked, Random random)
     {
         float total = 0f;
-        foreach (var kind in Roster.Kinds) total += Weight(kind, level, waveIndex, introduced, picked);
+        foreach (var kind in Roster.Kinds) total += Weight(kind, level, waveIndex, introduced, picked, levelPicked);
         float roll = (float)random.NextDouble() * total;
         foreach (var kind in Roster.Kinds)
         {
-            roll -= Weight(kind, level, waveIndex, introduced, picked);
+            roll -= Weight(kind, level, waveIndex, introduced, picked, levelPicked);
             if (roll < 0f) return kind;
         }
         return Roster.Kinds[0];
     }
 
-    private static float Weight(EnemyKind kind, int level, int waveIndex, EnemyKind? introduced, List<EnemyKind> picked)
+    private static float Weight(EnemyKind kind, int level, int waveIndex, EnemyKind? introduced, List<EnemyKind> picked,
+        List<EnemyKind> levelPicked)
     {
-        int already = picked.Count(k => k == kind);
-        if (already >= kind.MaxPerWave) return 0f;
+        if (picked.Count(k => k == kind) >= kind.MaxPerWave) return 0f;
+        if (picked.Count(k => k == kind) + levelPicked.Count(k => k == kind) >= kind.MaxPerLevel) return 0f;
         float weight = kind.WeightAt(level);
         // The new kind stays out of the first wave and is common after its entrance.
         if (kind == introduced) return waveIndex == 0 ? 0f : weight * 2f;

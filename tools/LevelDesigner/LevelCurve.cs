@@ -27,7 +27,7 @@ internal static class LevelCurve
 
     public static int Waves(int level) => Math.Min(8, 2 + (level - 1) / 6);
 
-    public static float Budget(int level) => 5f + 2.6f * (level - 1);
+    public static float Budget(int level) => 5f + 2.2f * (level - 1);
 
     public static bool IsBossLevel(int level) => level % 10 == 0;
 

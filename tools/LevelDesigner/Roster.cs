@@ -4,7 +4,7 @@ namespace Tarvek.Tools.LevelDesigner;
 /// The enemy kinds as the level designer sees them: when each first appears, how often it is picked once it has,
 /// and how much of a wave's budget it takes (a Brute is worth four Shamblers).
 /// </summary>
-internal sealed record EnemyKind(string ID, string Name, int IntroLevel, float Cost, int MaxPerWave)
+internal sealed record EnemyKind(string ID, string Name, int IntroLevel, float Cost, int MaxPerWave, int MaxPerLevel = int.MaxValue)
 {
     /// <summary>How likely the kind is picked on a level; Shamblers thin out as the roster grows.</summary>
     public float WeightAt(int level) => level < IntroLevel ? 0f : ID switch
@@ -35,7 +35,8 @@ internal static class Roster
         new("06", "Bomber", 11, 1.5f, int.MaxValue),
         new("04", "Brute", 14, 4f, int.MaxValue),
         new("07", "Bomb Carrier", 17, 2.2f, int.MaxValue),
-        new("09", "Jammer", 21, 2f, 1),
+        // One Jammer a level is a puzzle; more would make every late level a wait for the air strike.
+        new("09", "Jammer", 21, 2f, 1, 1),
         // The Warlord leads the last wave of every tenth level and joins ordinary waves late in the campaign.
         new(BossID, "Warlord", 33, 8f, 1),
     };
