@@ -33,6 +33,19 @@ public class GoldDropTests
     }
 
     [Fact]
+    public void ATapOnACoinCollectsIt()
+    {
+        using var world = new CombatWorld();
+        Master.isGameStart = false;
+        var coin = Drop(world, new Vector3(1f, -1f, 0f));
+        world.Seconds(2f);
+        int gold = world.Gameplay.gold;
+        world.Host.Click(world.Battle.ScreenOf(coin.GameObject));
+        world.Seconds(0.8f);
+        Assert.Equal(gold + StatsController.GoldPerCoin, world.Gameplay.gold);
+    }
+
+    [Fact]
     public void ACoinMovesOverTheInterfaceAndFliesToTheGoldCounter()
     {
         using var world = new CombatWorld();

@@ -97,6 +97,22 @@ public class UnitShootingTests
     }
 
     [Fact]
+    public void ATapOnTheSoldierReloadsIt()
+    {
+        using var world = new CombatWorld(Unit(ammo: 2, damage: 0f));
+        var unit = world.PlaceUnit();
+        world.Seconds(0.3f);
+        unit.status.CurrentAmmo = 0;
+        world.Seconds(0.25f);
+        var body = world.Battle.ScreenOf(unit.GameObject) + new Vector2(0f, -40f);
+        world.Host.Click(body);
+        Assert.True(unit.action.Reload);
+        world.Seconds(0.5f);
+        Assert.Equal(2, unit.status.CurrentAmmo);
+        Assert.False(unit.isHoldingTouch);
+    }
+
+    [Fact]
     public void AUnitThatNeverReloadsNeverAlertsAndATapStartsAHoldInstead()
     {
         using var world = new CombatWorld(Unit(attackSpeed: 70f, ammo: -1, damage: 0f));
