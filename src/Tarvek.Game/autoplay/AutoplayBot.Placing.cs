@@ -14,6 +14,9 @@ public sealed partial class AutoplayBot
     /// <summary>Seconds of slack kept when waiting for a cheaper card instead of buying a dearer one now.</summary>
     private const float WaitMarginSeconds = 6f;
 
+    /// <summary>A little right of where the jammer halts (design x 490), in world units.</summary>
+    private const float JammerHaltX = 5.1f;
+
     private readonly List<UnitSelect> unitCards = new();
 
     /// <summary>
@@ -38,6 +41,7 @@ public sealed partial class AutoplayBot
             if (survey.EscapeSeconds[lane] > SecondsUntilReady(cheapest) + WaitMarginSeconds)
             {
                 saving = true;
+                if (Environment.GetEnvironmentVariable("BOTDBG") != null) Console.Error.WriteLine($"t={Time.timeAsDouble:0.0} wait lane {lane} eta={survey.EscapeSeconds[lane]:0} ready in {SecondsUntilReady(cheapest):0.0}");
                 return false;
             }
             card = CheapestCard(readyOnly: true);
@@ -60,21 +64,41 @@ public sealed partial class AutoplayBot
         int lane = NeediestLane(dangerOnly);
         if (lane == 0) return false;
         // Until every lane has a soldier, the cheapest one covers the most ground; after that, the strongest.
-        var card = survey.EmptyLanes > 0 ? CheapestCard(readyOnly: true) : StrongestReadyCard();
+        var card = survey.EmptyLanes > 0 ? CheapestReadyCardOfAll() : StrongestReadyCard();
         if (card == null) return false;
         Place(card, lane);
         return true;
     }
 
-    /// <summary>Drags the card onto the lane's leftmost free position, where the soldier has longest to shoot.</summary>
-    private void Place(UnitSelect card, int lane) =>
-        hand.Drag(GameplayScreenOf(card.GameObject), GameplayScreenOf(survey.FreePositions(lane)[0]));
+    /// <summary>
+    /// Drags the card onto the lane's furthest-back free position from which the soldier still reaches a jammer where
+    /// it halts (so no jammer can stop the battle out of reach); a short-range soldier goes to the front instead.
+    /// </summary>
+    private void Place(UnitSelect card, int lane)
+    {
+        var free = survey.FreePositions(lane);
+        var position = free[free.Count - 1];
+        float range = card.unitData.Range / 100f;
+        for (int i = 0; i < free.Count; i++)
+        {
+            float x = free[i].Transform.Position.X;
+            if (x + range > JammerHaltX)
+            {
+                position = free[i];
+                break;
+            }
+        }
+        hand.Drag(GameplayScreenOf(card.GameObject), GameplayScreenOf(position));
+        if (Environment.GetEnvironmentVariable("BOTDBG") != null) Console.Error.WriteLine($"t={Time.timeAsDouble:0.0} place {card.unitData.UnitID} lane {lane} x={position.Transform.Position.X:0.0} gold {Master.Gameplay!.gold} threat={survey.Threat[lane]:0} fire={survey.Firepower[lane]:0} near={survey.Nearest[lane]:0.00} eta={survey.EscapeSeconds[lane]:0}");
+    }
 
     private int NeediestLane(bool dangerOnly)
     {
         var cheapest = CheapestCard(readyOnly: false);
-        // Gold to spare means enough for this soldier and one more for the next lane an enemy walks down.
-        bool goldToSpare = cheapest != null && Master.Gameplay!.gold >= 2 * cheapest.unitData.Price;
+        if (cheapest == null) return 0;
+        // Gold to spare: after this soldier, enough is left to man every other empty lane when its first enemy comes.
+        int price = cheapest.unitData.Price;
+        bool goldToSpare = Master.Gameplay!.gold >= price * (survey.EmptyLanes + 1);
         int best = 0;
         float bestNeed = 0f;
         for (int lane = 1; lane <= survey.LaneCount; lane++)
@@ -88,8 +112,7 @@ public sealed partial class AutoplayBot
             }
             else
             {
-                if (dangerOnly && survey.Nearest[lane] < DangerCloseness) continue;
-                if (!dangerOnly && survey.EmptyLanes > 0 && !goldToSpare) continue;
+                if (dangerOnly ? survey.Nearest[lane] < DangerCloseness : !goldToSpare) continue;
                 need = survey.Need(lane);
             }
             if (need > bestNeed)
@@ -123,6 +146,13 @@ public sealed partial class AutoplayBot
             if (best == null || card.unitData.Price < best.unitData.Price) best = card;
         }
         return best;
+    }
+
+    /// <summary>The cheapest soldier there is, when it is ready now; a dearer one would eat the reserve.</summary>
+    private UnitSelect? CheapestReadyCardOfAll()
+    {
+        var cheapest = CheapestCard(readyOnly: false);
+        return cheapest != null && IsReady(cheapest) ? cheapest : null;
     }
 
     private UnitSelect? StrongestReadyCard()

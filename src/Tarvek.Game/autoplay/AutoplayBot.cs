@@ -51,6 +51,7 @@ public sealed partial class AutoplayBot
         bool saving = false;
         if (TryCoverLane(ref saving)) return;
         if (TryPlaceUnit(dangerOnly: true)) return;
+        if (TryFireSkill()) return;
         if (TryCollectCoin()) return;
         if (saving) return;
         if (TryPlaceUnit(dangerOnly: false)) return;
