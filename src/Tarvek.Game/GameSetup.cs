@@ -22,6 +22,7 @@ public static partial class GameSetup
         Resources.AddProvider(Content.Sound.SoundResourceProvider.CreateRenderingInBackground());
         Content.Art.ArtSetup.Register();
         SceneRenderer.Install();
+        InterfaceContacts.Register();
         DialogFrameworkTemplates.Register();
         ShowcaseScene.Register();
         PlayScene.Register();

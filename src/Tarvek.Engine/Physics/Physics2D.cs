@@ -16,6 +16,14 @@ public static class Physics2D
         set => World.Gravity = value;
     }
 
+    /// <summary>
+    /// Stops (or, with <paramref name="ignore"/> false, restores) contacts between colliders of the two layers, in
+    /// every world; queries are not affected. Everything touches everything until told otherwise.
+    /// </summary>
+    public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true) => LayerCollisionMatrix.Ignore(layer1, layer2, ignore);
+
+    public static bool GetIgnoreLayerCollision(int layer1, int layer2) => !LayerCollisionMatrix.Touch(layer1, layer2);
+
     /// <summary>The layer-mask bit of a layer number.</summary>
     public static int LayerBit(int layer) => 1 << (layer & 31);
 

@@ -6,7 +6,7 @@ namespace Tarvek.Engine;
 /// 2D colliders, contacts and queries. Each fixed step (0.02 s of scaled time, so nothing happens while the game
 /// is paused) moves the rigid bodies, finds every overlapping pair of colliders through the broadphase and reports
 /// the pairs that were not touching at the previous step, once per pair. Any two colliders on different objects
-/// can touch, whether or not they have rigid bodies.
+/// can touch, whether or not they have rigid bodies, unless their layers are set apart (<see cref="Physics2D.IgnoreLayerCollision"/>).
 /// </summary>
 public sealed class PhysicsWorld
 {
@@ -97,6 +97,7 @@ public sealed class PhysicsWorld
             var a = stepColliders[ia];
             var b = stepColliders[ib];
             if (a.GameObject == b.GameObject) continue;
+            if (!LayerCollisionMatrix.Touch(a.GameObject.Layer, b.GameObject.Layer)) continue;
             if (!WorldShape.Overlap(stepShapes[ia], stepShapes[ib])) continue;
             long key = PairKey(a.physicsId, b.physicsId);
             touchingNow.Add(key);
@@ -119,7 +120,7 @@ public sealed class PhysicsWorld
         for (int i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (!c.IsSimulated) continue;
+            if (!c.IsSimulated || !LayerCollisionMatrix.TakesPart(c.GameObject.Layer)) continue;
             c.shape = c.ComputeWorldShape();
             stepColliders[count] = c;
             stepShapes[count] = c.shape;

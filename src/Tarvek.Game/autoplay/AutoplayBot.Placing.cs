@@ -41,7 +41,6 @@ public sealed partial class AutoplayBot
             if (survey.EscapeSeconds[lane] > SecondsUntilReady(cheapest) + WaitMarginSeconds)
             {
                 saving = true;
-                if (Environment.GetEnvironmentVariable("BOTDBG") != null) Console.Error.WriteLine($"t={Time.timeAsDouble:0.0} wait lane {lane} eta={survey.EscapeSeconds[lane]:0} ready in {SecondsUntilReady(cheapest):0.0}");
                 return false;
             }
             card = CheapestCard(readyOnly: true);
@@ -89,7 +88,6 @@ public sealed partial class AutoplayBot
             }
         }
         hand.Drag(GameplayScreenOf(card.GameObject), GameplayScreenOf(position));
-        if (Environment.GetEnvironmentVariable("BOTDBG") != null) Console.Error.WriteLine($"t={Time.timeAsDouble:0.0} place {card.unitData.UnitID} lane {lane} x={position.Transform.Position.X:0.0} gold {Master.Gameplay!.gold} threat={survey.Threat[lane]:0} fire={survey.Firepower[lane]:0} near={survey.Nearest[lane]:0.00} eta={survey.EscapeSeconds[lane]:0}");
     }
 
     private int NeediestLane(bool dangerOnly)

@@ -7,7 +7,8 @@ namespace Tarvek.Game.Autoplay;
 /// The benchmark's battle: the real scene "Play" on the widest level with every build position manned, a crowd of
 /// enemies kept walking in the right half of the field (any that get past the middle are sent back to the right
 /// edge, and the killed are replaced), hundreds of bullets in flight and hundreds of coins lying about. The level's
-/// own waves are held back so the load stays what the benchmark asks for. <c>scale</c> multiplies every count.
+/// own waves are held back, fallen soldiers are replaced and no number of losses ends the battle, so the load stays
+/// what the benchmark asks for for as long as it runs. <c>scale</c> multiplies every count.
 /// </summary>
 public sealed class StressBattle
 {
@@ -23,6 +24,7 @@ public sealed class StressBattle
     private readonly HeadlessHost host;
     private readonly int scale;
     private readonly List<UnitController> units = new();
+    private readonly List<(GameObject position, int lane, Vector3 at)> posts = new();
     private readonly List<GameObject> enemies = new();
     private readonly List<GameObject> bullets = new();
     private readonly Random random = new(20261223);
@@ -43,6 +45,7 @@ public sealed class StressBattle
         host.LoadScene(PlayScene.Name);
         host.Step();
         Master.Level!.StopAllRoutines();
+        Master.Level.currentLevelData.NumberOfUnitsAllowedDead = int.MaxValue;
         ManEveryPosition();
         for (int i = 0; i < EnemiesPerScale * scale; i++) SpawnEnemy(RandomCrowdX());
         var coin = Require(Master.GetTemplate(CoinTemplatePath), CoinTemplatePath);
@@ -72,6 +75,7 @@ public sealed class StressBattle
                 enemy.Transform.LocalPosition = new Vector3(CrowdRightX, p.Y, p.Z);
             }
         }
+        ReplaceFallenUnits();
         for (int i = 0; i < units.Count; i++)
         {
             // Nobody taps in a benchmark; the magazines refill themselves so every soldier keeps firing.
@@ -100,27 +104,47 @@ public sealed class StressBattle
     private void ManEveryPosition()
     {
         var lane = Master.Lane!;
-        var gameplay = Master.Gameplay!;
         foreach (var (position, _) in lane.listUnitAtPosition)
         {
             var laneName = position.Transform.Parent!.GameObject.Name;
             int laneNumber = int.Parse(laneName.AsSpan(laneName.IndexOf('_') + 1), System.Globalization.CultureInfo.InvariantCulture);
+            // Copies beyond the first stand a little behind the position, still on its lane.
             for (int copy = 0; copy < scale; copy++)
-            {
-                var id = unitIDs[nextUnit++ % unitIDs.Length];
-                var unit = Require(Master.GetUnitTemplateByID(id), "Characters/Units/Unit_" + id).Instantiate(gameplay.unitsRoot.Transform);
-                // Copies beyond the first stand a little behind the position, still on its lane.
-                unit.Transform.Position = position.Transform.Position - new Vector3(copy * 0.12f, 0f, 0f);
-                if (copy == 0) lane.SetUnitAtPosition(position, unit);
-                lane.SetCharacterAtLane(unit, laneNumber);
-                var controller = unit.GetComponent<UnitController>()!;
-                controller.status.CurrentLane = laneNumber;
-                units.Add(controller);
-            }
+                posts.Add((position, laneNumber, position.Transform.Position - new Vector3(copy * 0.12f, 0f, 0f)));
         }
-        // The units wake up at their first frame; placing them once they have started is what the cards do.
+        for (int i = 0; i < posts.Count; i++) units.Add(SpawnUnit(i));
+        // Soldiers wake up at their first frame; placing them once they have started is what the cards do.
         host.Step();
         foreach (var unit in units) unit.SetActive(true);
+    }
+
+    private UnitController SpawnUnit(int post)
+    {
+        var (position, laneNumber, at) = posts[post];
+        var id = unitIDs[nextUnit++ % unitIDs.Length];
+        var unit = Require(Master.GetUnitTemplateByID(id), "Characters/Units/Unit_" + id).Instantiate(Master.Gameplay!.unitsRoot.Transform);
+        unit.Transform.Position = at;
+        var lane = Master.Lane!;
+        if (!lane.listUnitAtPosition[position].IsAlive()) lane.SetUnitAtPosition(position, unit);
+        lane.SetCharacterAtLane(unit, laneNumber);
+        var controller = unit.GetComponent<UnitController>()!;
+        controller.status.CurrentLane = laneNumber;
+        return controller;
+    }
+
+    /// <summary>A fallen soldier's post is manned again; the newcomer is switched on once it has had its first frame.</summary>
+    private void ReplaceFallenUnits()
+    {
+        for (int i = 0; i < units.Count; i++)
+        {
+            var unit = units[i];
+            if (unit.IsAlive() && !unit.action.Dead)
+            {
+                if (!unit.status.IsActive && unit.data != null) unit.SetActive(true);
+                continue;
+            }
+            units[i] = SpawnUnit(i);
+        }
     }
 
     private void SpawnEnemy(float x)
