@@ -10,14 +10,18 @@ public class LayoutTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    [InlineData(GridArrangement.Horizontal, 2, new[] { 0f, 0f, 100f, 0f, 0f, -50f, 100f, -50f })]
-    [InlineData(GridArrangement.Vertical, 2, new[] { 0f, 0f, 0f, -50f, 100f, 0f, 100f, -50f })]
-    [InlineData(GridArrangement.Horizontal, 0, new[] { 0f, 0f, 100f, 0f, 200f, 0f, 300f, 0f })]
-    public void GridRepositionPlacesActiveChildrenInChildOrder(GridArrangement arrangement, int perLine, float[] expected)
+    [InlineData(GridArrangement.Horizontal, 2, false, new[] { 0f, 0f, 100f, 0f, 0f, -50f, 100f, -50f })]
+    [InlineData(GridArrangement.Vertical, 2, false, new[] { 0f, 0f, 0f, -50f, 100f, 0f, 100f, -50f })]
+    [InlineData(GridArrangement.Horizontal, 0, false, new[] { 0f, 0f, 100f, 0f, 200f, 0f, 300f, 0f })]
+    [InlineData(GridArrangement.Horizontal, 2, true, new[] { -50f, 25f, 50f, 25f, -50f, -25f, 50f, -25f })]
+    [InlineData(GridArrangement.Vertical, 0, true, new[] { 0f, 75f, 0f, 25f, 0f, -25f, 0f, -75f })]
+    [InlineData(GridArrangement.Horizontal, 3, true, new[] { -100f, 25f, 0f, 25f, 100f, 25f, -100f, -25f })]
+    public void GridRepositionPlacesActiveChildrenInChildOrder(GridArrangement arrangement, int perLine, bool centered, float[] expected)
     {
         var root = Ui.Root();
         var grid = Ui.Grid(root, "Grid", new Vector2(10, 10), new Vector2(100, 50), perLine);
         grid.Arrangement = arrangement;
+        grid.Centered = centered;
         var children = new List<GameObject>();
         for (int i = 0; i < 5; i++) children.Add(Ui.Object(grid.GameObject, "Cell" + i, new Vector2(999, 999)));
         children[2].SetActive(false);

@@ -17,6 +17,8 @@ public sealed class LaneController : Component
 
     /// <summary>Parent of the lane objects; its grid layout stacks them.</summary>
     public GameObject? unitsPositionRoot;
+    /// <summary>How far apart the first and last lane may lie; a level with many lanes packs them closer than the grid's cells.</summary>
+    public float maxLaneSpan = float.PositiveInfinity;
     public readonly Dictionary<int, Transform> positionOfLane = new();
     public readonly Dictionary<int, List<GameObject>> listLanes = new();
     public readonly Dictionary<GameObject, GameObject?> listUnitAtPosition = new();
@@ -33,6 +35,7 @@ public sealed class LaneController : Component
         var laneTemplate = Master.GetTemplate(LaneTemplatePath)!;
         var positionTemplate = Master.GetTemplate(PositionTemplatePath)!;
         var root = unitsPositionRoot!;
+        FitLanesInSpan(root, maxLane);
         for (int lane = 1; lane <= maxLane; lane++)
         {
             listLanes[lane] = new List<GameObject>();
@@ -52,6 +55,14 @@ public sealed class LaneController : Component
             Reposition(laneObject);
             for (int i = first; i < positions.Count; i++) positions[i].SetActive(false);
         }
+    }
+
+    private void FitLanesInSpan(GameObject root, int maxLane)
+    {
+        var grid = root.GetComponent<GridLayout>();
+        if (grid == null || maxLane < 2) return;
+        float spacing = MathF.Min(grid.CellSize.Y, maxLaneSpan / (maxLane - 1));
+        grid.CellSize = new System.Numerics.Vector2(grid.CellSize.X, spacing);
     }
 
     private static void Reposition(GameObject gridOwner) => gridOwner.GetComponent<GridLayout>()?.Reposition();

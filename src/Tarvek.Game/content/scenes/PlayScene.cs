@@ -5,16 +5,18 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// The battle scene "Play", laid out for the 1280 × 720 design screen: the stage picture at the back, then the
-/// battlefield with its lanes (stacked from the top), the off-screen markers, and the unit and skill card bars
+/// battlefield with its lanes (stacked round the middle of the grass), the off-screen markers, and the unit and skill card bars
 /// along the bottom edge.
 /// </summary>
 public static class PlayScene
 {
     public const string Name = "Play";
 
-    // Battlefield layout in design pixels, origin at the screen centre, y up.
-    private static readonly Vector2 firstLanePosition = new(-500f, 190f);
-    private const float LaneSpacing = 100f;
+    // Battlefield layout in design pixels, origin at the screen centre, y up. The lanes are stacked centred on the
+    // middle of the grass, between the foot of the stage picture's hills and the card bars, whatever their number;
+    // the characters' feet sit a little below their lane's line, so the top lane keeps clear of the hills.
+    private static readonly Vector2 laneStackCentre = new(-500f, -22f);
+    private const float LaneSpacing = 100f, MaxLaneSpan = 380f;
     private static readonly Vector2 unitCardsPosition = new(-585f, -300f);
     private static readonly Vector2 skillCardsPosition = new(345f, -300f);
     private const float CardSpacing = 100f;
@@ -55,14 +57,14 @@ public static class PlayScene
             Depth = 1, CullingMask = Camera.LayerBit(BattleLayers.Gameplay),
         });
 
-        var unitsPositionRoot = Ui.Object(root, "UnitsPosition", firstLanePosition);
+        var unitsPositionRoot = Ui.Object(root, "UnitsPosition", laneStackCentre);
         unitsPositionRoot.AddComponent(new GridLayout
         {
-            CellSize = new Vector2(0f, LaneSpacing), Arrangement = GridArrangement.Vertical, SkipInactive = false,
+            CellSize = new Vector2(0f, LaneSpacing), Arrangement = GridArrangement.Vertical, SkipInactive = false, Centered = true,
         });
         Ui.Object(root, "Units", Vector2.Zero);
         // Enemies are placed by their lane's local height, so their parent shares the lanes' vertical origin.
-        Ui.Object(root, "Enemies", new Vector2(0f, firstLanePosition.Y));
+        Ui.Object(root, "Enemies", new Vector2(0f, laneStackCentre.Y));
         Ui.Object(root, "Skills", Vector2.Zero);
 
         // The left marker is a tall trigger: an enemy that walks into it has escaped.
@@ -86,7 +88,7 @@ public static class PlayScene
     {
         var controllers = new GameObject("Gameplay Controllers");
         controllers.AddComponent<TouchController>();
-        controllers.AddComponent(new LaneController { unitsPositionRoot = unitsPositionRoot });
+        controllers.AddComponent(new LaneController { unitsPositionRoot = unitsPositionRoot, maxLaneSpan = MaxLaneSpan });
         controllers.AddComponent<LevelController>();
         controllers.AddComponent<GameplayController>();
         controllers.AddComponent<BackgroundController>();

@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.Art.Interface;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle.Lanes;
@@ -34,6 +35,31 @@ public class LaneGridTests
         Assert.True(world.Lane.positionOfLane[1].Position.Y > world.Lane.positionOfLane[2].Position.Y);
         var first = Positions(world, 1);
         Assert.True(first[1].Transform.Position.X > first[0].Transform.Position.X);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void LanesSitOnTheGrassCentredInTheFieldWhateverTheirNumber(int lanes)
+    {
+        using var world = World(lanes, 3);
+        // Design heights: the foot of the stage picture's hills, and the top of the card bars along the bottom.
+        float grassTop = Camera.DesignHeight / 2f - (BackgroundArt.Horizon + 4) * (Camera.DesignWidth / BackgroundArt.Width);
+        float cardTop = GameObject.Find("UnitSelectGrid")!.Transform.Position.Y * 100f + CardParts.CardSize.Y / 2f;
+        float Line(int lane) => world.Lane.positionOfLane[lane].Position.Y * 100f;
+
+        // A character's feet are a little below its lane's line: the top ones stand well onto the grass, the lowest
+        // ones keep clear of the cards.
+        const float feetBelowLine = 30f;
+        Assert.InRange(Line(1) - feetBelowLine, cardTop, grassTop - 20f);
+        Assert.InRange(Line(lanes) - feetBelowLine, cardTop, grassTop - 20f);
+        Assert.Equal((grassTop + cardTop) / 2f, (Line(1) + Line(lanes)) / 2f, 40f);
+        for (int lane = 2; lane <= lanes; lane++) Assert.InRange(Line(lane - 1) - Line(lane), 90f, 100f);
+        // Enemies are placed by their lane's local height, so their parent shares the lanes' origin.
+        Assert.Equal(world.Lane.unitsPositionRoot!.Transform.Position.Y, world.Gameplay.enemiesRoot.Transform.Position.Y, 4);
     }
 
     [Fact]

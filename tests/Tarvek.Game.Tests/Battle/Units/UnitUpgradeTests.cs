@@ -128,7 +128,7 @@ public class UnitUpgradeTests
         unit.status.IsUpgraded = true;
         var bullet = unit.CreateBullet(-1f);
         Assert.Equal("Bullet_05_Upgrade", bullet.Name);
-        Assert.Equal(unit.upgradeSpawnBullet.Position, bullet.Transform.Position);
+        Assert.True(Vector3.Distance(unit.upgradeSpawnBullet.Position, bullet.Transform.Position) < 1e-4f);
         Assert.Equal(1, world.CountSound("UnitShoots/snd_unitShoot_05_upgraded"));
     }
 }
