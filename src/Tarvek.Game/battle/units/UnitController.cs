@@ -70,9 +70,6 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
     private readonly StateSprites[][] stateSprites = new StateSprites[2][];
     private System.Action? onTouchUp;
 
-    /// <summary>The unit's id as the resource paths use it.</summary>
-    public string UnitID => unitID;
-
     protected override void Awake()
     {
         spriteRenderer = Find("Sprite").GetComponent<SpriteRenderer>()!;
