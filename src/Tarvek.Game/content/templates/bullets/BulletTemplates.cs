@@ -16,22 +16,25 @@ public static class BulletTemplates
     public const string HitSound = "snd_bulletHit";
     private const int SortingOrder = 500;
     private const float HitFrameRate = 24f, RocketBurstFrameRate = 30f;
-    private const int FragmentCount = 3;
     private const float FragmentSpacing = 24f, FragmentSpread = 8f;
+    private static readonly string[] fragmentNames = { "Fragment_1", "Fragment_2", "Fragment_3" };
 
     public static void Register()
     {
         foreach (var id in ArtPaths.UnitIds)
         {
-            Templates.Register("Prefabs/Bullets/Bullet_" + id, parent => Build(parent, id, upgraded: false));
-            Templates.Register("Prefabs/Bullets/Bullet_" + id + "_Upgrade", parent => Build(parent, id, upgraded: true));
+            foreach (bool upgraded in new[] { false, true })
+            {
+                // Names and paths are made once here, not for every shot.
+                string name = "Bullet_" + id + (upgraded ? "_Upgrade" : "");
+                string picture = upgraded ? ArtPaths.BulletUpgrade(id) : ArtPaths.Bullet(id);
+                Templates.Register("Prefabs/Bullets/" + name, parent => Build(parent, id, upgraded, name, picture));
+            }
         }
     }
 
-    private static GameObject Build(Transform? parent, string id, bool upgraded)
+    private static GameObject Build(Transform? parent, string id, bool upgraded, string name, string picture)
     {
-        string name = "Bullet_" + id + (upgraded ? "_Upgrade" : "");
-        string picture = upgraded ? ArtPaths.BulletUpgrade(id) : ArtPaths.Bullet(id);
         var bullet = TemplateRoot.Create(name, parent);
         switch (id)
         {
@@ -73,11 +76,11 @@ public static class BulletTemplates
     {
         var sprite = Resources.Load<Sprite>(picture);
         var renderer = bullet.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = SortingOrder });
-        string family = "Bullet:" + picture + ":" + hitState;
+        // Each bullet picture belongs to one kind of shot, so the picture names its animator family.
         bullet.AddComponent(new Animator
         {
             Renderer = renderer,
-            Controller = AnimatorFamilies.Get(family, () => States(picture, hitState, hitFolder, hitFrameRate)),
+            Controller = AnimatorFamilies.Get(picture, () => States(picture, hitState, hitFolder, hitFrameRate)),
         });
         bullet.AddComponent(new BoxCollider2D { IsTrigger = true, Size = SizeOf(sprite) });
         controller.autoPlayAnimation = true;
@@ -113,7 +116,7 @@ public static class BulletTemplates
         bullet.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = SortingOrder });
         bullet.AddComponent(new Animator
         {
-            Controller = AnimatorFamilies.Get("Bullet:" + picture, () => States(picture, null, null, 0f)),
+            Controller = AnimatorFamilies.Get(picture, () => States(picture, null, null, 0f)),
         });
         bullet.AddComponent(new Bullet03Upgrade { movement = BulletController.Movement.Fixed });
     }
@@ -126,13 +129,13 @@ public static class BulletTemplates
         bullet.AddComponent(new Animator
         {
             Renderer = renderer,
-            Controller = AnimatorFamilies.Get("Bullet:" + picture, () => States(picture, null, null, 0f)),
+            Controller = AnimatorFamilies.Get(picture, () => States(picture, null, null, 0f)),
         });
         bullet.AddComponent(new Bullet04 { moveSpeed = 500f });
-        for (int i = 0; i < FragmentCount; i++)
+        for (int i = 0; i < fragmentNames.Length; i++)
         {
             float y = i == 0 ? 0f : (i % 2 == 1 ? FragmentSpread : -FragmentSpread);
-            var fragment = Ui.Object(bullet, "Fragment_" + (i + 1), new Vector2(-FragmentSpacing * i, y));
+            var fragment = Ui.Object(bullet, fragmentNames[i], new Vector2(-FragmentSpacing * i, y));
             Shot(fragment, ArtPaths.Bullet04Shard, new BulletController { isChild = true, movement = BulletController.Movement.Fixed },
                 HitState, ArtPaths.BulletHit, HitFrameRate);
         }
