@@ -7,13 +7,26 @@ public sealed class PauseGameDialog : OneWayOutDialog
 {
     public const string SoundButtonName = "BGSoundButton";
     public const string MusicButtonName = "BGMusicButton";
+    /// <summary>The symbol each switch button carries, its "off" look.</summary>
+    public const string OffSymbolName = "Icon";
 
     public GameObject statusSoundLabel = null!;
     public GameObject statusMusicLabel = null!;
+    // The "off" symbols under the "on" marks; they show through the marks' gaps unless hidden while their channel is on.
+    private GameObject? soundOffSymbol, musicOffSymbol;
+
     public override void AssignObjects()
     {
         statusSoundLabel = Master.GetChildByName(GameObject, "StatusSoundLabel")!;
         statusMusicLabel = Master.GetChildByName(GameObject, "StatusMusicLabel")!;
+        soundOffSymbol = OffSymbolOf(SoundButtonName);
+        musicOffSymbol = OffSymbolOf(MusicButtonName);
+    }
+
+    private GameObject? OffSymbolOf(string buttonName)
+    {
+        var button = Master.GetChildByName(GameObject, buttonName);
+        return button == null ? null : Master.GetChildByName(button, OffSymbolName);
     }
 
     public override void OnStart() => SetSetting();
@@ -22,8 +35,11 @@ public sealed class PauseGameDialog : OneWayOutDialog
     public void SetSetting()
     {
         var audio = Master.Audio;
-        statusSoundLabel.SetActive(audio.IsAlive() && audio!.isSoundOn);
-        statusMusicLabel.SetActive(audio.IsAlive() && audio!.isBackgroundMusicOn);
+        bool soundOn = audio.IsAlive() && audio!.isSoundOn, musicOn = audio.IsAlive() && audio!.isBackgroundMusicOn;
+        statusSoundLabel.SetActive(soundOn);
+        statusMusicLabel.SetActive(musicOn);
+        soundOffSymbol?.SetActive(!soundOn);
+        musicOffSymbol?.SetActive(!musicOn);
     }
 
     public void ResumeButton_OnClick() => Leave(() => Master.Gameplay?.ResumeGame());

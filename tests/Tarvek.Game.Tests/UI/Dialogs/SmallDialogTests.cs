@@ -21,11 +21,17 @@ public class SmallDialogTests
         var pause = world.Dialog<PauseGameDialog>()!;
         var audio = Master.Audio!;
         Assert.True(pause.statusSoundLabel.ActiveSelf && pause.statusMusicLabel.ActiveSelf);
+        // The "off" symbol under each mark is shown only while its channel is off, so it never peeks through the mark.
+        GameObject OffSymbol(string button) =>
+            Master.GetChildByName(Master.GetChildByName(pause.GameObject, button)!, PauseGameDialog.OffSymbolName)!;
+        Assert.False(OffSymbol(PauseGameDialog.SoundButtonName).ActiveSelf || OffSymbol(PauseGameDialog.MusicButtonName).ActiveSelf);
 
         pause.ChangeStatusAudioButton_OnClick(Master.GetChildByName(pause.GameObject, PauseGameDialog.SoundButtonName)!);
         Assert.False(audio.isSoundOn);
         Assert.False(pause.statusSoundLabel.ActiveSelf);
         Assert.True(pause.statusMusicLabel.ActiveSelf);
+        Assert.True(OffSymbol(PauseGameDialog.SoundButtonName).ActiveSelf);
+        Assert.False(OffSymbol(PauseGameDialog.MusicButtonName).ActiveSelf);
 
         pause.ChangeStatusAudioButton_OnClick(Master.GetChildByName(pause.GameObject, PauseGameDialog.MusicButtonName)!);
         Assert.False(audio.isBackgroundMusicOn);
