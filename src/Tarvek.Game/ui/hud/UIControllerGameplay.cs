@@ -64,13 +64,21 @@ public sealed class UIControllerGameplay : UIController
     public override void OnUpdate()
     {
         SetUI();
-        // A running battle pauses itself when the window loses the focus, and on Esc.
+        // A running battle pauses itself when the window loses the focus, and on Esc; Esc on the pause menu resumes.
         bool focused = Application.IsFocused;
         bool focusLost = wasFocused && !focused;
         wasFocused = focused;
-        if ((focusLost || Input.GetKeyDown(Key.Escape)) && Master.isGameStart && Dialog.listDialogShowing.Count == 0
-            && Time.timeScale > 0f)
+        bool escape = Input.GetKeyDown(Key.Escape);
+        if ((focusLost || escape) && Master.isGameStart && Dialog.listDialogShowing.Count == 0 && Time.timeScale > 0f)
             PauseButton_OnClick();
+        else if (escape && OnlyDialogShowing() is { } shown && shown.GetComponent<PauseGameDialog>() is { } pause)
+            pause.ResumeButton_OnClick();
+    }
+
+    private static GameObject? OnlyDialogShowing()
+    {
+        var showing = Dialog.listDialogShowing;
+        return showing.Count == 1 && showing[0].IsAlive() ? showing[0] : null;
     }
 
     /// <summary>Shows the battle's current gold, lost units, level number and progress.</summary>

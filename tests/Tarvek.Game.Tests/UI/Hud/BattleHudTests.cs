@@ -105,7 +105,7 @@ public class BattleHudTests
     }
 
     [Fact]
-    public void ARunningBattlePausesWhenTheWindowLosesTheFocusOrOnEscapeButNotTwice()
+    public void ARunningBattlePausesWhenTheWindowLosesTheFocusOrOnEscapeAndEscapeOnThePauseMenuResumes()
     {
         using var world = new ScreensWorld(TwoSequences());
         world.Seconds(2f);
@@ -115,16 +115,21 @@ public class BattleHudTests
             world.Host.Step();
             Assert.Equal(0f, Time.timeScale);
             Assert.NotNull(world.Dialog<PauseGameDialog>());
-
-            world.Host.KeyPress(Key.Escape);
+            world.Host.Step();
             Assert.Single(ScreensWorld.Showing);
         }
         finally { Application.ReportFocus(true); }
 
-        world.Dialog<PauseGameDialog>()!.ResumeButton_OnClick();
         world.Seconds(0.5f);
         world.Host.KeyPress(Key.Escape);
+        world.Seconds(0.5f);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Empty(ScreensWorld.Showing);
+
+        world.Host.KeyPress(Key.Escape);
         Assert.NotNull(world.Dialog<PauseGameDialog>());
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Single(ScreensWorld.Showing);
     }
 
     [Fact]
