@@ -49,11 +49,13 @@ public sealed class BenchWindow : IDisposable
     public int LastFrameSprites { get; private set; }
 
     /// <summary>
-    /// One frame: <paramref name="step"/> advances the engine, then the frame renderer draws it and the frame is
-    /// shown. Update time, render time and the main thread's allocations of the whole frame go to the sampler.
+    /// One frame: <paramref name="prepare"/> runs untimed (the benchmark's own bookkeeping), <paramref name="step"/>
+    /// advances the engine, then the frame renderer draws it and the frame is shown. Update time, render time and the
+    /// main thread's allocations of step and render go to the sampler.
     /// </summary>
-    public void RunEngineFrame(Action step, FrameSampler? sampler)
+    public void RunEngineFrame(Action prepare, Action step, FrameSampler? sampler)
     {
+        prepare();
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         step();

@@ -69,16 +69,12 @@ internal static class BenchRun
         using var host = NewHost(dataFolder, scale, headless: false);
         var battle = new StressBattle(host, scale);
         battle.Build();
-        void Step()
-        {
-            battle.BeforeFrame();
-            host.Step();
-        }
-        Action step = Step;
-        window.RunEngineFrame(step, null);
+        Action prepare = battle.BeforeFrame;
+        Action step = () => host.Step();
+        window.RunEngineFrame(prepare, step, null);
         double startupMs = StartupMs(started, default);
         var sampler = new FrameSampler(MeasuredFrames);
-        for (int i = 0; i < WarmupFrames + MeasuredFrames; i++) window.RunEngineFrame(step, i >= WarmupFrames ? sampler : null);
+        for (int i = 0; i < WarmupFrames + MeasuredFrames; i++) window.RunEngineFrame(prepare, step, i >= WarmupFrames ? sampler : null);
         var engine = Line(ConfigName(scale, "window"), battle.ObjectCount(), sampler, render: true, startupMs);
         int sprites = window.LastFrameSprites;
         double plainMs = window.MeasurePlainLoop(PlainFrames);
