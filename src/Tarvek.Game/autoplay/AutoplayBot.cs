@@ -37,7 +37,11 @@ public sealed partial class AutoplayBot
         if (!hand.IsBusy && --framesToNextLook <= 0)
         {
             framesToNextLook = Math.Max(1, (int)MathF.Round(SecondsBetweenLooks / host.FrameDelta));
-            if (Master.isGameStart && !Master.isLevelComplete && Time.timeScale > 0f) Look();
+            if (Master.isGameStart && !Master.isLevelComplete)
+            {
+                if (Time.timeScale > 0f) Look();
+                else CloseDialog();
+            }
         }
         hand.BeforeFrame();
     }
@@ -56,6 +60,22 @@ public sealed partial class AutoplayBot
         if (saving) return;
         if (TryPlaceUnit(dangerOnly: false)) return;
         TryUpgrade();
+    }
+
+    /// <summary>
+    /// A dialog that stops the battle (the enemy information opened by a tap that met the new-enemy alert, or the
+    /// pause dialog) is read and closed, as a player would.
+    /// </summary>
+    private void CloseDialog()
+    {
+        var camera = BattleScreens.Current.DialogCamera;
+        var showing = UIController.Dialog.listDialogShowing;
+        if (!camera.IsAlive() || showing.Count == 0) return;
+        var top = showing[showing.Count - 1];
+        var close = Master.GetChildByName(top, "CloseButton") ?? Master.GetChildByName(top, "ResumeButton");
+        if (close == null || !close.ActiveInHierarchy) return;
+        var screen = camera!.WorldToScreenPoint(close.Transform.Position);
+        hand.Tap(new Vector2(screen.X, screen.Y));
     }
 
     // ---- reloading ----
