@@ -35,8 +35,11 @@ internal static class LevelCurve
     public static int GroupSize(int level) =>
         Math.Min(Lanes(level), level <= 4 ? 1 : level <= 14 ? 2 : level <= 29 ? 3 : 4);
 
-    /// <summary>Seconds between groups inside a wave; the gaps close as the campaign goes on.</summary>
-    public static float Gap(int level) => Math.Max(2.2f, 7f - 0.12f * (level - 1));
+    /// <summary>
+    /// Seconds between groups inside a wave; the gaps close as the campaign goes on, down to 2.8 s from level 36 on,
+    /// where eight waves on five lanes leave no slack.
+    /// </summary>
+    public static float Gap(int level) => Math.Max(2.8f, 7f - 0.12f * (level - 1));
 
     /// <summary>Later waves of a level are heavier than earlier ones.</summary>
     public static float WaveWeight(int waveIndex) => 1f + 0.35f * waveIndex;

@@ -15,6 +15,8 @@ public static class PermanentUpgrades
     public const int SkillCap = 15;
     /// <summary>Stars earned on every earlier level by the fair player.</summary>
     public const int FairStarsPerLevel = 3;
+    /// <summary>How many of the unlocked soldiers (the cheapest) the fair player spends its stars on.</summary>
+    public const int FairUnitsUpgraded = 2;
 
     // The unit panel offers no range upgrade for the short-range weapons.
     private static readonly string[] unitsWithoutRangeUpgrade = { "02", "06", "08" };
@@ -49,7 +51,7 @@ public static class PermanentUpgrades
         }
         if (upgrades != PlayerUpgrades.None)
         {
-            BuyUnitUpgrades(units, upgrades == PlayerUpgrades.Max ? units.listUnitData : units.listUnitAvailable, stats);
+            BuyUnitUpgrades(units, upgrades == PlayerUpgrades.Max ? units.listUnitData : Workhorses(units.listUnitAvailable), stats);
             BuySkillUpgrades(skills, upgrades == PlayerUpgrades.Max ? skills.listSkillsData : skills.listSkillsAvaiable, stats);
         }
         if (upgrades == PlayerUpgrades.Max)
@@ -69,6 +71,15 @@ public static class PermanentUpgrades
             foreach (var stat in units.listStatsItem) total += units.GetCurrentUpgradedStats(unit.UnitID, stat);
         foreach (var skill in skills.listSkillsData) total += skills.GetUpgradeSkillByID(skill.SkillID);
         return total;
+    }
+
+    /// <summary>The soldiers a player fields most and so upgrades: the cheapest few of those unlocked.</summary>
+    private static List<UnitDataController.UnitData> Workhorses(List<UnitDataController.UnitData> available)
+    {
+        var byPrice = new List<UnitDataController.UnitData>(available);
+        byPrice.Sort(static (a, b) => a.Price.CompareTo(b.Price));
+        if (byPrice.Count > FairUnitsUpgraded) byPrice.RemoveRange(FairUnitsUpgraded, byPrice.Count - FairUnitsUpgraded);
+        return byPrice;
     }
 
     private static void ClearBoughtUpgrades(UnitDataController units, SkillDataController skills)

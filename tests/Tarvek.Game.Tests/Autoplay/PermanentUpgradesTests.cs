@@ -18,7 +18,7 @@ public class PermanentUpgradesTests
     }
 
     [Fact]
-    public void TheFairPlayerSpendsTheRewardsOfEarlierLevelsOnTheUnitsAndSkillsItHas()
+    public void TheFairPlayerSpendsTheRewardsOfEarlierLevelsOnItsCheapestSoldiersAndTheSkillsItHas()
     {
         using var world = new AutoplayWorld();
         AutoplayMatch.PreparePlayer(world.Host, 15, PlayerUpgrades.Fair);
@@ -26,19 +26,25 @@ public class PermanentUpgradesTests
         var skills = Master.SkillData!;
         Assert.Equal(14, Master.LevelData!.lastLevel);
         Assert.True(PermanentUpgrades.CountBought() > 0);
+        // The stars go to the soldiers fielded most: the cheapest unlocked ones.
+        var workhorses = units.listUnitAvailable.OrderBy(u => u.Price).Take(PermanentUpgrades.FairUnitsUpgraded).ToList();
         foreach (var unit in units.listUnitData)
         {
-            bool offered = unit.UnlockAtLevel <= 15;
+            bool offered = workhorses.Contains(unit);
             foreach (var stat in units.listStatsItem)
             {
                 int bought = units.GetCurrentUpgradedStats(unit.UnitID, stat);
                 Assert.InRange(bought, 0, offered ? PermanentUpgrades.UnitStatCap : 0);
             }
         }
+        Assert.All(workhorses, u => Assert.True(units.GetCurrentUpgradedStats(u.UnitID, UnitDataController.UnitUpgradeType.Damage) > 0));
         // Whatever is left over buys not even the cheapest upgrade still on offer.
         int cheapestUnit = int.MaxValue;
-        foreach (var unit in units.listUnitAvailable)
-            foreach (var stat in units.listStatsItem) cheapestUnit = Math.Min(cheapestUnit, units.GetStarRequireUpgrade(unit.UnitID, stat));
+        foreach (var unit in workhorses)
+            foreach (var stat in units.listStatsItem)
+                if (units.GetCurrentUpgradedStats(unit.UnitID, stat) < PermanentUpgrades.UnitStatCap
+                    && !(stat == UnitDataController.UnitUpgradeType.Range && unit.UnitID is "02" or "06" or "08"))
+                    cheapestUnit = Math.Min(cheapestUnit, units.GetStarRequireUpgrade(unit.UnitID, stat));
         Assert.InRange(Master.Stats!.Star, 0, cheapestUnit - 1);
         int cheapestSkill = int.MaxValue;
         foreach (var skill in skills.listSkillsAvaiable) cheapestSkill = Math.Min(cheapestSkill, skills.GetGemRequireUpgrade(skill.SkillID));
