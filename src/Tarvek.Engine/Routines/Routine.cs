@@ -8,7 +8,10 @@ namespace Tarvek.Engine;
 /// </summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> stack = new();
+    // The body being stepped; routines it runs inline push it down. Most routines never nest, so the stack of
+    // outer bodies is made only when one does: a routine starts with no allocation beyond itself.
+    private IEnumerator? current;
+    private Stack<IEnumerator>? outer;
     internal readonly Component host;
     internal readonly int epoch;
     internal WaitKind wait;
@@ -20,7 +23,7 @@ public sealed class Routine
     {
         this.host = host;
         epoch = host.routineEpoch;
-        stack.Push(body);
+        current = body;
     }
 
     /// <summary>True when the routine ran to its end, was stopped, or its host went away.</summary>
@@ -44,16 +47,15 @@ public sealed class Routine
     /// <summary>Advances until the next yield; returns false when the routine has finished.</summary>
     internal bool Step()
     {
-        while (stack.Count > 0)
+        while (current != null)
         {
             if (IsDone) return false;
-            var top = stack.Peek();
-            if (!top.MoveNext())
+            if (!current.MoveNext())
             {
-                stack.Pop();
+                current = outer != null && outer.Count > 0 ? outer.Pop() : null;
                 continue;
             }
-            var yielded = top.Current;
+            var yielded = current.Current;
             switch (yielded)
             {
                 case null:
@@ -72,7 +74,8 @@ public sealed class Routine
                     waitFor = other;
                     return true;
                 case IEnumerator nested:
-                    stack.Push(nested);
+                    (outer ??= new Stack<IEnumerator>()).Push(current);
+                    current = nested;
                     continue;
                 default:
                     wait = WaitKind.NextFrame;
