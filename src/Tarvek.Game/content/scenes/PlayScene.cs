@@ -13,10 +13,11 @@ public static class PlayScene
     public const string Name = "Play";
 
     // Battlefield layout in design pixels, origin at the screen centre, y up. The lanes are stacked centred on the
-    // middle of the grass, between the foot of the stage picture's hills and the card bars, whatever their number;
-    // the characters' feet sit a little below their lane's line, so the top lane keeps clear of the hills.
-    private static readonly Vector2 laneStackCentre = new(-500f, -22f);
-    private const float LaneSpacing = 100f, MaxLaneSpan = 380f;
+    // middle of the ground, between the foot of the stage picture's hills and the card bars, whatever their number.
+    // Soldiers stand on their lane's line and enemies walk a little below it, so the top lane's soldiers stand well
+    // onto the ground and the bottom lane's enemies stay clear of the cards.
+    private static readonly Vector2 laneStackCentre = new(-500f, -32f);
+    private const float LaneSpacing = 100f, MaxLaneSpan = 360f;
     private static readonly Vector2 unitCardsPosition = new(-585f, -300f);
     private static readonly Vector2 skillCardsPosition = new(345f, -300f);
     private const float CardSpacing = 100f;

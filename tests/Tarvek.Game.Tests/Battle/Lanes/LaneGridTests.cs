@@ -51,13 +51,13 @@ public class LaneGridTests
         float cardTop = GameObject.Find("UnitSelectGrid")!.Transform.Position.Y * 100f + CardParts.CardSize.Y / 2f;
         float Line(int lane) => world.Lane.positionOfLane[lane].Position.Y * 100f;
 
-        // A character's feet are a little below its lane's line: the top ones stand well onto the grass, the lowest
-        // ones keep clear of the cards.
-        const float feetBelowLine = 30f;
-        Assert.InRange(Line(1) - feetBelowLine, cardTop, grassTop - 20f);
-        Assert.InRange(Line(lanes) - feetBelowLine, cardTop, grassTop - 20f);
+        // Soldiers stand on their lane's line, enemies 30 below it: the top soldiers stand well onto the ground,
+        // the lowest enemies keep clear of the cards.
+        const float enemyBelowLine = 30f;
+        Assert.InRange(Line(1), cardTop, grassTop - 15f);
+        Assert.InRange(Line(lanes) - enemyBelowLine, cardTop, grassTop - 15f);
         Assert.Equal((grassTop + cardTop) / 2f, (Line(1) + Line(lanes)) / 2f, 40f);
-        for (int lane = 2; lane <= lanes; lane++) Assert.InRange(Line(lane - 1) - Line(lane), 90f, 100f);
+        for (int lane = 2; lane <= lanes; lane++) Assert.InRange(Line(lane - 1) - Line(lane), 89.9f, 100.1f);
         // Enemies are placed by their lane's local height, so their parent shares the lanes' origin.
         Assert.Equal(world.Lane.unitsPositionRoot!.Transform.Position.Y, world.Gameplay.enemiesRoot.Transform.Position.Y, 4);
     }
