@@ -56,6 +56,7 @@ public sealed class BenchWindow : IDisposable
     public void RunEngineFrame(Action prepare, Action step, FrameSampler? sampler)
     {
         prepare();
+        long createdBefore = Runtime.Current?.ComponentsCreated ?? 0;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         step();
@@ -67,13 +68,14 @@ public sealed class BenchWindow : IDisposable
         frame.End();
         long rendered = Stopwatch.GetTimestamp();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        bool created = (Runtime.Current?.ComponentsCreated ?? 0) != createdBefore;
         textures!.EndFrame();
         frame.Present(new Letterbox(GetScreenWidth(), GetScreenHeight()));
         PollInputEvents();
 
         LastRenderMs = Stopwatch.GetElapsedTime(updated, rendered).TotalMilliseconds;
         LastFrameSprites = CountSprites();
-        sampler?.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds, LastRenderMs, allocated);
+        sampler?.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds, LastRenderMs, allocated, created);
     }
 
     /// <summary>

@@ -53,12 +53,13 @@ internal static class BenchRun
         for (int i = 0; i < WarmupFrames + MeasuredFrames; i++)
         {
             battle.BeforeFrame();
+            long createdBefore = host.Runtime.ComponentsCreated;
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             host.Step();
             double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            if (i >= WarmupFrames) sampler.Add(ms, 0, allocated);
+            if (i >= WarmupFrames) sampler.Add(ms, 0, allocated, host.Runtime.ComponentsCreated != createdBefore);
         }
         return Line(ConfigName(scale, "headless"), battle.ObjectCount(), sampler, render: false, startupMs);
     }
@@ -108,8 +109,11 @@ internal static class BenchRun
             .Append(",\"objects\":").Append(objects)
             .Append(",\"update_ms\":").Append(Ms(sampler.MeanUpdateMs));
         if (render) json.Append(",\"render_ms\":").Append(Ms(sampler.MeanRenderMs));
-        json.Append(",\"alloc_bytes_per_frame\":").Append(sampler.MedianAllocBytes)
-            .Append(",\"alloc_bytes_per_frame_mean\":").Append(sampler.MeanAllocBytes.ToString("0", CultureInfo.InvariantCulture))
+        // Steady state: the typical frame among those that created no object (soldiers firing, coins dropping and the
+        // benchmark's replacements create some); the mean over every frame is given beside it.
+        json.Append(",\"alloc_bytes_per_frame\":").Append(sampler.MedianQuietAllocBytes)
+            .Append(",\"quiet_frames\":").Append(sampler.QuietFrames)
+            .Append(",\"alloc_bytes_per_frame_all\":").Append(sampler.MeanAllocBytes.ToString("0", CultureInfo.InvariantCulture))
             .Append(",\"startup_ms\":").Append(startupMs.ToString("0", CultureInfo.InvariantCulture))
             .Append('}');
         return json.ToString();
