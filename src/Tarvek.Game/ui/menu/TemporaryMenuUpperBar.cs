@@ -19,14 +19,14 @@ public static class TemporaryMenuUpperBar
         Ui.Image(bar, "BarBackground", Resources.Load<Sprite>(ArtPaths.Panel(BarWidth, BarHeight)), Vector2.Zero,
             new Vector2(BarWidth, BarHeight), depth: 1);
 
-        menu.starLabel = Balance(bar, "Star", ArtPaths.StarIcon, -590f);
-        menu.gemLabel = Balance(bar, "Gem", ArtPaths.GemIcon, -450f);
-        menu.energyLabel = Balance(bar, "Energy", ArtPaths.EnergyIcon, -310f);
-        menu.timeCountdownEnergyLabel = LeftText(bar, "TimeCountdownEnergy", -205f, 20f, new Color(0.7f, 0.95f, 0.6f, 1f));
-        menu.plusEnergyButton = ScreenParts.SymbolButton(bar, "PlusEnergyButton", "Green", "Plus", new Vector2(-108f, 0f), 52,
+        menu.starLabel = Balance(bar, "Star", ArtPaths.StarIcon, -596f);
+        menu.gemLabel = Balance(bar, "Gem", ArtPaths.GemIcon, -424f);
+        menu.energyLabel = Balance(bar, "Energy", ArtPaths.EnergyIcon, -252f);
+        menu.timeCountdownEnergyLabel = LeftText(bar, "TimeCountdownEnergy", -96f, 20f, new Color(0.7f, 0.95f, 0.6f, 1f));
+        menu.plusEnergyButton = ScreenParts.SymbolButton(bar, "PlusEnergyButton", "Green", "Plus", new Vector2(8f, 0f), 52,
             menu.FillFullEnergyButton_OnClick);
 
-        menu.noticeLabel = ScreenParts.Text(bar, "Notice", "", new Vector2(120f, 0f), 30f, ScreenParts.TitleColor);
+        menu.noticeLabel = ScreenParts.Text(bar, "Notice", "", new Vector2(262f, 0f), 30f, ScreenParts.TitleColor);
         menu.noticeLabel.GameObject.SetActive(false);
 
         menu.soundTexture = AudioSwitch(bar, TemporaryMenuController.SoundButtonName, "SoundOn", 520f, menu);
@@ -37,7 +37,7 @@ public static class TemporaryMenuUpperBar
     private static Label Balance(GameObject bar, string name, string iconPath, float x)
     {
         ScreenParts.Icon(bar, name + "Icon", iconPath, new Vector2(x, 0f), 40f);
-        return LeftText(bar, name + "Label", x + 30f, 30f, Color.White);
+        return LeftText(bar, name + "Label", x + 28f, 30f, Color.White);
     }
 
     private static Label LeftText(GameObject bar, string name, float x, float size, Color color) =>
