@@ -28,6 +28,7 @@ public sealed class TemporaryMenuController : UIController, IMenuPanels
     public UITexture musicTexture = null!;
     public Label noticeLabel = null!;
     public readonly List<MenuLevelButton> levelButtons = new();
+    public BarRow? balances;
 
     private readonly CachedText stars = new();
     private readonly CachedText gems = new();
@@ -36,6 +37,8 @@ public sealed class TemporaryMenuController : UIController, IMenuPanels
     private Sprite? soundOn, soundOff, musicOn, musicOff;
     private Transform? nextLevelButton;
     private IMenuPanels? panelsBefore;
+    private string? laidOutStars, laidOutGems, laidOutEnergy;
+    private bool laidOutRefilling;
     private bool isLeaving;
     private int noticeShown;
 
@@ -113,6 +116,7 @@ public sealed class TemporaryMenuController : UIController, IMenuPanels
         timeCountdownEnergyLabel.GameObject.SetActive(refilling);
         plusEnergyButton.GameObject.SetActive(refilling);
         if (refilling) timeCountdownEnergyLabel.Text = countdown.For(stats.timeRemainingCountdownEnergy);
+        ArrangeBalancesIfChanged(refilling);
 
         if (nextLevelButton != null && !isLeaving)
         {
@@ -120,6 +124,18 @@ public sealed class TemporaryMenuController : UIController, IMenuPanels
             float swell = 1f + PingPong(Time.realtimeSinceStartup * 0.25f, NextLevelPulse);
             nextLevelButton.LocalScale = new System.Numerics.Vector3(swell, swell, 1f);
         }
+    }
+
+    /// <summary>The figures change rarely; the bar is laid out again only when one of them has.</summary>
+    private void ArrangeBalancesIfChanged(bool refilling)
+    {
+        if (ReferenceEquals(laidOutStars, starLabel.Text) && ReferenceEquals(laidOutGems, gemLabel.Text)
+            && ReferenceEquals(laidOutEnergy, energyLabel.Text) && laidOutRefilling == refilling) return;
+        laidOutStars = starLabel.Text;
+        laidOutGems = gemLabel.Text;
+        laidOutEnergy = energyLabel.Text;
+        laidOutRefilling = refilling;
+        balances?.Arrange();
     }
 
     private static float PingPong(float t, float length)

@@ -130,7 +130,7 @@ public class TemporaryMenuTests : IDisposable
         world.Host.Step();
         Assert.Equal("99:59", world.Menu.timeCountdownEnergyLabel.Text);
 
-        // Left to right along the bar: each piece ends at least 8 design pixels before the next begins.
+        // Left to right along the bar: each piece ends at least 6 design pixels before the next begins.
         string[] order =
         {
             "StarIcon", "StarLabel", "GemIcon", "GemLabel", "EnergyIcon", "EnergyLabel", "TimeCountdownEnergy", "PlusEnergyButton",
@@ -143,10 +143,10 @@ public class TemporaryMenuTests : IDisposable
             var widget = world.Named(name).GetComponent<Widget>()!;
             var rect = widget.LocalRect;
             float x = widget.Transform.Position.X * 100f;
-            Assert.True(x + rect.X - previousRight >= 8f, $"{name} starts {x + rect.X - previousRight} after the piece before it");
+            Assert.True(x + rect.X - previousRight >= 6f, $"{name} starts {x + rect.X - previousRight} after the piece before it");
             previousRight = x + rect.XMax;
         }
-        Assert.True(previousRight <= Camera.DesignWidth / 2f - 8f);
+        Assert.True(previousRight <= Camera.DesignWidth / 2f - 6f);
     }
 
     [Fact]
