@@ -19,6 +19,8 @@ public static class PhysicsSuite
     // 2·s²/a overlapping pairs per box; 10·s² makes it 0.2, i.e. about 1,000 pairs at 5,000 boxes.
     private const float AreaPerBox = 10f * BoxSize * BoxSize;
     private const int MeasuredSteps = 500;
+    // Other work on the machine only ever adds time, so each size keeps the quickest of a few runs.
+    private const int Trials = 3;
     private const int StepsPerSwing = 100;
     private const double GrowthGoal = 2.5;
 
@@ -29,7 +31,12 @@ public static class PhysicsSuite
         foreach (int count in Counts)
         {
             var (stepMs, p95Ms, pairs) = MeasureStep(count);
-            var details = new Dictionary<string, object> { ["colliders"] = count, ["touching_pairs"] = Math.Round(pairs), ["steps"] = MeasuredSteps };
+            for (int trial = 1; trial < Trials; trial++)
+            {
+                var again = MeasureStep(count);
+                if (again.meanMs < stepMs) (stepMs, p95Ms, pairs) = again;
+            }
+            var details = new Dictionary<string, object> { ["colliders"] = count, ["touching_pairs"] = Math.Round(pairs), ["steps"] = MeasuredSteps, ["trials"] = Trials };
             report.Measure(Suite, $"step_ms_{count}", stepMs, "ms", details: details);
             report.Measure(Suite, $"step_ms_p95_{count}", p95Ms, "ms", details: details);
             report.Measure(Suite, $"step_ns_per_collider_{count}", stepMs * 1_000_000 / count, "ns", details: details);

@@ -52,16 +52,18 @@ public static class RenderSuite
             var drawList = new DrawList();
             var plain = PlainQuads.Of(scene, textures);
 
+            var engineBuild = new Samples(Rounds * FramesPerRound);
             var engineRender = new Samples(Rounds * FramesPerRound);
             var engineFrame = new Samples(Rounds * FramesPerRound);
             var plainRender = new Samples(Rounds * FramesPerRound);
             var plainFrame = new Samples(Rounds * FramesPerRound);
 
-            void EngineFrame(Samples? render, Samples? whole)
+            void EngineFrame(Samples? build, Samples? render, Samples? whole)
             {
                 host.Step();
                 long start = Stopwatch.GetTimestamp();
                 renderer.BuildFrame(drawList);
+                long built = Stopwatch.GetTimestamp();
                 frame.Begin(drawList.Background);
                 executor.Execute(drawList);
                 frame.End();
@@ -69,6 +71,7 @@ public static class RenderSuite
                 textures.EndFrame();
                 frame.Present(new Letterbox(GetScreenWidth(), GetScreenHeight()));
                 PollInputEvents();
+                build?.Add(Stopwatches.Ms(start, built));
                 render?.Add(Stopwatches.Ms(start, drawn));
                 whole?.Add(Stopwatches.Ms(start, Stopwatch.GetTimestamp()));
             }
@@ -87,12 +90,12 @@ public static class RenderSuite
                 whole?.Add(Stopwatches.Ms(start, Stopwatch.GetTimestamp()));
             }
 
-            Stopwatches.WarmUp(() => EngineFrame(null, null), 120, 1.0);
+            Stopwatches.WarmUp(() => EngineFrame(null, null, null), 120, 1.0);
             Stopwatches.WarmUp(() => PlainFrame(null, null), 120, 1.0);
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             for (int round = 0; round < Rounds; round++)
             {
-                for (int f = 0; f < FramesPerRound; f++) EngineFrame(engineRender, engineFrame);
+                for (int f = 0; f < FramesPerRound; f++) EngineFrame(engineBuild, engineRender, engineFrame);
                 for (int f = 0; f < FramesPerRound; f++) PlainFrame(plainRender, plainFrame);
             }
             double allocatedPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (2.0 * Rounds * FramesPerRound);
@@ -103,6 +106,7 @@ public static class RenderSuite
                 ["sprites"] = SpriteCount, ["engine_quads"] = quads, ["plain_quads"] = plain.Count, ["frames_each"] = engineRender.Count,
             };
             report.Measure(Suite, "engine_render_ms", engineRender.Mean, "ms", details: details);
+            report.Measure(Suite, "engine_build_draw_list_ms", engineBuild.Mean, "ms", details: details);
             report.Measure(Suite, "plain_render_ms", plainRender.Mean, "ms", details: details);
             report.Measure(Suite, "render_ratio", engineRender.Mean / plainRender.Mean, "x", goal: RatioGoal, details: details);
             report.Measure(Suite, "engine_frame_with_present_ms", engineFrame.Mean, "ms", details: details);
@@ -110,7 +114,7 @@ public static class RenderSuite
             report.Measure(Suite, "frame_with_present_ratio", engineFrame.Mean / plainFrame.Mean, "x", details: details);
             report.Measure(Suite, "allocated_bytes_per_frame", allocatedPerFrame, "B", goal: 0);
 
-            if (screenshotFolder != null) SaveScreenshots(screenshotFolder, () => EngineFrame(null, null), () => PlainFrame(null, null), frame);
+            if (screenshotFolder != null) SaveScreenshots(screenshotFolder, () => EngineFrame(null, null, null), () => PlainFrame(null, null), frame);
         }
         finally
         {
