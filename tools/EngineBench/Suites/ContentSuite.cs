@@ -14,7 +14,9 @@ namespace Tarvek.Tools.EngineBench.Suites;
 public static class ContentSuite
 {
     private const string Suite = "content";
-    private const int LookupRounds = 200;
+    private const int LookupRounds = 40;
+    // Lookups are quick enough for a neighbour's build to swing one timing; the quickest of a few trials is kept.
+    private const int LookupTrials = 5;
 
     public static void Run(Report report)
     {
@@ -41,9 +43,9 @@ public static class ContentSuite
         try
         {
             report.Measure(Suite, "sprite_cached_lookup_ns", CachedLookupNs<Sprite>(spritePaths, out long spriteBytes), "ns",
-                details: new Dictionary<string, object> { ["allocated_bytes"] = spriteBytes, ["lookups"] = spritePaths.Count * LookupRounds });
+                details: new Dictionary<string, object> { ["allocated_bytes"] = spriteBytes, ["lookups"] = spritePaths.Count * LookupRounds, ["trials"] = LookupTrials });
             report.Measure(Suite, "clip_cached_lookup_ns", CachedLookupNs<AudioClip>(clipPaths, out long clipBytes), "ns",
-                details: new Dictionary<string, object> { ["allocated_bytes"] = clipBytes, ["lookups"] = clipPaths.Count * LookupRounds });
+                details: new Dictionary<string, object> { ["allocated_bytes"] = clipBytes, ["lookups"] = clipPaths.Count * LookupRounds, ["trials"] = LookupTrials });
         }
         finally
         {
@@ -67,18 +69,29 @@ public static class ContentSuite
         return (total, slowest, slowestMs);
     }
 
-    /// <summary>Mean time of a <see cref="Resources.Load{T}"/> that hits the cache, over every path many times.</summary>
+    /// <summary>
+    /// Mean time of a <see cref="Resources.Load{T}"/> that hits the cache, over every path many times (quickest
+    /// trial), and the bytes all the trials allocated.
+    /// </summary>
     private static double CachedLookupNs<T>(List<string> paths, out long allocatedBytes) where T : class
     {
-        foreach (var path in paths) Resources.Load<T>(path);
-        Stopwatches.WarmUp(() => { foreach (var path in paths) Resources.Load<T>(path); }, 20, 0.3);
+        Stopwatches.WarmUp(() => LookUpAll<T>(paths, 1), 20, 0.5);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        for (int round = 0; round < LookupRounds; round++)
+        double best = double.MaxValue;
+        for (int trial = 0; trial < LookupTrials; trial++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            LookUpAll<T>(paths, LookupRounds);
+            best = Math.Min(best, Stopwatches.Ms(start, Stopwatch.GetTimestamp()));
+        }
+        allocatedBytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return best * 1_000_000 / ((double)paths.Count * LookupRounds);
+    }
+
+    private static void LookUpAll<T>(List<string> paths, int rounds) where T : class
+    {
+        for (int round = 0; round < rounds; round++)
             foreach (var path in paths)
                 if (Resources.Load<T>(path) == null) throw new InvalidOperationException($"'{path}' vanished from the cache.");
-        double ms = Stopwatches.Ms(start, Stopwatch.GetTimestamp());
-        allocatedBytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return ms * 1_000_000 / ((double)paths.Count * LookupRounds);
     }
 }
