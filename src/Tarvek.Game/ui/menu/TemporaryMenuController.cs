@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Art;
 
@@ -42,7 +43,8 @@ public sealed class TemporaryMenuController : UIController, IMenuPanels
     private bool isLeaving;
     private int noticeShown;
 
-    public bool IsMenuLoaded => true;
+    /// <summary>True while this screen is up; it hands the stand-in back when it is destroyed.</summary>
+    public bool IsMenuLoaded => this.IsAlive();
 
     public override void OnAwake()
     {
@@ -91,7 +93,7 @@ public sealed class TemporaryMenuController : UIController, IMenuPanels
             int number = i + 1;
             level.GameObject.Transform.Parent!.GameObject.SetActive(number <= levels.totalLevel);
             level.SetAttribute(number, levels);
-            level.Transform.LocalScale = System.Numerics.Vector3.One;
+            level.Transform.LocalScale = Vector3.One;
             if (number == levels.lastLevel + 1) nextLevelButton = level.Transform;
         }
     }
@@ -122,7 +124,7 @@ public sealed class TemporaryMenuController : UIController, IMenuPanels
         {
             // The level to play next swells and shrinks gently so the eye finds it first.
             float swell = 1f + PingPong(Time.realtimeSinceStartup * 0.25f, NextLevelPulse);
-            nextLevelButton.LocalScale = new System.Numerics.Vector3(swell, swell, 1f);
+            nextLevelButton.LocalScale = new Vector3(swell, swell, 1f);
         }
     }
 
