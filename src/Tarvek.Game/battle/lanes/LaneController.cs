@@ -71,7 +71,10 @@ public sealed class LaneController : Component
 
     public void RemoveUnitAtPosition(GameObject position) => listUnitAtPosition[position] = null;
 
-    /// <summary>Shows the free positions; a position whose unit has been destroyed counts as free.</summary>
+    /// <summary>
+    /// Shows the free positions, all untinted, so a tint left by an earlier drag that was let go off the positions
+    /// does not mark a place the finger has not reached; a position whose unit has been destroyed counts as free.
+    /// </summary>
     public void ShowUnitPositionsAvailable()
     {
         for (int i = 0; i < positions.Count; i++)
@@ -79,6 +82,7 @@ public sealed class LaneController : Component
             var position = positions[i];
             position.SetActive(true);
             if (listUnitAtPosition[position].IsAlive()) position.SetActive(false);
+            if (positionIcons[i] is { } icon) icon.Color = normal;
         }
     }
 

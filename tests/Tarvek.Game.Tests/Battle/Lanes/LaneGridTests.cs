@@ -126,5 +126,11 @@ public class LaneGridTests
             world.Lane.ChangeColorPosition();
             for (int i = 0; i < row.Count; i++) Assert.Equal(row[i] == target ? cyan : Color.White, Icon(row[i]).Color);
         }
+
+        // A drag let go away from the positions leaves its last tint; the next drag starts with every position white.
+        world.Host.PointerUp(world.ScreenOf(row[2]));
+        world.Lane.HideUnitPosition();
+        world.Lane.ShowUnitPositionsAvailable();
+        Assert.All(row, p => Assert.Equal(Color.White, Icon(p).Color));
     }
 }
