@@ -41,6 +41,6 @@ internal static class LevelCurve
     /// </summary>
     public static float Gap(int level) => Math.Max(2.8f, 7f - 0.12f * (level - 1));
 
-    /// <summary>Later waves of a level are heavier than earlier ones.</summary>
-    public static float WaveWeight(int waveIndex) => 1f + 0.35f * waveIndex;
+    /// <summary>Later waves of a level are heavier than earlier ones; an eighth wave weighs no more than the seventh.</summary>
+    public static float WaveWeight(int waveIndex) => 1f + 0.35f * Math.Min(waveIndex, 6);
 }
