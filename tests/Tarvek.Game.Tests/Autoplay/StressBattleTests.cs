@@ -1,0 +1,42 @@
+using Tarvek.Engine;
+using Tarvek.Game.Autoplay;
+
+namespace Tarvek.Game.Tests.Autoplay;
+
+public class StressBattleTests
+{
+    private static int Count<T>(GameObject root) where T : Component
+    {
+        var found = new List<T>();
+        root.GetComponentsInChildren(found);
+        return found.Count;
+    }
+
+    [Fact]
+    public void TheStressBattleKeepsEveryPositionMannedAndItsCrowdWalkingWithoutEverEnding()
+    {
+        using var world = new AutoplayWorld();
+        var battle = new StressBattle(world.Host, scale: 1);
+        battle.Build();
+        for (int frame = 0; frame < 600; frame++)
+        {
+            battle.BeforeFrame();
+            world.Host.Step();
+        }
+
+        var gameplay = Master.Gameplay!;
+        Assert.False(Master.isLevelComplete);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(0, gameplay.zombiesEscaped);
+        foreach (var (position, unit) in Master.Lane!.listUnitAtPosition) Assert.True(unit.IsAlive(), position.Name);
+        int enemies = 0;
+        for (int i = 0; i < gameplay.enemiesRoot.Transform.ChildCount; i++)
+            if (LaneSurvey.IsFighting(gameplay.enemiesRoot.Transform.GetChild(i).GameObject.GetComponent<EnemyController>())) enemies++;
+        Assert.InRange(enemies, StressBattle.EnemiesPerScale, 2 * StressBattle.EnemiesPerScale);
+        Assert.True(Count<BulletController>(gameplay.gameplayRoot) >= StressBattle.BulletsPerScale);
+        // Coins lie under the battlefield or, once the interface takes them, under its root.
+        int coins = Count<GoldDrop>(gameplay.gameplayRoot) + (Master.UIGameplay.IsAlive() ? Count<GoldDrop>(Master.UIGameplay!.uiRoot) : 0);
+        Assert.True(coins >= StressBattle.CoinsPerScale, $"{coins} coins");
+        Assert.True(battle.ObjectCount() > 2000);
+    }
+}
