@@ -58,6 +58,13 @@ public class LaneGridTests
         Assert.InRange(Line(lanes) - enemyBelowLine, cardTop, grassTop - 15f);
         Assert.Equal((grassTop + cardTop) / 2f, (Line(1) + Line(lanes)) / 2f, 40f);
         for (int lane = 2; lane <= lanes; lane++) Assert.InRange(Line(lane - 1) - Line(lane), 89.9f, 100.1f);
+        // Each lane's track runs under the feet of both.
+        for (int lane = 1; lane <= lanes; lane++)
+        {
+            var track = world.Lane.positionOfLane[lane].GameObject.GetComponent<UITexture>()!.LocalRect;
+            Assert.InRange(0f, track.Y + 10f, track.Y + track.Height - 10f);
+            Assert.InRange(-enemyBelowLine, track.Y + 10f, track.Y + track.Height - 10f);
+        }
         // Enemies are placed by their lane's local height, so their parent shares the lanes' origin.
         Assert.Equal(world.Lane.unitsPositionRoot!.Transform.Position.Y, world.Gameplay.enemiesRoot.Transform.Position.Y, 4);
     }

@@ -13,8 +13,12 @@ public static class LaneTemplates
     private static readonly Vector2 positionSize = new(80f, 90f);
     /// <summary>Build positions lie on the ground, under every character; the lane's track lies under them.</summary>
     private const int PositionSortingOrder = -3000, TrackDepth = -4000;
-    /// <summary>The track starts just left of the first position (clear of the town wall) and runs past the right edge.</summary>
-    private static readonly Vector2 trackStart = new(-50f, 0f), trackSize = new(1450f, 72f);
+    /// <summary>
+    /// The track starts just left of the first position (clear of the town wall) and runs past the right edge. Its
+    /// middle lies a little below the lane's line: soldiers stand on the line and enemies walk 30 below it, so both
+    /// keep their feet on the track.
+    /// </summary>
+    private static readonly Vector2 trackStart = new(-50f, -15f), trackSize = new(1450f, 72f);
     private static readonly Color trackColor = new(0.36f, 0.27f, 0.17f, 0.45f);
 
     public static void Register()
@@ -28,7 +32,7 @@ public static class LaneTemplates
         var lane = TemplateRoot.Create("Lane", parent);
         lane.AddComponent(new GridLayout { CellSize = new Vector2(PositionSpacing, 0f), SkipInactive = false });
         // The track is a component of the lane itself, not a child, so the row of positions keeps only positions.
-        lane.AddComponent(new UITexture { Color = trackColor, Size = trackSize, Pivot = new Vector2(-trackStart.X / trackSize.X, 0.5f), Depth = TrackDepth });
+        lane.AddComponent(new UITexture { Color = trackColor, Size = trackSize, Pivot = new Vector2(-trackStart.X / trackSize.X, 0.5f - trackStart.Y / trackSize.Y), Depth = TrackDepth });
         return lane;
     }
 
