@@ -54,7 +54,7 @@ public static class Program
         CrashReports.WriteInto(dataFolder);
         try
         {
-            if (options.Bench) return BenchRun.Run(options, dataFolder);
+            if (options.Bench) return BenchRun.Run(options);
             if (options.AutoplayLevel != null || options.AutoplayAll) return AutoplayRun.Run(options, dataFolder);
             return options.Headless ? HeadlessRun.Run(options, dataFolder, scene) : WindowRun.Run(options, dataFolder, scene);
         }

@@ -20,7 +20,8 @@ internal static class HelpText
           --frames N             Number of frames a headless run steps (1/60 s each).
           --seconds S            Seconds of game time a headless run steps.
           --autoplay N|all       With --headless: the bot plays level N (or every level) at full speed and
-                                 prints one JSON line per level with its outcome.
+                                 prints one JSON line per level with its outcome. It rewrites the progress
+                                 in --data-dir DIR, so it plays in a temporary folder unless DIR is given.
           --upgrades none|fair|max
                                  The permanent upgrades the bot's player has bought (default fair: what the
                                  rewards of three-starring every earlier level pay for).

@@ -5,11 +5,25 @@ namespace Tarvek;
 
 /// <summary>
 /// --autoplay: the bot plays one level, or every level in turn, headless at full speed. One level prints one JSON
-/// line; all levels print one line each and, with --report, write the balance table.
+/// line; all levels print one line each and, with --report, write the balance table. The bot rewrites the progress
+/// and upgrades of the store it plays on, so it uses the player's own store never: only a folder given with
+/// --data-dir, or else a temporary one that is removed afterwards.
 /// </summary>
 internal static class AutoplayRun
 {
     public static int Run(LaunchOptions options, string dataFolder)
+    {
+        if (options.DataDir != null) return Play(options, dataFolder);
+        var scratch = Path.Combine(Path.GetTempPath(), "tarvek-autoplay-" + Guid.NewGuid().ToString("N"));
+        try { return Play(options, scratch); }
+        finally
+        {
+            try { Directory.Delete(scratch, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+
+    private static int Play(LaunchOptions options, string dataFolder)
     {
         var upgrades = options.Upgrades ?? PlayerUpgrades.Fair;
         int levels = AutoplayMatch.LevelCount();

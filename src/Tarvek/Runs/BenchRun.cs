@@ -19,13 +19,13 @@ internal static class BenchRun
     private const int PlainFrames = 300;
     private static readonly int[] scales = { 1, 10 };
 
-    public static int Run(LaunchOptions options, string dataFolder)
+    public static int Run(LaunchOptions options)
     {
         // Start-up of the first configuration counts from the launch of the process.
         var launched = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         foreach (int scale in scales)
         {
-            var line = Headless(scale, dataFolder, launched);
+            var line = Headless(scale, launched);
             Console.WriteLine(line);
             launched = default;
         }
@@ -35,17 +35,17 @@ internal static class BenchRun
         if (!window.Open()) return 1;
         foreach (int scale in scales)
         {
-            var (engine, plain) = Windowed(window, scale, dataFolder);
+            var (engine, plain) = Windowed(window, scale);
             Console.WriteLine(engine);
             Console.WriteLine(plain);
         }
         return 0;
     }
 
-    private static string Headless(int scale, string dataFolder, DateTime launched)
+    private static string Headless(int scale, DateTime launched)
     {
         var started = Stopwatch.StartNew();
-        using var host = NewHost(dataFolder, scale, headless: true);
+        using var host = NewHost(headless: true);
         var battle = new StressBattle(host, scale);
         battle.Build();
         double startupMs = StartupMs(started, launched);
@@ -64,10 +64,10 @@ internal static class BenchRun
         return Line(ConfigName(scale, "headless"), battle.ObjectCount(), sampler, render: false, startupMs);
     }
 
-    private static (string engine, string plain) Windowed(BenchWindow window, int scale, string dataFolder)
+    private static (string engine, string plain) Windowed(BenchWindow window, int scale)
     {
         var started = Stopwatch.StartNew();
-        using var host = NewHost(dataFolder, scale, headless: false);
+        using var host = NewHost(headless: false);
         var battle = new StressBattle(host, scale);
         battle.Build();
         Action prepare = battle.BeforeFrame;
@@ -88,12 +88,13 @@ internal static class BenchRun
         return (engine, plain);
     }
 
-    /// <summary>A stepped host in both cases, so headless and windowed runs simulate the same battle frame by frame.</summary>
-    private static HeadlessHost NewHost(string dataFolder, int scale, bool headless)
+    /// <summary>
+    /// A stepped host in both cases, so headless and windowed runs simulate the same battle frame by frame, on a
+    /// fresh temporary store (removed afterwards) so no player's progress is touched.
+    /// </summary>
+    private static HeadlessHost NewHost(bool headless)
     {
-        var folder = Path.Combine(dataFolder, "bench", "x" + scale);
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        var host = new HeadlessHost(folder, wallStart: DateTime.Now, rethrowExceptions: false);
+        var host = new HeadlessHost(dataFolder: null, wallStart: DateTime.Now, rethrowExceptions: false);
         Application.Reset(headless);
         return host;
     }
