@@ -91,10 +91,17 @@ public sealed class LaneController : Component
         for (int i = 0; i < positions.Count; i++) positions[i].SetActive(false);
     }
 
-    /// <summary>Tints the position under the finger cyan and every other one white; the last object under the finger decides.</summary>
+    /// <summary>
+    /// Tints the position under the finger cyan and every other one white; the last object under the finger decides.
+    /// With nothing under the finger (bare ground, or the gaps between positions) every position is white too, so no
+    /// place the finger has left still looks like where the unit will go.
+    /// </summary>
     public void ChangeColorPosition()
     {
         var underFinger = Master.Touch!.listObjectsAtMousePosition;
+        if (underFinger.Count == 0)
+            for (int i = 0; i < positions.Count; i++)
+                if (positionIcons[i] is { } icon) icon.Color = normal;
         for (int o = 0; o < underFinger.Count; o++)
         {
             for (int i = 0; i < positions.Count; i++)

@@ -134,7 +134,19 @@ public class LaneGridTests
             for (int i = 0; i < row.Count; i++) Assert.Equal(row[i] == target ? cyan : Color.White, Icon(row[i]).Color);
         }
 
-        // A drag let go away from the positions leaves its last tint; the next drag starts with every position white.
+        // Off the positions, on bare ground, nothing is marked.
+        var ground = world.ScreenOf(row[2]) + new System.Numerics.Vector2(0f, 200f);
+        world.Host.PointerMove(ground);
+        world.Host.Step();
+        Assert.Empty(Master.Touch!.listObjectsAtMousePosition);
+        world.Lane.ChangeColorPosition();
+        Assert.All(row, p => Assert.Equal(Color.White, Icon(p).Color));
+
+        // A tint left when a drag is let go is gone when the next drag shows the positions.
+        world.Host.PointerMove(world.ScreenOf(row[2]));
+        world.Host.Step();
+        world.Lane.ChangeColorPosition();
+        Assert.Equal(cyan, Icon(row[2]).Color);
         world.Host.PointerUp(world.ScreenOf(row[2]));
         world.Lane.HideUnitPosition();
         world.Lane.ShowUnitPositionsAvailable();
