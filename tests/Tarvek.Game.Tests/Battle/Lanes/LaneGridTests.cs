@@ -35,6 +35,9 @@ public class LaneGridTests
         Assert.True(world.Lane.positionOfLane[1].Position.Y > world.Lane.positionOfLane[2].Position.Y);
         var first = Positions(world, 1);
         Assert.True(first[1].Transform.Position.X > first[0].Transform.Position.X);
+        // Neighbours touch: a drag along the row is always over one of them.
+        float step = (first[1].Transform.Position.X - first[0].Transform.Position.X) * 100f;
+        Assert.Equal(step, first[0].GetComponent<BoxCollider2D>()!.Size.X, 2);
     }
 
     [Theory]
