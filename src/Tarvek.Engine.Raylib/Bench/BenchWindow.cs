@@ -45,8 +45,14 @@ public sealed class BenchWindow : IDisposable
     /// <summary>Milliseconds the last <see cref="RunEngineFrame"/> spent building and drawing the frame.</summary>
     public double LastRenderMs { get; private set; }
 
+    /// <summary>Of <see cref="LastRenderMs"/>, the milliseconds spent walking the scene into the draw list.</summary>
+    public double LastBuildMs { get; private set; }
+
     /// <summary>Textured quads in the last engine frame: what the plain loop draws.</summary>
     public int LastFrameSprites { get; private set; }
+
+    /// <summary>Texts and filled shapes in the last engine frame, which the plain loop leaves out.</summary>
+    public int LastFrameOthers { get; private set; }
 
     /// <summary>
     /// One frame: <paramref name="prepare"/> runs untimed (the benchmark's own bookkeeping), <paramref name="step"/>
@@ -63,6 +69,7 @@ public sealed class BenchWindow : IDisposable
         long updated = Stopwatch.GetTimestamp();
         drawList.Clear();
         FrameRendering.Renderer?.BuildFrame(drawList);
+        long built = Stopwatch.GetTimestamp();
         frame!.Begin(drawList.Background);
         executor!.Execute(drawList);
         frame.End();
@@ -74,7 +81,9 @@ public sealed class BenchWindow : IDisposable
         PollInputEvents();
 
         LastRenderMs = Stopwatch.GetElapsedTime(updated, rendered).TotalMilliseconds;
+        LastBuildMs = Stopwatch.GetElapsedTime(updated, built).TotalMilliseconds;
         LastFrameSprites = CountSprites();
+        LastFrameOthers = drawList.Count - LastFrameSprites;
         sampler?.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds, LastRenderMs, allocated, created);
     }
 

@@ -14,7 +14,8 @@ namespace Tarvek;
 /// </summary>
 internal static class BenchRun
 {
-    private const int WarmupFrames = 120;
+    // Long enough for the JIT to settle on its optimised code (tiered compilation with profile guidance).
+    private const int WarmupFrames = 900;
     private const int MeasuredFrames = 600;
     private const int PlainFrames = 300;
     private static readonly int[] scales = { 1, 10 };
@@ -75,14 +76,22 @@ internal static class BenchRun
         window.RunEngineFrame(prepare, step, null);
         double startupMs = StartupMs(started, default);
         var sampler = new FrameSampler(MeasuredFrames);
-        for (int i = 0; i < WarmupFrames + MeasuredFrames; i++) window.RunEngineFrame(prepare, step, i >= WarmupFrames ? sampler : null);
+        double buildMsSum = 0;
+        for (int i = 0; i < WarmupFrames + MeasuredFrames; i++)
+        {
+            window.RunEngineFrame(prepare, step, i >= WarmupFrames ? sampler : null);
+            if (i >= WarmupFrames) buildMsSum += window.LastBuildMs;
+        }
         var engine = Line(ConfigName(scale, "window"), battle.ObjectCount(), sampler, render: true, startupMs);
-        int sprites = window.LastFrameSprites;
+        int sprites = window.LastFrameSprites, others = window.LastFrameOthers;
+        double buildMs = buildMsSum / MeasuredFrames;
         double plainMs = window.MeasurePlainLoop(PlainFrames);
         var plain = new StringBuilder("{\"config\":\"").Append(ConfigName(scale, "plain_raylib")).Append('"')
             .Append(",\"objects\":").Append(sprites)
             .Append(",\"render_ms\":").Append(Ms(plainMs))
             .Append(",\"our_render_ms\":").Append(Ms(sampler.MeanRenderMs))
+            .Append(",\"our_scene_walk_ms\":").Append(Ms(buildMs))
+            .Append(",\"our_other_commands\":").Append(others)
             .Append(",\"ratio\":").Append((plainMs > 0 ? sampler.MeanRenderMs / plainMs : 0).ToString("0.00", CultureInfo.InvariantCulture))
             .Append('}').ToString();
         return (engine, plain);
