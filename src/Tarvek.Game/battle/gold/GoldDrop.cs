@@ -12,6 +12,8 @@ public sealed class GoldDrop : Component, IOnTouchIn
     private const float FlySeconds = 0.7f;
     private static readonly int[] kickX = { -20, -18, -16, 16, 18, 20 };
     private const int MinKickY = 60, MaxKickY = 69;
+    /// <summary>Half the coin's height in world units (it is 48 design pixels across).</summary>
+    private const float CoinHalfHeight = 0.24f;
 
     public Rigidbody2D? rgBody2d;
     public float firstY;
@@ -24,6 +26,9 @@ public sealed class GoldDrop : Component, IOnTouchIn
         GameObject.Layer = root.Layer;
         Transform.SetParent(root.Transform, worldPositionStays: true);
         rgBody2d = GetComponent<Rigidbody2D>();
+        // A coin of the bottom lane would come to rest half under the card bars, out of the finger's reach; it jumps
+        // from just above them instead and lies there wholly visible.
+        KeepAboveCardBars();
         firstY = Transform.Position.Y;
         rgBody2d?.AddForce(new Vector2(kickX[GameRandom.Range(0, kickX.Length)], GameRandom.Range(MinKickY, MaxKickY + 1)));
     }
@@ -34,7 +39,16 @@ public sealed class GoldDrop : Component, IOnTouchIn
         {
             GameObject.Destroy(rgBody2d);
             rgBody2d = null;
+            // The last frame of the fall may carry it a little under its start, onto the cards.
+            KeepAboveCardBars();
         }
+    }
+
+    private void KeepAboveCardBars()
+    {
+        var at = Transform.Position;
+        float lowest = PlayScene.CardBarsTopWorldY + CoinHalfHeight;
+        if (at.Y < lowest) Transform.Position = new Vector3(at.X, lowest, at.Z);
     }
 
     /// <summary>A tap sends the coin to the gold counter; it pays once, on arrival.</summary>

@@ -18,11 +18,17 @@ public static class PlayScene
     // onto the ground and the bottom lane's enemies stay clear of the cards.
     private static readonly Vector2 laneStackCentre = new(-500f, -32f);
     private const float LaneSpacing = 100f, MaxLaneSpan = 360f;
-    private static readonly Vector2 unitCardsPosition = new(-585f, -300f);
-    private static readonly Vector2 skillCardsPosition = new(345f, -300f);
+    private const float CardBarsY = -300f;
+    private static readonly Vector2 unitCardsPosition = new(-585f, CardBarsY);
+    private static readonly Vector2 skillCardsPosition = new(345f, CardBarsY);
     private const float CardSpacing = 100f;
     /// <summary>The markers sit just outside the visible area: enemies enter at the right one and escape at the left one.</summary>
     private const float OutOfScreenX = 700f, OutOfScreenY = 420f;
+
+    /// <summary>World height of the top edge of both card bars; nothing meant to be tapped on the battlefield lies below it.</summary>
+    public static float CardBarsTopWorldY => (CardBarsY + CardParts.CardSize.Y / 2f) * RootScale;
+
+    private const float RootScale = 0.01f;
 
     public static void Register()
     {
@@ -98,7 +104,7 @@ public static class PlayScene
     private static GameObject ScaledRoot(string name, int layer)
     {
         var root = new GameObject(name) { Layer = layer };
-        root.Transform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
+        root.Transform.LocalScale = new Vector3(RootScale, RootScale, RootScale);
         return root;
     }
 }

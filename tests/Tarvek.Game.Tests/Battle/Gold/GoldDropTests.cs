@@ -83,6 +83,26 @@ public class GoldDropTests
     }
 
     [Fact]
+    public void ACoinOfTheBottomLaneRestsWhollyAboveTheCardBarsAndItsLowerEdgeCanBeTapped()
+    {
+        using var world = new CombatWorld(lanes: 5);
+        Master.isGameStart = false;
+        float bottomLane = float.MaxValue;
+        foreach (var lane in Master.Lane!.positionOfLane.Values) bottomLane = MathF.Min(bottomLane, lane.Position.Y);
+        // Enemies walk 30 design pixels below their lane's line and drop their coins at their feet.
+        var coin = Drop(world, new Vector3(-1f, bottomLane - 0.3f, 0f));
+        world.Seconds(2f);
+        Assert.Null(coin.rgBody2d);
+        Assert.InRange(coin.Transform.Position.Y - 0.24f, PlayScene.CardBarsTopWorldY, PlayScene.CardBarsTopWorldY + 0.05f);
+
+        int gold = world.Gameplay.gold;
+        var lowerEdge = world.Gameplay.camera.WorldToScreenPoint(coin.Transform.Position - new Vector3(0f, 0.2f, 0f));
+        world.Host.Click(new Vector2(lowerEdge.X, lowerEdge.Y));
+        world.Seconds(0.8f);
+        Assert.Equal(gold + StatsController.GoldPerCoin, world.Gameplay.gold);
+    }
+
+    [Fact]
     public void APausedGameHoldsACoinInTheAirAndOnItsWay()
     {
         using var world = new CombatWorld();
