@@ -5,7 +5,8 @@ namespace Tarvek;
 
 /// <summary>
 /// --autoplay: the bot plays one level, or every level in turn, headless at full speed. One level prints one JSON
-/// line; all levels print one line each and, with --report, write the balance table. The bot rewrites the progress
+/// line; all levels print one line each and, with --report, write the balance table (for which every level is also
+/// played with the other upgrade states). The bot rewrites the progress
 /// and upgrades of the store it plays on, so it uses the player's own store never: only a folder given with
 /// --data-dir, or else a temporary one that is removed afterwards.
 /// </summary>
@@ -38,6 +39,18 @@ internal static class AutoplayRun
             return 0;
         }
 
+        var results = PlayAll(dataFolder, levels, upgrades, print: true);
+        if (options.ReportPath == null) return 0;
+        // The report sets the same levels beside it for players with the other upgrades.
+        var others = new List<(PlayerUpgrades, IReadOnlyList<AutoplayResult>)>();
+        foreach (var other in Enum.GetValues<PlayerUpgrades>())
+            if (other != upgrades) others.Add((other, PlayAll(dataFolder, levels, other, print: false)));
+        BalanceReport.Write(options.ReportPath, results, upgrades, others);
+        return 0;
+    }
+
+    private static List<AutoplayResult> PlayAll(string dataFolder, int levels, PlayerUpgrades upgrades, bool print)
+    {
         var results = new List<AutoplayResult>();
         for (int l = 1; l <= levels && !Application.IsQuitRequested; l++)
         {
@@ -45,11 +58,10 @@ internal static class AutoplayRun
             var folder = Path.Combine(dataFolder, "autoplay", "level-" + l);
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
             var result = PlayOne(folder, l, upgrades);
-            Console.WriteLine(result.ToJson());
+            if (print) Console.WriteLine(result.ToJson());
             results.Add(result);
         }
-        if (options.ReportPath != null) BalanceReport.Write(options.ReportPath, results, upgrades);
-        return 0;
+        return results;
     }
 
     private static AutoplayResult PlayOne(string dataFolder, int level, PlayerUpgrades upgrades)
