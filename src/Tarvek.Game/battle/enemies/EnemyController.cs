@@ -18,7 +18,6 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     public const string UnitTag = "Unit";
     /// <summary>World units walked per unit of move speed and second.</summary>
     private const float WalkStep = -0.006f;
-    private const float SortingBase = -990f;
     private const float UnlockCheckDelay = 2.5f;
 
     public sealed class Status
@@ -145,7 +144,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
         var sprites = action.Idle ? stateSprites[0] : action.Walk ? stateSprites[1] : action.Attack ? stateSprites[2]
             : action.Dead ? stateSprites[3] : null;
         if (sprites != null) sprites.Swap(spriteRenderer);
-        spriteRenderer.SortingOrder = (int)(SortingBase - MathF.Truncate(Transform.LocalPosition.Y));
+        spriteRenderer.SortingOrder = ScreenHeightSorting.Enemy(spriteRenderer.Transform.Position.Y);
     }
 
     /// <summary>Clears the four flags and sets the one named "Idle", "Walk", "Attack" or "Dead".</summary>

@@ -15,7 +15,6 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
     public const string WeaponEnemyTag = "WeaponEnemy";
     public const string FreezingWeaponName = "WeaponEnemyFreeze";
     private const float DraggedSortingOrder = 1000f;
-    private const float PlacedSortingBase = -1000f;
     private const float TutorialArrowDrop = 0.13f;
 
     public sealed class Status
@@ -158,7 +157,7 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
         if (state >= 0 && data != null) stateSprites[status.IsUpgraded ? 1 : 0][state].Swap(spriteRenderer);
         // Dragged units are drawn over everything; placed ones lower on the screen in front of higher ones.
         spriteRenderer.SortingOrder = status.IsActive
-            ? (int)(-MathF.Truncate(Transform.LocalPosition.Y) + PlacedSortingBase)
+            ? ScreenHeightSorting.Soldier(spriteRenderer.Transform.Position.Y)
             : (int)DraggedSortingOrder;
     }
 

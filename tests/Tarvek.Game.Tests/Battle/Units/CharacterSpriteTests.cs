@@ -20,8 +20,33 @@ public class CharacterSpriteTests
         world.Host.Step();
         var shown = unit.spriteRenderer.Sprite!;
         Assert.Same(Resources.Load<Sprite>(ArtPaths.UnitFrames("03", upgraded, "Idle") + "/" + shown.Name), shown);
-        int expectedOrder = (int)(-MathF.Truncate(unit.Transform.LocalPosition.Y) - 1000f);
-        Assert.Equal(expectedOrder, unit.spriteRenderer.SortingOrder);
+    }
+
+    /// <summary>Heights in world units of the enemy's feet over the soldier's drawn feet, and moves of the enemies' parent.</summary>
+    [Theory]
+    [InlineData(0.2f, 0f)]
+    [InlineData(0.05f, 0f)]
+    [InlineData(0f, 0f)]
+    [InlineData(-0.05f, 0f)]
+    [InlineData(0.05f, 0.4f)]
+    [InlineData(0.2f, -1.5f)]
+    [InlineData(-0.2f, 1.5f)]
+    [InlineData(0f, 1.5f)]
+    public void WhicheverOfASoldierAndAnEnemyStandsLowerOnTheScreenIsDrawnInFrontWhereverTheirParentsLie(
+        float enemyAboveSoldier, float enemiesParentShift)
+    {
+        using var world = new CombatWorld(enemies: TestEnemies.Catalog(moveSpeed: 0f), withArt: true);
+        world.Gameplay.enemiesRoot.Transform.Position += new Vector3(0f, enemiesParentShift, 0f);
+        var unit = world.PlaceUnit(lane: 2);
+        world.Host.Step();
+        var soldierFeet = unit.spriteRenderer.Transform.Position;
+        var enemy = world.SpawnEnemy(new Vector3(3f, soldierFeet.Y + enemyAboveSoldier, 0f), lane: 2);
+        world.Host.Step();
+
+        int soldier = unit.spriteRenderer.SortingOrder, foe = enemy.spriteRenderer.SortingOrder;
+        // On the same ground line the enemy is drawn over the soldier it fights.
+        if (enemyAboveSoldier > 0f) Assert.True(soldier > foe, $"soldier {soldier} behind the higher enemy {foe}");
+        else Assert.True(foe > soldier, $"enemy {foe} behind the soldier {soldier} standing no lower");
     }
 
     [Fact]
