@@ -10,8 +10,8 @@ namespace Tarvek.Game;
 /// </summary>
 public sealed class LevelController : Component
 {
-    /// <summary>Enemies stand this far below their lane's line.</summary>
-    private const float EnemyDropBelowLane = 30f;
+    /// <summary>Enemies stand this far below their lane's line (design pixels); soldiers are drawn as far down.</summary>
+    public const float EnemyDropBelowLane = 30f;
     private const float WaveClearPollSeconds = 0.5f;
 
     public LevelData currentLevelData = null!;

@@ -22,6 +22,24 @@ public class CharacterSpriteTests
         Assert.Same(Resources.Load<Sprite>(ArtPaths.UnitFrames("03", upgraded, "Idle") + "/" + shown.Name), shown);
     }
 
+    [Fact]
+    public void ASoldierIsDrawnOnTheGroundLineOfItsLanesEnemiesWhileItStandsAndShootsFromItsLanesLine()
+    {
+        using var world = new CombatWorld(enemies: TestEnemies.Catalog(moveSpeed: 0f));
+        var unit = world.PlaceUnit(lane: 2);
+        var line = world.PositionAt(2, 0);
+        // Where the wave scheduler puts an enemy of the same lane.
+        var enemy = world.SpawnEnemy(line + new Vector3(3f, -LevelController.EnemyDropBelowLane / 100f, 0f), lane: 2);
+        world.Host.Step();
+
+        Assert.Equal(line, unit.Transform.Position);
+        Assert.Equal(enemy.spriteRenderer.Transform.Position.Y, unit.spriteRenderer.Transform.Position.Y, 3);
+        float enemyBoxBottom = enemy.Transform.Position.Y + (EnemyTemplates.BodyOffset.Y - EnemyTemplates.BodySize.Y / 2f) / 100f;
+        float enemyBoxTop = enemyBoxBottom + EnemyTemplates.BodySize.Y / 100f;
+        foreach (var muzzle in new[] { unit.normalSpawnBullet, unit.upgradeSpawnBullet })
+            Assert.InRange(muzzle.Position.Y, enemyBoxBottom + 0.1f, enemyBoxTop - 0.1f);
+    }
+
     /// <summary>Heights in world units of the enemy's feet over the soldier's drawn feet, and moves of the enemies' parent.</summary>
     [Theory]
     [InlineData(0.2f, 0f)]

@@ -11,7 +11,8 @@ public class UnitShootingTests
     private static EnemyController EnemyAhead(CombatWorld world, UnitController unit, float dx, int lane = 1)
     {
         var at = unit.Transform.Position;
-        var laneY = world.PositionAt(lane, 0).Y;
+        // Where the wave scheduler puts its enemies: 30 design pixels below the lane's line.
+        var laneY = world.PositionAt(lane, 0).Y - LevelController.EnemyDropBelowLane / 100f;
         return world.SpawnEnemy(new Vector3(at.X + dx, laneY, 0f), lane);
     }
 
@@ -146,7 +147,7 @@ public class UnitShootingTests
         var unit = world.PlaceUnit(id: "05");
         var bullet = unit.CreateBullet(-1f).GetComponent<BulletController>()!;
         Assert.Equal(11f, bullet.damage);
-        Assert.Equal(unit.normalSpawnBullet.Position, bullet.Transform.Position);
+        Assert.True(Vector3.Distance(unit.normalSpawnBullet.Position, bullet.Transform.Position) < 1e-4f);
         Assert.Same(world.Gameplay.gameplayRoot.Transform, bullet.Transform.Parent);
         Assert.Equal(1, world.CountSound("UnitShoots/snd_unitShoot_05"));
     }

@@ -11,10 +11,13 @@ public static class CharacterRig
 {
     public const float RigScale = 90f;
 
-    /// <summary>Adds the rig as the first child and returns the renderer of its "Sprite".</summary>
-    public static SpriteRenderer Build(GameObject character)
+    /// <summary>
+    /// Adds the rig as the first child, its picture's feet <paramref name="drawnDrop"/> design pixels below the
+    /// character's own position, and returns the renderer of its "Sprite".
+    /// </summary>
+    public static SpriteRenderer Build(GameObject character, float drawnDrop = 0f)
     {
-        var rig = Ui.Object(character, "Rig", Vector2.Zero);
+        var rig = Ui.Object(character, "Rig", new Vector2(0f, -drawnDrop));
         rig.Transform.LocalScale = new Vector3(RigScale, RigScale, RigScale);
         var sprite = Ui.Object(rig, "Sprite", Vector2.Zero);
         sprite.Transform.LocalScale = new Vector3(1f / RigScale, 1f / RigScale, 1f / RigScale);

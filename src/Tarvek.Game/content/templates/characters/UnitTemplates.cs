@@ -14,10 +14,16 @@ public static class UnitTemplates
     public const float IdleFrameRate = 6f, ShootFrameRate = 12f, ReloadFrameRate = 8f, DeadFrameRate = 8f;
     /// <summary>The body box stands on the feet and covers the figure, narrower than a lane.</summary>
     public static readonly Vector2 BodyOffset = new(0f, 50f), BodySize = new(60f, 80f);
-    public static readonly Vector2 NormalMuzzle = new(80f, 60f), UpgradeMuzzle = new(82f, 69f);
-    private const float BarsHeight = 96f, UpgradeBarHeight = 106f;
+    /// <summary>
+    /// The soldier stands on its lane's line but is drawn as far below it as the lane's enemies walk, so a fighting
+    /// pair shares one ground line. Its body box stays where it is, level with the enemies' boxes.
+    /// </summary>
+    public const float FigureDrop = LevelController.EnemyDropBelowLane;
+    /// <summary>The muzzles follow the drawn weapon; the shots still cross the enemies' boxes, 20 to 30 px above their lower edge.</summary>
+    public static readonly Vector2 NormalMuzzle = new(80f, 60f - FigureDrop), UpgradeMuzzle = new(82f, 69f - FigureDrop);
+    private const float BarsHeight = 96f - FigureDrop, UpgradeBarHeight = 106f - FigureDrop;
     /// <summary>Alerts stand behind the soldier's back, inside its own lane, with the upgrade price under the arrow.</summary>
-    private static readonly Vector2 alertPosition = new(-42f, 80f), priceUnderAlert = new(0f, -26f);
+    private static readonly Vector2 alertPosition = new(-42f, 80f - FigureDrop), priceUnderAlert = new(0f, -26f);
 
     public static void Register()
     {
@@ -44,7 +50,7 @@ public static class UnitTemplates
     {
         var unit = TemplateRoot.Create("Unit_" + unitId, parent);
         unit.Tag = "Unit";
-        var renderer = CharacterRig.Build(unit);
+        var renderer = CharacterRig.Build(unit, FigureDrop);
         CharacterRig.Animate(unit, AnimatorFamilies.Get("Unit_" + artId, () => States(artId)), renderer);
         unit.AddComponent(new BoxCollider2D { IsTrigger = true, Offset = BodyOffset, Size = BodySize });
         Ui.Object(unit, "NormalSpawnBullet", NormalMuzzle);
@@ -76,7 +82,7 @@ public static class UnitTemplates
         upgradeBar.Value = 0f;
         upgradeBar.GameObject.AddComponent(new AudioSource { Loop = true });
 
-        OverlayParts.FreezeEffect(general, facingLeft: false);
+        OverlayParts.FreezeEffect(general, facingLeft: false).Transform.LocalPosition = new Vector3(0f, -FigureDrop, 0f);
         return general;
     }
 }
