@@ -23,7 +23,6 @@ public static partial class GameSetup
         Content.Art.ArtSetup.Register();
         SceneRenderer.Install();
         InterfaceContacts.Register();
-        BattleLayers.Register();
         DialogFrameworkTemplates.Register();
         ShowcaseScene.Register();
         PlayScene.Register();

@@ -35,20 +35,4 @@ public class InterfaceContactsTests
         Physics2D.OverlapPointAll(Vector2.Zero, under);
         Assert.Contains(under, c => c.GameObject == coin.GameObject);
     }
-
-    [Fact]
-    public void EnemiesPressedTogetherDoNotTouchEachOtherButStillMeetSoldiersAndBullets()
-    {
-        GameSetup.Initialize();
-        using var host = new HeadlessHost();
-        var first = Trigger("Enemy", BattleLayers.Enemies);
-        var second = Trigger("Enemy", BattleLayers.Enemies);
-        host.Step(5);
-        Assert.Equal((0, 0), (first.Count, second.Count));
-
-        var bullet = Trigger("Bullet", BattleLayers.Gameplay);
-        host.Step(5);
-        Assert.Equal(2, bullet.Count);
-        Assert.Equal((1, 1), (first.Count, second.Count));
-    }
 }

@@ -61,7 +61,7 @@ public static class PlayScene
         var root = ScaledRoot("Gameplay Root", BattleLayers.Gameplay);
         Ui.Object(root, "Camera", Vector2.Zero).AddComponent(new Camera
         {
-            Depth = 1, CullingMask = BattleLayers.BattlefieldMask,
+            Depth = 1, CullingMask = Camera.LayerBit(BattleLayers.Gameplay),
         });
 
         var unitsPositionRoot = Ui.Object(root, "UnitsPosition", laneStackCentre);
@@ -71,7 +71,7 @@ public static class PlayScene
         });
         Ui.Object(root, "Units", Vector2.Zero);
         // Enemies are placed by their lane's local height, so their parent shares the lanes' vertical origin.
-        Ui.Object(root, "Enemies", new Vector2(0f, laneStackCentre.Y)).Layer = BattleLayers.Enemies;
+        Ui.Object(root, "Enemies", new Vector2(0f, laneStackCentre.Y));
         Ui.Object(root, "Skills", Vector2.Zero);
 
         // The left marker is a tall trigger: an enemy that walks into it has escaped.
