@@ -27,7 +27,7 @@ foreach (var path in provider.Paths.OrderBy(p => p, StringComparer.Ordinal))
     {
         // Short effects get more pixels per second than minute-long loops, so both fit on a screen.
         float pixelsPerSecond = clip.Length < 3f ? 800f : 60f;
-        var (width, height, rgb) = Spectrogram.Draw(clip.Samples!, clip.SampleRate, pixelsPerSecond);
+        var (width, height, rgb) = FrequencyPicture.Draw(clip.Samples!, clip.SampleRate, pixelsPerSecond);
         using var png = File.Create(Path.ChangeExtension(file, ".png"));
         PngWriter.Write(png, width, height, rgb);
     }

@@ -1,3 +1,4 @@
+using Tarvek.Tests.Shared;
 using Tarvek.Engine;
 using AudioOutput = Tarvek.Engine.Audio;
 
@@ -6,7 +7,7 @@ namespace Tarvek.Engine.Tests.Audio;
 public class AudioTests : IDisposable
 {
     private readonly HeadlessHost host = new(frameDelta: 0.1f);
-    private readonly FakeAudioDevice device = new();
+    private readonly RecordingAudioDevice device = new();
     private static readonly AudioClip Music = new("bg_menu", new float[44100 * 4], 44100);
     private static readonly AudioClip Click = new("snd_click", new float[4410], 44100);
     private static readonly AudioClip Gold = new("snd_getGold", new float[4410], 44100);

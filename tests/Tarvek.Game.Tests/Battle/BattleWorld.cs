@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Tarvek.Engine;
 
 namespace Tarvek.Game.Tests.Battle;
@@ -93,17 +92,5 @@ internal sealed class BattleWorld : IDisposable
         Master.isLevelComplete = false;
         UIController.Dialog.blockTouch = null;
         Time.timeScale = 1f;
-    }
-
-    private sealed class CatalogTexts : IResourceProvider
-    {
-        public readonly Dictionary<string, string> Documents = new();
-
-        public object? Load(string path, Type type) =>
-            type == typeof(TextAsset) && Documents.TryGetValue(path, out var xml)
-                ? new TextAsset(path, Encoding.UTF8.GetBytes(xml))
-                : null;
-
-        public void ListFolder(string folder, Type type, ICollection<string> names) { }
     }
 }

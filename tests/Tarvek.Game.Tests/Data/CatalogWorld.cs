@@ -1,4 +1,3 @@
-using System.Text;
 using Tarvek.Engine;
 
 namespace Tarvek.Game.Tests.Data;
@@ -83,17 +82,5 @@ internal sealed class CatalogWorld : IDisposable
         Master.QuestData = null;
         Master.ProductData = null;
         Master.Stats = null;
-    }
-
-    private sealed class CatalogTexts : IResourceProvider
-    {
-        public readonly Dictionary<string, string> Documents = new();
-
-        public object? Load(string path, Type type) =>
-            type == typeof(TextAsset) && Documents.TryGetValue(path, out var xml)
-                ? new TextAsset(path, Encoding.UTF8.GetBytes(xml))
-                : null;
-
-        public void ListFolder(string folder, Type type, ICollection<string> names) { }
     }
 }

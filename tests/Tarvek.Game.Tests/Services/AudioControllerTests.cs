@@ -1,3 +1,4 @@
+using Tarvek.Tests.Shared;
 using Tarvek.Engine;
 
 namespace Tarvek.Game.Tests.Services;
@@ -87,7 +88,7 @@ public class AudioControllerTests : IDisposable
         Assert.Equal((false, false), (audio.isSoundOn, audio.isBackgroundMusicOn));
         audio.PlaySound("snd_click", 0.3f);
         audio.PlayBackgroundMusic("bg_menu", 1f, false);
-        var silent = device.PlayingVoices();
+        var silent = device.Playing.ToList();
         Assert.Equal(2, silent.Count);
         Assert.All(silent, v => Assert.Equal(0f, v.Volume));
 
@@ -141,15 +142,15 @@ public class AudioControllerTests : IDisposable
 
         audio.PlayBackgroundMusic("bg_menu", 0.5f, true);
         Assert.False(first.Playing);
-        var restarted = Assert.Single(device.PlayingVoices());
+        var restarted = Assert.Single(device.Playing.ToList());
         Assert.Equal((menuMusic, 0.5f), (restarted.Clip, restarted.Volume));
 
         audio.PlayBackgroundMusic("bg_ending", 0.7f, false);
-        var ending = Assert.Single(device.PlayingVoices());
+        var ending = Assert.Single(device.Playing.ToList());
         Assert.Equal((endingMusic, 0.7f, true), (ending.Clip, ending.Volume, ending.Loop));
 
         audio.StopBackgroundMusic();
-        Assert.Empty(device.PlayingVoices());
+        Assert.Empty(device.Playing.ToList());
     }
 
     [Theory]
@@ -170,10 +171,10 @@ public class AudioControllerTests : IDisposable
         audio.PlayBackgroundMusic("bg_menu", -1f, true);
         audio.PlaySound("snd_click", 0.3f);
         audio.PlaySound("snd_click", 0.3f);
-        Assert.Equal(3, device.PlayingVoices().Count);
+        Assert.Equal(3, device.Playing.ToList().Count);
 
         audio.StopSound();
-        Assert.Equal(menuMusic, Assert.Single(device.PlayingVoices()).Clip);
+        Assert.Equal(menuMusic, Assert.Single(device.Playing.ToList()).Clip);
     }
 
     [Fact]

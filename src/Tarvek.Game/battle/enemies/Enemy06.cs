@@ -31,13 +31,7 @@ public sealed class Enemy06 : EnemyController
         if (stopAllAction) return;
         stopAllAction = true;
         general.SetActive(false);
-        SetActionStatus("Dead");
-        Master.Lane?.RemoveCharacterAtLane(status.CurrentLane, GameObject);
-        RemoveBodyCollider();
-        DropGoldController();
-        PlayDeathSound();
-        CountKill();
-        Master.Gameplay?.CheckLevelComplete();
+        LeaveTheBattle();
         PlayAnimation("Dead", () =>
         {
             weapon.SetActive(false);

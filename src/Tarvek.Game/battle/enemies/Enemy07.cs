@@ -25,13 +25,7 @@ public sealed class Enemy07 : EnemyController
         stopAllAction = true;
         RemoveAllEffect();
         healthBar.GameObject.SetActive(false);
-        SetActionStatus("Dead");
-        Master.Lane?.RemoveCharacterAtLane(status.CurrentLane, GameObject);
-        RemoveBodyCollider();
-        DropGoldController();
-        PlayDeathSound();
-        CountKill();
-        Master.Gameplay?.CheckLevelComplete();
+        LeaveTheBattle();
         PlayAnimation("Dead", () =>
         {
             Master.Audio?.PlaySound("snd_countdownBomb", CountdownSoundVolume);

@@ -8,7 +8,6 @@ namespace Tarvek.Game;
 public partial class EnemyController
 {
     private const float WeaponShowDelay = 0.3f, WeaponShowSeconds = 0.2f;
-    private const float FreezeFillSeconds = 0.6f, FreezeSoundVolume = 0.7f;
     private const float DeadFadeSeconds = 1f;
     private const float HealthBarSlideRate = 2f;
     private static readonly string[] deathSounds = { "snd_zombieDead1", "snd_zombieDead2", "snd_zombieDead3" };
@@ -113,16 +112,8 @@ public partial class EnemyController
     /// <summary>Freezes the enemy for a while; the first timer to run out thaws it.</summary>
     public virtual void GetFreeze(float timeFreeze)
     {
-        Master.Audio?.PlaySound("snd_freeze", FreezeSoundVolume);
-        freezeEffect.GameObject.SetActive(true);
         status.IsFreezing = true;
-        Master.Effect?.Fill(freezeEffect, FreezeFillSeconds, 0f, 1f, null);
-        Master.WaitAndDo(timeFreeze, () =>
-        {
-            status.IsFreezing = false;
-            animator.Speed = 1f;
-            freezeEffect.GameObject.SetActive(false);
-        }, this, false);
+        FreezeOverlay.Freeze(this, freezeEffect, animator, timeFreeze, () => status.IsFreezing = false);
     }
 
     public virtual void Idle()
@@ -148,14 +139,23 @@ public partial class EnemyController
         stopAllAction = true;
         general.SetActive(false);
         weapon.SetActive(false);
+        LeaveTheBattle();
+        PlayAnimation("Dead", FadeAndRemove);
+    }
+
+    /// <summary>
+    /// What every kind of enemy does as it falls: it leaves its lane and the touchable world, drops its gold, cries,
+    /// counts as a kill, and the battle checks whether it is over.
+    /// </summary>
+    protected void LeaveTheBattle()
+    {
         SetActionStatus("Dead");
+        Master.Lane?.RemoveCharacterAtLane(status.CurrentLane, GameObject);
         RemoveBodyCollider();
         DropGoldController();
         PlayDeathSound();
         CountKill();
-        Master.Lane?.RemoveCharacterAtLane(status.CurrentLane, GameObject);
         Master.Gameplay?.CheckLevelComplete();
-        PlayAnimation("Dead", FadeAndRemove);
     }
 
     /// <summary>Nothing touches a dead enemy any more.</summary>

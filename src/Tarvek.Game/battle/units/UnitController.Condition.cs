@@ -6,8 +6,6 @@ namespace Tarvek.Game;
 /// <summary>Health, ammunition, reloading, blows, freezing, touches and death.</summary>
 public partial class UnitController
 {
-    private const float FreezeFillSeconds = 0.6f;
-    private const float FreezeSoundVolume = 0.7f;
     private const float ReloadAnimationSpeed = 0.6f;
     private const float DeadFadeSeconds = 1f;
     private const float UnitAllowedDeadLessonDelay = 5f;
@@ -106,16 +104,8 @@ public partial class UnitController
     /// <summary>Freezes the unit for a while; the first timer to run out thaws it.</summary>
     public virtual void GetFreeze(float timeFreeze)
     {
-        Master.Audio?.PlaySound("snd_freeze", FreezeSoundVolume);
-        freezeEffect.GameObject.SetActive(true);
         status.IsFreezing = true;
-        Master.Effect?.Fill(freezeEffect, FreezeFillSeconds, 0f, 1f, null);
-        Master.WaitAndDo(timeFreeze, () =>
-        {
-            status.IsFreezing = false;
-            animator.Speed = 1f;
-            freezeEffect.GameObject.SetActive(false);
-        }, this, false);
+        FreezeOverlay.Freeze(this, freezeEffect, animator, timeFreeze, () => status.IsFreezing = false);
     }
 
     public void OnTriggerEnter2D(Collider2D other) => OnContact(other.GameObject);

@@ -1,3 +1,4 @@
+using Tarvek.Tests.Shared;
 using System.Globalization;
 using System.Numerics;
 using Tarvek.Engine;

@@ -1,4 +1,3 @@
-using System.Text;
 using Tarvek.Engine;
 using Tarvek.Game.Tests.Battle;
 
@@ -96,17 +95,5 @@ internal sealed class ScreensWorld : IDisposable
         public bool CheckAndStartTutorial(int tutorialIndex, System.Numerics.Vector3 arrowPosition, bool isAutoFinish, float timeAutoFinish) => false;
         public bool CheckAndFinishTutorial(int tutorialIndex) => false;
         public bool IsTutorialDone(int tutorialIndex) => false;
-    }
-
-    private sealed class CatalogTexts : IResourceProvider
-    {
-        public readonly Dictionary<string, string> Documents = new();
-
-        public object? Load(string path, Type type) =>
-            type == typeof(TextAsset) && Documents.TryGetValue(path, out var xml)
-                ? new TextAsset(path, Encoding.UTF8.GetBytes(xml))
-                : null;
-
-        public void ListFolder(string folder, Type type, ICollection<string> names) { }
     }
 }

@@ -4,7 +4,7 @@ namespace Tarvek.Tools.SoundExport;
 /// A picture of a clip: the waveform envelope on top, a log-frequency spectrogram (50 Hz to 16 kHz) below, so a
 /// sound can be judged by eye when it cannot be heard.
 /// </summary>
-public static class Spectrogram
+public static class FrequencyPicture
 {
     private const int Height = 256;
     private const int WaveHeight = 64;

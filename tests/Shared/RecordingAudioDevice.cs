@@ -1,9 +1,12 @@
 using Tarvek.Engine;
 
-namespace Tarvek.Engine.Tests.Audio;
+namespace Tarvek.Tests.Shared;
 
-/// <summary>Remembers every voice it was asked to play; a test ends voices with <see cref="Finish"/>.</summary>
-internal sealed class FakeAudioDevice : IAudioDevice
+/// <summary>
+/// A sound card that plays nothing but remembers every voice: its clip, volume, looping and whether it runs; a test
+/// ends voices with <see cref="Finish"/>. Shared by the engine and game tests.
+/// </summary>
+internal sealed class RecordingAudioDevice : IAudioDevice
 {
     public sealed class Voice
     {
