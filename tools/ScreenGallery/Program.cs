@@ -35,7 +35,9 @@ public static class Program
         var runtime = new Runtime(clock, settings);
         using var host = new DesktopHost(runtime, new DesktopHostOptions
         {
-            Clock = clock, ScreenshotPath = args[1], ScreenshotAfterSeconds = after,
+            Clock = clock,
+            ScreenshotPath = args[1],
+            ScreenshotAfterSeconds = after,
         });
         if (!host.OpenWindow()) return 1;
         runtime.LoadSceneNow("ScreenGallery");

@@ -66,8 +66,8 @@ internal sealed class BroadphaseGrid
             return;
         }
         for (int y = y0; y <= y1; y++)
-        for (int x = x0; x <= x1; x++)
-            AddEntry(index, x, y);
+            for (int x = x0; x <= x1; x++)
+                AddEntry(index, x, y);
     }
 
     private int Cell(float coordinate) =>

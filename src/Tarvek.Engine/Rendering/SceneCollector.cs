@@ -135,7 +135,10 @@ internal sealed class SceneCollector
         if (PanelCount == Panels.Length) Array.Resize(ref Panels, Panels.Length * 2);
         var node = new PanelNode
         {
-            Depth = panel.Depth, Hierarchy = hierarchy, Alpha = panel.Alpha, ClipNode = -1,
+            Depth = panel.Depth,
+            Hierarchy = hierarchy,
+            Alpha = panel.Alpha,
+            ClipNode = -1,
         };
         if (parent >= 0)
         {
@@ -185,7 +188,13 @@ internal sealed class SceneCollector
         if (HitCount == Hits.Length) Array.Resize(ref Hits, Hits.Length * 2);
         Hits[HitCount++] = new HitItem
         {
-            Object = obj, Shape = shape, Source = source, PanelNode = panelNode, Depth = depth, Hierarchy = hierarchy, Layer = obj.Layer,
+            Object = obj,
+            Shape = shape,
+            Source = source,
+            PanelNode = panelNode,
+            Depth = depth,
+            Hierarchy = hierarchy,
+            Layer = obj.Layer,
         };
     }
 

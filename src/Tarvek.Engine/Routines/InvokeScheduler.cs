@@ -23,7 +23,11 @@ internal sealed class InvokeScheduler
     public void Add(Component host, Action action, float delay, float repeat) =>
         entries.Add(new Entry
         {
-            Host = host, Epoch = host.invokeEpoch, Action = action, Due = Time.timeAsDouble + Math.Max(0f, delay), Repeat = repeat,
+            Host = host,
+            Epoch = host.invokeEpoch,
+            Action = action,
+            Due = Time.timeAsDouble + Math.Max(0f, delay),
+            Repeat = repeat,
         });
 
     public void Cancel(Component host, Action action)

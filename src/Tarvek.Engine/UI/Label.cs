@@ -134,8 +134,14 @@ public sealed class Label : Widget
         if (offScreen && rotation == 0f) return;
         ctx.List.Add(new DrawCommand
         {
-            Kind = DrawKind.Text, Text = line, Position = position, Size = size, Rotation = rotation, FontSize = fontSize,
-            Color = color, OutlineColor = outline,
+            Kind = DrawKind.Text,
+            Text = line,
+            Position = position,
+            Size = size,
+            Rotation = rotation,
+            FontSize = fontSize,
+            Color = color,
+            OutlineColor = outline,
         });
     }
 }

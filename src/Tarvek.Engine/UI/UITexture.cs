@@ -140,7 +140,11 @@ public sealed class UITexture : Widget
         }
         ctx.List.Add(new DrawCommand
         {
-            Kind = DrawKind.Triangles, Texture = texture, Color = color, FirstVertex = first, VertexCount = (n - 1) * 3,
+            Kind = DrawKind.Triangles,
+            Texture = texture,
+            Color = color,
+            FirstVertex = first,
+            VertexCount = (n - 1) * 3,
         });
     }
 

@@ -1,5 +1,5 @@
-using Tarvek.Tests.Shared;
 using Tarvek.Engine;
+using Tarvek.Tests.Shared;
 using AudioOutput = Tarvek.Engine.Audio;
 
 namespace Tarvek.Engine.Tests.Audio;

@@ -59,8 +59,8 @@ public class BroadphaseTests : IDisposable
     {
         int pairs = 0;
         for (int i = 0; i < colliders.Count; i++)
-        for (int j = i + 1; j < colliders.Count; j++)
-            if (WorldShape.Overlap(colliders[i].ComputeWorldShape(), colliders[j].ComputeWorldShape())) pairs++;
+            for (int j = i + 1; j < colliders.Count; j++)
+                if (WorldShape.Overlap(colliders[i].ComputeWorldShape(), colliders[j].ComputeWorldShape())) pairs++;
         return pairs;
     }
 

@@ -37,7 +37,7 @@ public class SoundProviderTests : IDisposable
     }
 
     [Fact]
-    public void Rendering_ahead_in_the_background_leaves_nothing_to_render_on_first_use()
+    public async Task Rendering_ahead_in_the_background_leaves_nothing_to_render_on_first_use()
     {
         int renders = 0;
         var provider = new SoundResourceProvider(new Dictionary<string, Func<float[]>>
@@ -45,7 +45,7 @@ public class SoundProviderTests : IDisposable
             ["Audios/Musics/bg_a"] = () => { Interlocked.Increment(ref renders); return new float[4]; },
         });
 
-        Assert.True(provider.RenderAllInBackground().Wait(TimeSpan.FromSeconds(10)));
+        await provider.RenderAllInBackground().WaitAsync(TimeSpan.FromSeconds(10));
         Assert.Equal(1, renders);
         Assert.NotNull(provider.Load("Audios/Musics/bg_a", typeof(AudioClip)));
         Assert.Equal(1, renders);

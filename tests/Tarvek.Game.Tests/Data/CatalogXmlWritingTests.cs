@@ -1,10 +1,10 @@
 using System.Xml.Linq;
 using Tarvek.Engine;
 using Tarvek.Game.Data;
+using static Tarvek.Game.EnemyDataController;
 using static Tarvek.Game.LevelDataController;
 using static Tarvek.Game.QuestDataController;
 using static Tarvek.Game.UnitDataController;
-using static Tarvek.Game.EnemyDataController;
 
 namespace Tarvek.Game.Tests.Data;
 

@@ -22,7 +22,12 @@ public class LaunchOptionsParserTests
             "--screenshot", "out.png", "--after", "2.5");
         Assert.Equal(new LaunchOptions
         {
-            DataDir = "/tmp/t", Fullscreen = true, Scene = "Menu", Level = 7, ScreenshotPath = "out.png", ScreenshotAfterSeconds = 2.5f,
+            DataDir = "/tmp/t",
+            Fullscreen = true,
+            Scene = "Menu",
+            Level = 7,
+            ScreenshotPath = "out.png",
+            ScreenshotAfterSeconds = 2.5f,
         }, options);
     }
 

@@ -1,5 +1,5 @@
-using Tarvek.Tests.Shared;
 using Tarvek.Engine;
+using Tarvek.Tests.Shared;
 
 namespace Tarvek.Game.Tests.Services;
 

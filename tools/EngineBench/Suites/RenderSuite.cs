@@ -103,7 +103,10 @@ public static class RenderSuite
             int quads = CountTexturedQuads(drawList);
             var details = new Dictionary<string, object>
             {
-                ["sprites"] = SpriteCount, ["engine_quads"] = quads, ["plain_quads"] = plain.Count, ["frames_each"] = engineRender.Count,
+                ["sprites"] = SpriteCount,
+                ["engine_quads"] = quads,
+                ["plain_quads"] = plain.Count,
+                ["frames_each"] = engineRender.Count,
             };
             report.Measure(Suite, "engine_render_ms", engineRender.Mean, "ms", details: details);
             report.Measure(Suite, "engine_build_draw_list_ms", engineBuild.Mean, "ms", details: details);
@@ -190,12 +193,12 @@ public static class RenderSuite
         };
         var texture = new EngineTexture(TexturePixels, TexturePixels, name: "Bench Quad " + index);
         for (int y = 0; y < TexturePixels; y++)
-        for (int x = 0; x < TexturePixels; x++)
-        {
-            bool edge = x < 2 || y < 2 || x >= TexturePixels - 2 || y >= TexturePixels - 2;
-            bool mark = y < TexturePixels / 2 && x >= TexturePixels / 2;
-            texture.SetPixel(x, y, edge ? EngineColor.Black : mark ? EngineColor.White : hue);
-        }
+            for (int x = 0; x < TexturePixels; x++)
+            {
+                bool edge = x < 2 || y < 2 || x >= TexturePixels - 2 || y >= TexturePixels - 2;
+                bool mark = y < TexturePixels / 2 && x >= TexturePixels / 2;
+                texture.SetPixel(x, y, edge ? EngineColor.Black : mark ? EngineColor.White : hue);
+            }
         return texture;
     }
 

@@ -11,11 +11,11 @@ internal static class PlaceholderTextures
         var texture = new Texture2D(width, height, name: "framed");
         var light = Color.Lerp(fill, Color.White, 0.35f);
         for (int y = 0; y < height; y++)
-        for (int x = 0; x < width; x++)
-        {
-            bool edge = x == 0 || y == 0 || x == width - 1 || y == height - 1;
-            texture.SetPixel(x, y, edge ? frame : y == 1 ? light : fill);
-        }
+            for (int x = 0; x < width; x++)
+            {
+                bool edge = x == 0 || y == 0 || x == width - 1 || y == height - 1;
+                texture.SetPixel(x, y, edge ? frame : y == 1 ? light : fill);
+            }
         return texture;
     }
 
@@ -26,14 +26,14 @@ internal static class PlaceholderTextures
         float r = size / 2f;
         var rim = Color.Lerp(fill, Color.Black, 0.6f);
         for (int y = 0; y < size; y++)
-        for (int x = 0; x < size; x++)
-        {
-            float dx = x + 0.5f - r, dy = y + 0.5f - r;
-            float d = MathF.Sqrt(dx * dx + dy * dy);
-            if (d > r) continue;
-            bool notch = MathF.Abs(dx) < 2 && dy < -r * 0.3f;
-            texture.SetPixel(x, y, d > r - 1.5f || notch ? rim : fill);
-        }
+            for (int x = 0; x < size; x++)
+            {
+                float dx = x + 0.5f - r, dy = y + 0.5f - r;
+                float d = MathF.Sqrt(dx * dx + dy * dy);
+                if (d > r) continue;
+                bool notch = MathF.Abs(dx) < 2 && dy < -r * 0.3f;
+                texture.SetPixel(x, y, d > r - 1.5f || notch ? rim : fill);
+            }
         return texture;
     }
 
@@ -43,12 +43,12 @@ internal static class PlaceholderTextures
         var texture = new Texture2D(size, size, name: "arrow");
         int mid = size / 2;
         for (int y = 0; y < size; y++)
-        for (int x = 0; x < size; x++)
-        {
-            bool shaft = x < mid && Math.Abs(y - mid) <= size / 8;
-            bool head = x >= mid && Math.Abs(y - mid) <= size - 1 - x;
-            if (shaft || head) texture.SetPixel(x, y, fill);
-        }
+            for (int x = 0; x < size; x++)
+            {
+                bool shaft = x < mid && Math.Abs(y - mid) <= size / 8;
+                bool head = x >= mid && Math.Abs(y - mid) <= size - 1 - x;
+                if (shaft || head) texture.SetPixel(x, y, fill);
+            }
         return texture;
     }
 }

@@ -50,7 +50,9 @@ public static class PlayScene
         var root = ScaledRoot("Background Root", BattleLayers.Background);
         Ui.Object(root, "Camera", Vector2.Zero).AddComponent(new Camera
         {
-            Depth = 0, CullingMask = Camera.LayerBit(BattleLayers.Background), Background = Color.Black,
+            Depth = 0,
+            CullingMask = Camera.LayerBit(BattleLayers.Background),
+            Background = Color.Black,
         });
         Ui.Object(root, "BG", Vector2.Zero).AddComponent(new UITexture { Size = new Vector2(Camera.DesignWidth, Camera.DesignHeight) });
     }
@@ -61,13 +63,17 @@ public static class PlayScene
         var root = ScaledRoot("Gameplay Root", BattleLayers.Gameplay);
         Ui.Object(root, "Camera", Vector2.Zero).AddComponent(new Camera
         {
-            Depth = 1, CullingMask = Camera.LayerBit(BattleLayers.Gameplay),
+            Depth = 1,
+            CullingMask = Camera.LayerBit(BattleLayers.Gameplay),
         });
 
         var unitsPositionRoot = Ui.Object(root, "UnitsPosition", laneStackCentre);
         unitsPositionRoot.AddComponent(new GridLayout
         {
-            CellSize = new Vector2(0f, LaneSpacing), Arrangement = GridArrangement.Vertical, SkipInactive = false, Centered = true,
+            CellSize = new Vector2(0f, LaneSpacing),
+            Arrangement = GridArrangement.Vertical,
+            SkipInactive = false,
+            Centered = true,
         });
         Ui.Object(root, "Units", Vector2.Zero);
         // Enemies are placed by their lane's local height, so their parent shares the lanes' vertical origin.

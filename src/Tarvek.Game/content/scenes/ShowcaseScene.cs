@@ -43,7 +43,8 @@ public static class ShowcaseScene
         mirrored.Transform.LocalScale = new Vector3(-3f, 3f, 1f);
         mirrored.AddComponent(new SpriteRenderer
         {
-            Sprite = Sprite.FromTexture(PlaceholderTextures.Arrow(16, Color.FromHex("#ef7d57")), 100f, "arrow"), SortingOrder = 1,
+            Sprite = Sprite.FromTexture(PlaceholderTextures.Arrow(16, Color.FromHex("#ef7d57")), 100f, "arrow"),
+            SortingOrder = 1,
         });
     }
 

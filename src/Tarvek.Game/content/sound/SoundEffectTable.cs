@@ -25,8 +25,16 @@ public static class SoundEffectTable
 
         var zombieGroan = new SfxParams
         {
-            Wave = Waveform.Saw, Frequency = 220f, Slide = -1.5f, VibratoDepth = 0.1f, VibratoSpeed = 9f,
-            Attack = 0.01f, Sustain = 0.2f, Decay = 0.3f, LowPassCutoff = 1200f, Resonance = 0.4f,
+            Wave = Waveform.Saw,
+            Frequency = 220f,
+            Slide = -1.5f,
+            VibratoDepth = 0.1f,
+            VibratoSpeed = 9f,
+            Attack = 0.01f,
+            Sustain = 0.2f,
+            Decay = 0.3f,
+            LowPassCutoff = 1200f,
+            Resonance = 0.4f,
         };
         var zombieSplat = Hiss with { Frequency = 500f, Sustain = 0.02f, Decay = 0.18f, DecayShape = 2f, LowPassCutoff = 2000f, Volume = 0.8f };
 
@@ -38,17 +46,35 @@ public static class SoundEffectTable
             // Interface
             ["snd_click"] = new(0.6f, Tone with
             {
-                Frequency = 1800f, Duty = 0.25f, Slide = -2f, Attack = 0.001f, Sustain = 0.012f, Decay = 0.03f, HighPassCutoff = 400f,
+                Frequency = 1800f,
+                Duty = 0.25f,
+                Slide = -2f,
+                Attack = 0.001f,
+                Sustain = 0.012f,
+                Decay = 0.03f,
+                HighPassCutoff = 400f,
             }),
             ["snd_showHideDialog"] = new(0.5f, Hiss with
             {
-                Frequency = 2000f, Attack = 0.03f, Sustain = 0.04f, Decay = 0.1f, LowPassCutoff = 1200f, LowPassSweep = 4f,
-                Resonance = 0.5f, HighPassCutoff = 300f,
+                Frequency = 2000f,
+                Attack = 0.03f,
+                Sustain = 0.04f,
+                Decay = 0.1f,
+                LowPassCutoff = 1200f,
+                LowPassSweep = 4f,
+                Resonance = 0.5f,
+                HighPassCutoff = 300f,
             }),
             ["snd_transition"] = new(0.8f,
                 new SoundLayer(0f, Hiss with
                 {
-                    Frequency = 700f, Attack = 0.05f, Sustain = 0.35f, Decay = 0.15f, LowPassCutoff = 900f, LowPassSweep = 1f, Resonance = 0.3f,
+                    Frequency = 700f,
+                    Attack = 0.05f,
+                    Sustain = 0.35f,
+                    Decay = 0.15f,
+                    LowPassCutoff = 900f,
+                    LowPassSweep = 1f,
+                    Resonance = 0.3f,
                     Volume = 2.5f,
                 }),
                 new SoundLayer(0.5f, Tone with { Frequency = 110f, Slide = -4f, Sustain = 0.02f, Decay = 0.15f, LowPassCutoff = 800f }),
@@ -57,7 +83,13 @@ public static class SoundEffectTable
                 new SoundLayer(0f, Thump with { Frequency = 300f, Slide = 3f, Attack = 0.02f, Sustain = 0.12f, Decay = 0.12f }),
                 new SoundLayer(0f, Hiss with
                 {
-                    Frequency = 3000f, Attack = 0.05f, Sustain = 0.05f, Decay = 0.15f, LowPassCutoff = 2000f, LowPassSweep = 3f, Volume = 0.4f,
+                    Frequency = 3000f,
+                    Attack = 0.05f,
+                    Sustain = 0.05f,
+                    Decay = 0.15f,
+                    LowPassCutoff = 2000f,
+                    LowPassSweep = 3f,
+                    Volume = 0.4f,
                 })),
             ["snd_ready"] = new(0.7f,
                 new SoundLayer(0f, Tone with { Frequency = 659.3f, Sustain = 0.14f, Decay = 0.1f, Punch = 0.3f, LowPassCutoff = 5000f }),
@@ -65,8 +97,15 @@ public static class SoundEffectTable
             ["snd_go"] = new(0.8f,
                 new SoundLayer(0f, Tone with
                 {
-                    Frequency = 880f, ArpeggioMultiplier = 1.5f, ArpeggioTime = 0.06f, Sustain = 0.3f, Decay = 0.2f, Punch = 0.5f,
-                    VibratoDepth = 0.01f, VibratoSpeed = 6f, LowPassCutoff = 6000f,
+                    Frequency = 880f,
+                    ArpeggioMultiplier = 1.5f,
+                    ArpeggioTime = 0.06f,
+                    Sustain = 0.3f,
+                    Decay = 0.2f,
+                    Punch = 0.5f,
+                    VibratoDepth = 0.01f,
+                    VibratoSpeed = 6f,
+                    LowPassCutoff = 6000f,
                 }),
                 new SoundLayer(0f, new SfxParams { Wave = Waveform.Saw, Frequency = 440f, ArpeggioMultiplier = 1.5f, ArpeggioTime = 0.06f, Sustain = 0.3f, Decay = 0.2f, Volume = 0.3f, LowPassCutoff = 3000f })),
             ["snd_specialDialog"] = new(0.6f,
@@ -78,12 +117,22 @@ public static class SoundEffectTable
             // Economy and rewards
             ["snd_getGold"] = new(0.7f, Tone with
             {
-                Frequency = 1318.5f, Sustain = 0.05f, Punch = 0.5f, ArpeggioMultiplier = 1.335f, ArpeggioTime = 0.05f, Decay = 0.22f,
+                Frequency = 1318.5f,
+                Sustain = 0.05f,
+                Punch = 0.5f,
+                ArpeggioMultiplier = 1.335f,
+                ArpeggioTime = 0.05f,
+                Decay = 0.22f,
             }),
             ["snd_buy"] = new(0.75f,
                 new SoundLayer(0f, Tone with
                 {
-                    Frequency = 1046.5f, Sustain = 0.06f, Punch = 0.4f, ArpeggioMultiplier = 1.5f, ArpeggioTime = 0.06f, Decay = 0.2f,
+                    Frequency = 1046.5f,
+                    Sustain = 0.06f,
+                    Punch = 0.4f,
+                    ArpeggioMultiplier = 1.5f,
+                    ArpeggioTime = 0.06f,
+                    Decay = 0.2f,
                 }),
                 new SoundLayer(0f, Hiss with { Frequency = 6000f, Sustain = 0.005f, Decay = 0.04f, HighPassCutoff = 4000f, Volume = 0.3f }),
                 new SoundLayer(0.09f, Thump with { Frequency = 2093f, Sustain = 0.03f, Decay = 0.25f, Volume = 0.5f })),
@@ -130,19 +179,40 @@ public static class SoundEffectTable
             ["snd_unitDead"] = new(0.8f,
                 new SoundLayer(0f, Tone with
                 {
-                    Frequency = 500f, Duty = 0.35f, Slide = -3f, DeltaSlide = -2f, VibratoDepth = 0.08f, VibratoSpeed = 12f,
-                    Sustain = 0.2f, Decay = 0.35f, LowPassCutoff = 3000f,
+                    Frequency = 500f,
+                    Duty = 0.35f,
+                    Slide = -3f,
+                    DeltaSlide = -2f,
+                    VibratoDepth = 0.08f,
+                    VibratoSpeed = 12f,
+                    Sustain = 0.2f,
+                    Decay = 0.35f,
+                    LowPassCutoff = 3000f,
                 }),
                 new SoundLayer(0f, Hiss with { Frequency = 300f, Sustain = 0.02f, Decay = 0.2f, LowPassCutoff = 900f })),
             ["snd_freeze"] = new(0.7f,
                 new SoundLayer(0f, new SfxParams
                 {
-                    Wave = Waveform.Triangle, Frequency = 1800f, Slide = 5f, ArpeggioMultiplier = 1.5f, ArpeggioTime = 0.05f,
-                    RepeatTime = 0.1f, VibratoDepth = 0.02f, VibratoSpeed = 20f, Attack = 0.005f, Sustain = 0.3f, Decay = 0.3f,
+                    Wave = Waveform.Triangle,
+                    Frequency = 1800f,
+                    Slide = 5f,
+                    ArpeggioMultiplier = 1.5f,
+                    ArpeggioTime = 0.05f,
+                    RepeatTime = 0.1f,
+                    VibratoDepth = 0.02f,
+                    VibratoSpeed = 20f,
+                    Attack = 0.005f,
+                    Sustain = 0.3f,
+                    Decay = 0.3f,
                 }),
                 new SoundLayer(0f, Hiss with
                 {
-                    Frequency = 8000f, Attack = 0.05f, Sustain = 0.2f, Decay = 0.35f, HighPassCutoff = 5000f, Volume = 0.3f,
+                    Frequency = 8000f,
+                    Attack = 0.05f,
+                    Sustain = 0.2f,
+                    Decay = 0.35f,
+                    HighPassCutoff = 5000f,
+                    Volume = 0.3f,
                 })),
 
             // Unit weapons, one voice set per gun; the upgraded guns sound heavier
@@ -177,7 +247,13 @@ public static class SoundEffectTable
             ["snd_enemy05_attack"] = new(0.8f,
                 new SoundLayer(0f, Hiss with
                 {
-                    Frequency = 300f, Attack = 0.05f, Sustain = 0.1f, Decay = 0.25f, LowPassCutoff = 600f, LowPassSweep = 3f, Resonance = 0.6f,
+                    Frequency = 300f,
+                    Attack = 0.05f,
+                    Sustain = 0.1f,
+                    Decay = 0.25f,
+                    LowPassCutoff = 600f,
+                    LowPassSweep = 3f,
+                    Resonance = 0.6f,
                 }),
                 new SoundLayer(0.25f, Hiss with { Frequency = 200f, Sustain = 0.01f, Decay = 0.2f, LowPassCutoff = 900f, Seed = 2 })),
             ["snd_countdownBomb"] = new(0.6f,
@@ -189,16 +265,32 @@ public static class SoundEffectTable
             ["snd_explosion"] = new(0.95f,
                 new SoundLayer(0f, Hiss with
                 {
-                    Frequency = 180f, Slide = -0.6f, Punch = 0.9f, Attack = 0.002f, Sustain = 0.08f, Decay = 1f, DecayShape = 2.5f,
-                    LowPassCutoff = 4000f, LowPassSweep = -2.5f,
+                    Frequency = 180f,
+                    Slide = -0.6f,
+                    Punch = 0.9f,
+                    Attack = 0.002f,
+                    Sustain = 0.08f,
+                    Decay = 1f,
+                    DecayShape = 2.5f,
+                    LowPassCutoff = 4000f,
+                    LowPassSweep = -2.5f,
                 }),
                 new SoundLayer(0f, Thump with { Frequency = 70f, Slide = -1f, Sustain = 0.05f, Decay = 0.6f, DecayShape = 2f, Volume = 0.8f })),
             // The propeller climbs as the plane comes in and sinks as it passes, like a fly-by.
             ["snd_skill03_airplane"] = new(0.8f,
                 new SoundLayer(0f, new SfxParams
                 {
-                    Wave = Waveform.Saw, Frequency = 85f, Slide = 0.3f, DeltaSlide = -0.35f, VibratoDepth = 0.04f, VibratoSpeed = 25f,
-                    Attack = 0.3f, Sustain = 1.4f, Decay = 0.6f, LowPassCutoff = 900f, Resonance = 0.3f,
+                    Wave = Waveform.Saw,
+                    Frequency = 85f,
+                    Slide = 0.3f,
+                    DeltaSlide = -0.35f,
+                    VibratoDepth = 0.04f,
+                    VibratoSpeed = 25f,
+                    Attack = 0.3f,
+                    Sustain = 1.4f,
+                    Decay = 0.6f,
+                    LowPassCutoff = 900f,
+                    Resonance = 0.3f,
                 }),
                 new SoundLayer(0f, Hiss with { Frequency = 900f, Attack = 0.3f, Sustain = 1.4f, Decay = 0.6f, LowPassCutoff = 1500f, Volume = 0.5f })),
         };
@@ -206,7 +298,7 @@ public static class SoundEffectTable
 
     // A gun is a burst of noise (the crack) over a falling low tone (the body).
     private static SoundRecipe Gun(float peak, SfxParams crack, SfxParams body, params SoundLayer[] extra) =>
-        new(peak, [new SoundLayer(0f, crack), new SoundLayer(0f, body), ..extra]);
+        new(peak, [new SoundLayer(0f, crack), new SoundLayer(0f, body), .. extra]);
 
     private static SoundRecipe Rifle(bool upgraded)
     {
@@ -257,8 +349,14 @@ public static class SoundEffectTable
     {
         var roar = Hiss with
         {
-            Frequency = 600f, VibratoDepth = 0.3f, VibratoSpeed = 17f, Attack = 0.03f, Sustain = 0.2f, Decay = 0.2f,
-            LowPassCutoff = 1800f, Resonance = 0.5f,
+            Frequency = 600f,
+            VibratoDepth = 0.3f,
+            VibratoSpeed = 17f,
+            Attack = 0.03f,
+            Sustain = 0.2f,
+            Decay = 0.2f,
+            LowPassCutoff = 1800f,
+            Resonance = 0.5f,
         };
         var rumble = Hiss with { Frequency = 120f, Attack = 0.03f, Sustain = 0.2f, Decay = 0.2f, LowPassCutoff = 400f, Volume = 0.6f, Seed = 5 };
         return upgraded
@@ -280,8 +378,16 @@ public static class SoundEffectTable
     {
         var arc = new SfxParams
         {
-            Wave = Waveform.Saw, Frequency = 700f, Slide = 4f, RepeatTime = 0.05f, VibratoDepth = 0.3f, VibratoSpeed = 40f,
-            Attack = 0.003f, Sustain = 0.15f, Decay = 0.1f, LowPassCutoff = 5000f,
+            Wave = Waveform.Saw,
+            Frequency = 700f,
+            Slide = 4f,
+            RepeatTime = 0.05f,
+            VibratoDepth = 0.3f,
+            VibratoSpeed = 40f,
+            Attack = 0.003f,
+            Sustain = 0.15f,
+            Decay = 0.1f,
+            LowPassCutoff = 5000f,
         };
         var sizzle = Hiss with { Frequency = 6000f, Sustain = 0.05f, Decay = 0.15f, HighPassCutoff = 4000f, Volume = 0.5f };
         return upgraded

@@ -1,9 +1,9 @@
-using Tarvek.Tests.Shared;
 using System.Globalization;
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Art;
 using Tarvek.Game.Tests.Services;
+using Tarvek.Tests.Shared;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle;

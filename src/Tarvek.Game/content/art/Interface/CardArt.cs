@@ -30,7 +30,9 @@ public static class CardArt
         library.Add(ArtPaths.EnemyCardLock10, ArtEntry.Interface(() => LockedCard(null)));
         var skillSymbols = new Dictionary<string, (string Symbol, Ramp Tone)>
         {
-            ["01"] = ("Mine", Palette.Olive), ["02"] = ("Freeze", Palette.Ice), ["03"] = ("Rocket", Palette.Sky),
+            ["01"] = ("Mine", Palette.Olive),
+            ["02"] = ("Freeze", Palette.Ice),
+            ["03"] = ("Rocket", Palette.Sky),
         };
         foreach (var id in ArtPaths.SkillIds)
         {

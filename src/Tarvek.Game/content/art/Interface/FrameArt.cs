@@ -14,7 +14,11 @@ public static class FrameArt
 
     private static readonly Dictionary<string, Ramp> buttonTones = new()
     {
-        ["Green"] = Palette.Energy, ["Blue"] = Palette.Sky, ["Red"] = Palette.Red, ["Orange"] = Palette.Orange, ["Grey"] = Palette.Steel,
+        ["Green"] = Palette.Energy,
+        ["Blue"] = Palette.Sky,
+        ["Red"] = Palette.Red,
+        ["Orange"] = Palette.Orange,
+        ["Grey"] = Palette.Steel,
     };
 
     public static void Register(ArtLibrary library) => library.AddFamily(ArtPaths.Frames, name => Parse(name));

@@ -5,29 +5,53 @@ public static class ChipInstruments
 {
     public static Instrument Lead { get; } = Instrument.Melodic(new SfxParams
     {
-        Wave = Waveform.Square, Duty = 0.25f, Attack = 0.005f, Decay = 0.08f, VibratoDepth = 0.006f, VibratoSpeed = 5.5f,
-        LowPassCutoff = 5000f, Volume = 0.32f,
+        Wave = Waveform.Square,
+        Duty = 0.25f,
+        Attack = 0.005f,
+        Decay = 0.08f,
+        VibratoDepth = 0.006f,
+        VibratoSpeed = 5.5f,
+        LowPassCutoff = 5000f,
+        Volume = 0.32f,
     });
 
     public static Instrument SoftLead { get; } = Instrument.Melodic(new SfxParams
     {
-        Wave = Waveform.Square, Duty = 0.5f, Attack = 0.01f, Decay = 0.15f, VibratoDepth = 0.008f, VibratoSpeed = 5f,
-        LowPassCutoff = 3000f, Volume = 0.28f,
+        Wave = Waveform.Square,
+        Duty = 0.5f,
+        Attack = 0.01f,
+        Decay = 0.15f,
+        VibratoDepth = 0.008f,
+        VibratoSpeed = 5f,
+        LowPassCutoff = 3000f,
+        Volume = 0.28f,
     });
 
     public static Instrument Pluck { get; } = Instrument.Melodic(new SfxParams
     {
-        Wave = Waveform.Square, Duty = 0.125f, Attack = 0.002f, Decay = 0.06f, LowPassCutoff = 4000f, Volume = 0.16f,
+        Wave = Waveform.Square,
+        Duty = 0.125f,
+        Attack = 0.002f,
+        Decay = 0.06f,
+        LowPassCutoff = 4000f,
+        Volume = 0.16f,
     });
 
     public static Instrument Bass { get; } = Instrument.Melodic(new SfxParams
     {
-        Wave = Waveform.Triangle, Attack = 0.004f, Decay = 0.05f, Volume = 0.5f,
+        Wave = Waveform.Triangle,
+        Attack = 0.004f,
+        Decay = 0.05f,
+        Volume = 0.5f,
     });
 
     public static Instrument Pad { get; } = Instrument.Melodic(new SfxParams
     {
-        Wave = Waveform.Saw, Attack = 0.06f, Decay = 0.3f, LowPassCutoff = 1200f, Volume = 0.1f,
+        Wave = Waveform.Saw,
+        Attack = 0.06f,
+        Decay = 0.3f,
+        LowPassCutoff = 1200f,
+        Volume = 0.1f,
     });
 
     /// <summary>"k" kick, "s" snare, "h" closed hat, "o" open hat.</summary>

@@ -22,7 +22,8 @@ internal static class CardParts
     public static void Frame(GameObject card) =>
         Ui.Object(card, "BG", Vector2.Zero).AddComponent(new SpriteRenderer
         {
-            Sprite = Resources.Load<Sprite>("Textures/UI/Battle/CardFrame"), SortingOrder = FrameOrder,
+            Sprite = Resources.Load<Sprite>("Textures/UI/Battle/CardFrame"),
+            SortingOrder = FrameOrder,
         });
 
     public static void Icon(GameObject card, Vector2 position) =>
@@ -32,7 +33,10 @@ internal static class CardParts
     public static void Countdown(GameObject card, string name) =>
         Ui.Object(card, name, Vector2.Zero).AddComponent(new UITexture
         {
-            Sprite = Resources.Load<Sprite>("Textures/UI/Battle/Countdown"), Size = CardSize, Depth = CountdownDepth,
-            FillDirection = FillDirection.Radial360, Color = new Color(0f, 0f, 0f, 0.6f),
+            Sprite = Resources.Load<Sprite>("Textures/UI/Battle/Countdown"),
+            Size = CardSize,
+            Depth = CountdownDepth,
+            FillDirection = FillDirection.Radial360,
+            Color = new Color(0f, 0f, 0f, 0.6f),
         });
 }

@@ -28,7 +28,8 @@ public static class UnitSelectTemplate
         CardParts.Countdown(card, "BGCountdown");
         Ui.Object(card, "BlockByEnemy", Vector2.Zero).AddComponent(new UITexture
         {
-            Sprite = Resources.Load<Sprite>("Textures/UI/Battle/BlockByEnemy"), Size = CardParts.CardSize,
+            Sprite = Resources.Load<Sprite>("Textures/UI/Battle/BlockByEnemy"),
+            Size = CardParts.CardSize,
             Depth = CardParts.CoverDepth,
         });
         return card;

@@ -25,7 +25,8 @@ public static class EffectTemplates
         root.Transform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
         Ui.Object(root, "Camera", Vector2.Zero).AddComponent(new Camera
         {
-            Depth = EffectCameraDepth, CullingMask = Camera.LayerBit(BattleLayers.Effects),
+            Depth = EffectCameraDepth,
+            CullingMask = Camera.LayerBit(BattleLayers.Effects),
         });
         return root;
     }

@@ -44,7 +44,8 @@ public static class LaneTemplates
         position.AddComponent(new BoxCollider2D { IsTrigger = true, Size = positionSize });
         Ui.Object(position, "Icon", Vector2.Zero).AddComponent(new SpriteRenderer
         {
-            Sprite = Resources.Load<Sprite>("Textures/UI/Battle/UnitPosition"), SortingOrder = PositionSortingOrder,
+            Sprite = Resources.Load<Sprite>("Textures/UI/Battle/UnitPosition"),
+            SortingOrder = PositionSortingOrder,
         });
         return position;
     }

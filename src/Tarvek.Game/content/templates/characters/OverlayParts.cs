@@ -21,14 +21,18 @@ public static class OverlayParts
     public static UITexture FreezeEffect(GameObject parent, bool facingLeft) =>
         Ui.Object(parent, "FreezeEffect", Vector2.Zero).AddComponent(new UITexture
         {
-            Sprite = Resources.Load<Sprite>(ArtPaths.FreezeOverlay), Size = characterSize,
-            Pivot = CharacterCanvas.FeetPivot(facingLeft), FlipX = facingLeft, FillDirection = FillDirection.Vertical,
+            Sprite = Resources.Load<Sprite>(ArtPaths.FreezeOverlay),
+            Size = characterSize,
+            Pivot = CharacterCanvas.FeetPivot(facingLeft),
+            FlipX = facingLeft,
+            FillDirection = FillDirection.Vertical,
             Depth = Depth - 10,
         });
 
     public static SpriteRenderer Picture(GameObject parent, string name, string spritePath, Vector2 position, int sortingOrder = Depth) =>
         Ui.Object(parent, name, position).AddComponent(new SpriteRenderer
         {
-            Sprite = Resources.Load<Sprite>(spritePath), SortingOrder = sortingOrder,
+            Sprite = Resources.Load<Sprite>(spritePath),
+            SortingOrder = sortingOrder,
         });
 }
