@@ -135,7 +135,7 @@ public sealed class LevelCompleteDialog : DialogController
         int gameOvers = Settings.GetInt(GameOversKey, 0) + 1;
         Settings.SetInt(GameOversKey, gameOvers);
         Settings.Save();
-        if (gameOvers % GameOverAdEvery == 0) PublisherPrompts.Current.ShowGameOverAds();
+        if (gameOvers % GameOverAdEvery == 0) Adverts.Current.ShowGameOverAds();
         else if (gameOvers % RateUsEvery == 0) PublisherPrompts.Current.OpenRateUs();
     }
 

@@ -12,6 +12,12 @@ public interface ITutorialLessons
     /// <summary>Finishes the given lesson (−1: whichever runs) if it is running.</summary>
     bool CheckAndFinishTutorial(int tutorialIndex = -1);
     bool IsTutorialDone(int tutorialIndex);
+    /// <summary>Shows step <paramref name="stepIndex"/> (−1: the next) of the lesson if it is the running one.</summary>
+    bool CheckAndContinueNextStepTutorial(int tutorialIndex, int stepIndex = -1);
+    /// <summary>Whether any lesson runs now.</summary>
+    bool isDoingTutorial { get; }
+    /// <summary>The running lesson, or −1.</summary>
+    int currentTutorialIndex { get; }
 }
 
 public static class TutorialLessons
@@ -28,5 +34,8 @@ public static class TutorialLessons
         public bool CheckAndStartTutorial(int tutorialIndex, Vector3 arrowPosition, bool isAutoFinish, float timeAutoFinish) => false;
         public bool CheckAndFinishTutorial(int tutorialIndex) => false;
         public bool IsTutorialDone(int tutorialIndex) => false;
+        public bool CheckAndContinueNextStepTutorial(int tutorialIndex, int stepIndex) => false;
+        public bool isDoingTutorial => false;
+        public int currentTutorialIndex => -1;
     }
 }

@@ -76,18 +76,24 @@ internal sealed class ScreensWorld : IDisposable
         Master.isLevelComplete = false;
         Time.timeScale = 1f;
         TutorialLessons.Current = new NoLessons();
-        PublisherPrompts.Current = new CountingPrompts();
+        var prompts = new CountingPrompts();
+        PublisherPrompts.Current = prompts;
+        Adverts.Current = prompts;
     }
 
     public static CountingPrompts Prompts => (CountingPrompts)PublisherPrompts.Current;
 
-    internal sealed class CountingPrompts : IPublisherPrompts
+    internal sealed class CountingPrompts : IPublisherPrompts, IAdverts
     {
         public int gameOverAds, rateUsPrompts, rateUs, shares;
         public void ShowGameOverAds() => gameOverAds++;
         public void OpenRateUs() => rateUsPrompts++;
         public void RateUs() => rateUs++;
+        public void MoreGames() { }
+        public void RestorePurchases() { }
         public void ShareURLOnSocialNetwork() => shares++;
+        public void CheckAndShowAd(Action onDone) => onDone();
+        public void ShowVideoRewardedAd(Action onFinishedReward) => onFinishedReward();
     }
 
     private sealed class NoLessons : ITutorialLessons
@@ -95,5 +101,8 @@ internal sealed class ScreensWorld : IDisposable
         public bool CheckAndStartTutorial(int tutorialIndex, System.Numerics.Vector3 arrowPosition, bool isAutoFinish, float timeAutoFinish) => false;
         public bool CheckAndFinishTutorial(int tutorialIndex) => false;
         public bool IsTutorialDone(int tutorialIndex) => false;
+        public bool CheckAndContinueNextStepTutorial(int tutorialIndex, int stepIndex) => false;
+        public bool isDoingTutorial => false;
+        public int currentTutorialIndex => -1;
     }
 }
