@@ -84,9 +84,10 @@ public class StatsController : Component
         get => _energy;
         set
         {
-            // Spending is counted as asked for, before the clamp: a request below zero still spent what was held and more.
-            if (value < _energy) Master.QuestData!.IncreaseProgressValue(QuestEnergySpent, _energy - value, true);
-            _energy = Math.Min(Math.Max(value, 0), _maxEnergy);
+            // Only what was really spent counts: a battle started with none left spends nothing.
+            int kept = Math.Min(Math.Max(value, 0), _maxEnergy);
+            if (kept < _energy) Master.QuestData!.IncreaseProgressValue(QuestEnergySpent, _energy - kept, true);
+            _energy = kept;
             SaveData();
         }
     }

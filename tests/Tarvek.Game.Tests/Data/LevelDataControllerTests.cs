@@ -37,6 +37,36 @@ public class LevelDataControllerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, 3, false)]
+    [InlineData(1, 1, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(-2, 1, true)]
+    public void ALevelThatAllowsNoLostUnitIsPlayedAsAllowingOneWithAWarning(int inFile, int played, bool warned)
+    {
+        var warnings = new List<string>();
+        void Sink(Tarvek.Engine.LogLevel level, string message)
+        {
+            lock (warnings) if (level == Tarvek.Engine.LogLevel.Warning && message.StartsWith("Level 2 ")) warnings.Add(message);
+        }
+        Tarvek.Engine.Log.AddSink(Sink);
+        try
+        {
+            world.Serve("Data/Levels/LevelData", "<LevelDataCollection><Levels>" +
+                "<Level><NumberOfUnitsAllowedDead>2</NumberOfUnitsAllowedDead></Level>" +
+                $"<Level><NumberOfUnitsAllowedDead>{inFile}</NumberOfUnitsAllowedDead></Level>" +
+                "</Levels></LevelDataCollection>").Start();
+        }
+        finally
+        {
+            Tarvek.Engine.Log.RemoveSink(Sink);
+        }
+
+        Assert.Equal(2, world.Levels.GetLevelDataByIndex(1).NumberOfUnitsAllowedDead);
+        Assert.Equal(played, world.Levels.GetLevelDataByIndex(2).NumberOfUnitsAllowedDead);
+        Assert.Equal(warned, warnings.Count == 1);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(4)]
     [InlineData(-1)]

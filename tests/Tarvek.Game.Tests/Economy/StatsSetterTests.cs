@@ -60,7 +60,7 @@ public class StatsSetterTests : IDisposable
     [Theory]
     [InlineData(4, 4, 1)]
     [InlineData(0, 0, 5)]
-    [InlineData(-1, 0, 6)]
+    [InlineData(-1, 0, 5)]
     [InlineData(9, 5, 0)]
     [InlineData(5, 5, 0)]
     public void EnergyIsKeptBetweenZeroAndTheCeilingAndSpendingCountsForItsQuest(int set, int stored, int counted)

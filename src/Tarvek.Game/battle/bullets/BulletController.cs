@@ -11,8 +11,11 @@ public class BulletController : Component, IOnTriggerEnter2D, IOnCollisionEnter2
 {
     public enum Movement { Fixed = 0, Move = 1 }
 
-    /// <summary>Past this local x (relative to the battle root) a bullet has left the screen.</summary>
-    private const float OffScreenX = 1280f;
+    /// <summary>
+    /// Past this local x (relative to the battle root, which sits at the middle of the screen) a bullet has left the
+    /// screen: the right edge of the 1280-pixel-wide view. Beyond it wait the enemies that have not come in yet.
+    /// </summary>
+    private const float OffScreenX = 640f;
 
     public float damage;
     public bool isCrit;

@@ -17,6 +17,9 @@ public sealed class EffectController : Component
     // Waits hold no state of their own, so one serves every step of every fill.
     private static readonly WaitForSeconds fillStepWait = new(FillStepSeconds);
 
+    // The cameras the running shake has moved, each with the place it stood before; they go back when it ends.
+    private readonly List<(Camera camera, Vector3 rest)> shaken = new(5);
+
     public float shakeAmount = 3f;
     public float shakeDecreaseFactor = 1f;
     public float shakeTime;
@@ -62,14 +65,32 @@ public sealed class EffectController : Component
         }
         float delta = Time.deltaTime > 0 ? Time.deltaTime : PausedShakeStep;
         shakeTime -= delta * shakeDecreaseFactor;
-        if (shakeTime <= 0) shakeTime = 0;
+        if (shakeTime > 0) return;
+        shakeTime = 0;
+        PutShakenCamerasBack();
     }
 
-    /// <summary>Puts the camera at a fresh random point of the shake sphere; it stays there after the last shaken frame.</summary>
+    /// <summary>Puts the camera at a fresh random point of the shake sphere around its rest position.</summary>
     private void Shake(Camera? camera)
     {
         if (!camera.IsAlive()) return;
-        camera!.Transform.LocalPosition = RandomInUnitSphere() * shakeAmount;
+        camera!.Transform.LocalPosition = RestOf(camera) + RandomInUnitSphere() * shakeAmount;
+    }
+
+    private Vector3 RestOf(Camera camera)
+    {
+        foreach (var (moved, rest) in shaken)
+            if (moved == camera) return rest;
+        var position = camera.Transform.LocalPosition;
+        shaken.Add((camera, position));
+        return position;
+    }
+
+    private void PutShakenCamerasBack()
+    {
+        foreach (var (camera, rest) in shaken)
+            if (camera.IsAlive()) camera.Transform.LocalPosition = rest;
+        shaken.Clear();
     }
 
     private static Vector3 RandomInUnitSphere()

@@ -35,7 +35,7 @@ public sealed class Enemy09 : EnemyController
         if (stopAllAction) return;
         status.IsCanAttack = Transform.LocalPosition.X <= JamFromX;
         weapon.SetActive(status.IsCanAttack);
-        Master.Gameplay!.isBlockUnitSelectByEnemy = status.IsCanAttack;
+        Master.Gameplay!.SetJamming(this, status.IsCanAttack);
         if (!status.IsCanAttack)
         {
             StopJamSound();
@@ -50,7 +50,7 @@ public sealed class Enemy09 : EnemyController
         {
             weapon.SetActive(false);
             StopJamSound();
-            Master.Gameplay.isBlockUnitSelectByEnemy = false;
+            Master.Gameplay.SetJamming(this, false);
         }
     }
 
@@ -64,6 +64,17 @@ public sealed class Enemy09 : EnemyController
     {
         StopJamSound();
         base.Dead();
-        if (Master.Gameplay.IsAlive()) Master.Gameplay!.isBlockUnitSelectByEnemy = false;
+        ReleaseBlock();
+    }
+
+    protected override void OnDestroy()
+    {
+        ReleaseBlock();
+        base.OnDestroy();
+    }
+
+    private void ReleaseBlock()
+    {
+        if (Master.Gameplay.IsAlive()) Master.Gameplay!.SetJamming(this, false);
     }
 }

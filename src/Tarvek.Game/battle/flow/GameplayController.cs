@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarvek.Engine;
 
 namespace Tarvek.Game;
@@ -7,12 +8,13 @@ namespace Tarvek.Game;
 /// once the level title has played, adds gold over time, watches for the end and opens the result. Carries the
 /// battle's counters, which the other battle parts change directly, and the three ways out of a battle.
 /// </summary>
-public sealed class GameplayController : Component
+public sealed partial class GameplayController : Component
 {
     public const string UnitSelectTemplatePath = "Characters/Units/UnitSelect";
     public const string SkillSelectTemplatePath = "Skills/SkillSelect";
     private const float ResultDelaySeconds = 2f;
     private const float EndCheckSeconds = 1f;
+    private const string FillEnergyDialogName = "FillEnergyDialog";
 
     public GameObject gameplayRoot = null!;
     public Camera camera = null!;
@@ -146,12 +148,21 @@ public sealed class GameplayController : Component
         Master.WaitAndDo(ResultDelaySeconds, ShowResult, this, false);
     }
 
+    /// <summary>
+    /// The level-complete dialog, or after a victory on the final level the ending, which shows no result of its own:
+    /// that victory is paid and recorded here first, as the dialog would. A defeat always gets the dialog.
+    /// </summary>
     private void ShowResult()
     {
         var level = Master.Level!;
+        var levels = Master.LevelData!;
+        int allowed = level.currentLevelData.NumberOfUnitsAllowedDead;
         bool cleared = level.totalSequenceIndex >= level.totalSequences && !Master.Lane!.isExistCharacterByTagInAllLane("Enemy");
-        if (cleared && Master.LevelData!.currentLevel >= Master.LevelData.totalLevel)
+        bool won = cleared && !LevelCompleteDialog.IsDefeat(unitsDead, zombiesEscaped, allowed);
+        if (won && levels.currentLevel >= levels.totalLevel)
         {
+            VictoryRecord.Pay(unitsDead, allowed, levels.currentLevel);
+            LevelCompleteDialog.StoreGameOver();
             BattleScreens.Current.StartEnding();
             return;
         }
@@ -166,12 +177,26 @@ public sealed class GameplayController : Component
         SceneManager.LoadScene("Menu");
     });
 
-    public void GoToNextLevel() => BattleScreens.Current.Transition(() =>
+    /// <summary>
+    /// On to the following level; without energy the refill dialog opens instead, and after a refill it starts that
+    /// level, as a level tap in the menu does.
+    /// </summary>
+    public void GoToNextLevel()
     {
-        Master.LevelData!.currentLevel++;
-        Time.timeScale = 1f;
-        SceneManager.LoadScene("Play");
-    });
+        int next = Master.LevelData!.currentLevel + 1;
+        if (Master.Stats!.Energy <= 0)
+        {
+            BattleScreens.Current.ShowDialog(FillEnergyDialogName, 0.5f,
+                new[] { FillEnergyDialog.GoToLevelArgument, next.ToString(CultureInfo.InvariantCulture) });
+            return;
+        }
+        BattleScreens.Current.Transition(() =>
+        {
+            Master.LevelData!.currentLevel = next;
+            Time.timeScale = 1f;
+            SceneManager.LoadScene("Play");
+        });
+    }
 
     public void ReplayGame()
     {
@@ -187,7 +212,7 @@ public sealed class GameplayController : Component
     public bool CheckEnergy()
     {
         if (Master.Stats!.Energy > 0) return true;
-        BattleScreens.Current.ShowDialog("FillEnergyDialog", 0.5f, new[] { "ReplayScene" });
+        BattleScreens.Current.ShowDialog(FillEnergyDialogName, 0.5f, new[] { FillEnergyDialog.ReplaySceneArgument });
         return false;
     }
 

@@ -41,9 +41,24 @@ public sealed partial class LevelDataController : Component
     {
         var collection = LevelCatalog.Document.Load();
         levelDataCollection = collection;
-        for (int i = 0; i < collection.ListLevelData.Count; i++) collection.ListLevelData[i].LevelIndex = i + 1;
+        for (int i = 0; i < collection.ListLevelData.Count; i++)
+        {
+            collection.ListLevelData[i].LevelIndex = i + 1;
+            AllowAtLeastOneLostUnit(collection.ListLevelData[i]);
+        }
         lastLevel = Settings.GetInt(LastLevelKey, 0);
         totalLevel = collection.ListLevelData.Count;
+    }
+
+    /// <summary>
+    /// A level is lost when the allowed number of units has died, so allowing none would lose it before it begins;
+    /// such a level is played as allowing one, with a warning for whoever wrote the catalog.
+    /// </summary>
+    private static void AllowAtLeastOneLostUnit(LevelData level)
+    {
+        if (level.NumberOfUnitsAllowedDead >= 1) return;
+        Log.Warning($"Level {level.LevelIndex} allows {level.NumberOfUnitsAllowedDead} lost units, so it could never be won; it allows 1.");
+        level.NumberOfUnitsAllowedDead = 1;
     }
 
     /// <summary>The record of a 1-based level number; a number outside the catalog is an index error.</summary>

@@ -70,10 +70,23 @@ public sealed class FillEnergyDialog : OneWayOutDialog
     {
         if (!BeginLeaving()) return;
         Master.PlaySoundButtonClick();
-        Close(() =>
-        {
-            if (Master.Gameplay.IsAlive()) Master.Gameplay!.GoToMenu();
-        });
+        Close(LeaveBattle);
+    }
+
+    private static void LeaveBattle()
+    {
+        if (Master.Gameplay.IsAlive()) Master.Gameplay!.GoToMenu();
+    }
+
+    /// <summary>The level to start after a refill; a missing, malformed or unknown number is logged and starts nothing.</summary>
+    private bool TryLevelArgument(out int level)
+    {
+        string? text = agruments!.Length > 1 ? agruments[1] : null;
+        int total = Master.LevelData.IsAlive() ? Master.LevelData!.totalLevel : 0;
+        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out level) && level >= 1 && level <= total)
+            return true;
+        Log.Error($"The energy dialog was asked to start level '{text ?? "(none)"}', which is not a level from 1 to {total}; it only closes.");
+        return false;
     }
 
     /// <summary>The menu switches to its shop; a battle goes back to the menu, which then opens on the shop.</summary>
@@ -102,7 +115,11 @@ public sealed class FillEnergyDialog : OneWayOutDialog
                 });
                 break;
             case GoToLevelArgument:
-                int level = int.Parse(agruments[1], NumberStyles.Integer, CultureInfo.InvariantCulture);
+                if (!TryLevelArgument(out int level))
+                {
+                    LeaveBattle();
+                    return;
+                }
                 Doors(() =>
                 {
                     Time.timeScale = 1f;

@@ -93,16 +93,12 @@ public sealed class LevelCompleteDialog : DialogController
 
     private void PayVictory(int unitsDead, int allowed, int level)
     {
-        var stats = Master.Stats!;
-        stats.TimesLevelComplete = stats.TimesLevelComplete + 1;
         Master.Audio?.PlaySound("snd_victory_2", 0.8f);
-        star = RateStars(unitsDead, allowed);
         completeStatusTexture.Showing(Resources.Load<Sprite>(ArtPaths.VictoryBanner));
-        // The gem reward looks at the last cleared level to pay a repeat clear less, so it comes before the record.
-        gemRewardValue = RewardController.GetGemReward(level, star);
-        starRewardValue = RewardController.GetStarReward(level, star);
-        Master.LevelData!.SetLastLevel(level);
-        Master.LevelData.SetStarAtLevel(level, star);
+        var paid = VictoryRecord.Pay(unitsDead, allowed, level);
+        star = paid.Star;
+        gemRewardValue = paid.GemReward;
+        starRewardValue = paid.StarReward;
     }
 
     private void ShowDefeat()
@@ -132,11 +128,18 @@ public sealed class LevelCompleteDialog : DialogController
     /// <summary>Every fifth result shows the publisher's advert; otherwise every seventh asks for a rating.</summary>
     private static void CountGameOver()
     {
+        int gameOvers = StoreGameOver();
+        if (gameOvers % GameOverAdEvery == 0) Adverts.Current.ShowGameOverAds();
+        else if (gameOvers % RateUsEvery == 0) PublisherPrompts.Current.OpenRateUs();
+    }
+
+    /// <summary>Counts one more finished battle in the store and returns the new count.</summary>
+    public static int StoreGameOver()
+    {
         int gameOvers = Settings.GetInt(GameOversKey, 0) + 1;
         Settings.SetInt(GameOversKey, gameOvers);
         Settings.Save();
-        if (gameOvers % GameOverAdEvery == 0) Adverts.Current.ShowGameOverAds();
-        else if (gameOvers % RateUsEvery == 0) PublisherPrompts.Current.OpenRateUs();
+        return gameOvers;
     }
 
     public override void OnShowComplete()

@@ -124,9 +124,10 @@ public class BulletTests
     }
 
     [Theory]
-    [InlineData(1279f, true)]
-    [InlineData(1281f, false)]
-    public void ABulletPastX1280OfTheBattleRootIsGone(float localX, bool alive)
+    [InlineData(639f, true)]
+    [InlineData(641f, false)]
+    [InlineData(1279f, false)]
+    public void ABulletPastTheScreensRightEdgeIsGone(float localX, bool alive)
     {
         using var world = new CombatWorld();
         var bullet = Fire(world, "Bullet_05", Vector3.Zero, 1f);

@@ -57,20 +57,23 @@ public class EffectControllerTests : IDisposable
     }
 
     [Fact]
-    public void AShakenCameraStaysWithinTheAmountAndKeepsItsLastOffset()
+    public void AShakenCameraStaysWithinTheAmountOfItsRestAndGoesBackThereWhenTheShakeEnds()
     {
+        var rest = new Vector3(0.5f, -0.25f, -10f);
+        camera.Transform.LocalPosition = rest;
         effects.ShakeCamera(4, 0.1f, 3f, 1f);
         var offsets = new HashSet<Vector3>();
+        host.Step();
         while (effects.shakeTime > 0)
         {
-            host.Step();
-            Assert.InRange(camera.Transform.LocalPosition.Length(), 0f, 3f);
+            Assert.InRange(Vector3.Distance(rest, camera.Transform.LocalPosition), 0f, 3f);
             offsets.Add(camera.Transform.LocalPosition);
+            host.Step();
         }
         Assert.True(offsets.Count > 1);
-        var last = camera.Transform.LocalPosition;
+        Assert.Equal(rest, camera.Transform.LocalPosition);
         host.Step(10);
-        Assert.Equal(last, camera.Transform.LocalPosition);
+        Assert.Equal(rest, camera.Transform.LocalPosition);
     }
 
     [Fact]

@@ -151,17 +151,47 @@ public class EnemyVariantTests
     }
 
     [Fact]
-    public void KillingAJammerLiftsTheBlockUntilAnotherJammerChecksAgain()
+    public void TheCardsStayBlockedWhileAnyJammerJams()
+    {
+        using var world = WorldWith("09", moveSpeed: 40f);
+        var enemiesRoot = world.Gameplay.enemiesRoot.Transform;
+        var first = world.SpawnEnemy(enemiesRoot.TransformPoint(new Vector3(300f, 0f, 0f)), id: "09");
+        world.Seconds(0.3f);
+        Assert.True(world.Gameplay.isBlockUnitSelectByEnemy);
+
+        // A second jammer still walking in checks every 0.2 s from beyond its spot; the first one's block holds.
+        var second = world.SpawnEnemy(enemiesRoot.TransformPoint(new Vector3(520f, 0f, 0f)), id: "09");
+        for (int frame = 0; frame < 32; frame++)
+        {
+            world.Host.Step();
+            Assert.True(world.Gameplay.isBlockUnitSelectByEnemy);
+        }
+        Assert.True(second.Transform.LocalPosition.X > 490f);
+
+        first.GetFreeze(5f);
+        world.Seconds(0.25f);
+        Assert.False(world.Gameplay.isBlockUnitSelectByEnemy);
+        first.Dead();
+        world.Seconds(2f);
+        Assert.True(second.Transform.LocalPosition.X <= 490f);
+        Assert.True(world.Gameplay.isBlockUnitSelectByEnemy);
+        second.Dead();
+        Assert.False(world.Gameplay.isBlockUnitSelectByEnemy);
+    }
+
+    [Fact]
+    public void KillingOneOfTwoJammingJammersKeepsTheBlockOfTheOther()
     {
         using var world = WorldWith("09");
         var enemiesRoot = world.Gameplay.enemiesRoot.Transform;
         var first = world.SpawnEnemy(enemiesRoot.TransformPoint(new Vector3(300f, 0f, 0f)), id: "09");
-        world.SpawnEnemy(enemiesRoot.TransformPoint(new Vector3(350f, 0f, 0f)), id: "09");
+        var second = world.SpawnEnemy(enemiesRoot.TransformPoint(new Vector3(350f, 0f, 0f)), id: "09");
         world.Seconds(0.3f);
         Assert.True(world.Gameplay.isBlockUnitSelectByEnemy);
         first.Dead();
-        Assert.False(world.Gameplay.isBlockUnitSelectByEnemy);
-        world.Seconds(0.25f);
         Assert.True(world.Gameplay.isBlockUnitSelectByEnemy);
+        GameObject.Destroy(second.GameObject);
+        world.Host.Step();
+        Assert.False(world.Gameplay.isBlockUnitSelectByEnemy);
     }
 }

@@ -40,13 +40,14 @@ public class BattleFlowTests
     [InlineData(3, 2)]
     [InlineData(1, 0)]
     [InlineData(0, 0)]
-    public void StartingABattleSpendsOneEnergyAndCountsThePlay(int energyBefore, int energyAfter)
+    public void StartingABattleSpendsOneEnergyAndCountsThePlayAndOnlyWhatWasSpent(int energyBefore, int energyAfter)
     {
         using var world = new BattleWorld(OneEnemy(), energy: energyBefore);
         int playsBefore = Master.Stats!.TimesPlay;
         world.Start();
         Assert.Equal(energyAfter, Master.Stats!.Energy);
         Assert.Equal(playsBefore + 1, Master.Stats.TimesPlay);
+        Assert.Equal(energyBefore - energyAfter, Master.QuestData!.GetCurrentProgressValue("10"));
     }
 
     [Fact]
@@ -67,9 +68,9 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void NextLevelMovesOnToTheFollowingLevelWithoutTestingEnergy()
+    public void NextLevelMovesOnToTheFollowingLevelAndSpendsItsEnergyThere()
     {
-        using var world = new BattleWorld(OneEnemy(), energy: 0).Start();
+        using var world = new BattleWorld(OneEnemy(), energy: 2).Start();
         var battle = Master.Gameplay;
         world.Gameplay.GoToNextLevel();
         Assert.Equal(1, world.Screens.Transitions);
@@ -79,6 +80,24 @@ public class BattleFlowTests
         world.Host.Step();
         Assert.NotSame(battle, Master.Gameplay);
         Assert.Equal(PlayScene.Name, SceneManager.ActiveSceneName);
+        world.Host.Step();
+        Assert.Equal(0, Master.Stats!.Energy);
+    }
+
+    [Fact]
+    public void NextLevelWithoutEnergyOffersTheRefillThatThenStartsTheFollowingLevel()
+    {
+        using var world = new BattleWorld(OneEnemy(), energy: 1).Start();
+        Assert.Equal(0, Master.Stats!.Energy);
+        var battle = Master.Gameplay;
+        world.Gameplay.GoToNextLevel();
+        world.Host.Step(2);
+
+        Assert.Same(battle, Master.Gameplay);
+        Assert.Equal(0, world.Screens.Transitions);
+        Assert.Equal(1, Master.LevelData!.currentLevel);
+        Assert.Equal(new[] { "FillEnergyDialog" }, world.Screens.Dialogs);
+        Assert.Equal(new[] { "GoToLevel", "2" }, world.Screens.DialogArguments[0]);
     }
 
     [Fact]
@@ -144,6 +163,54 @@ public class BattleFlowTests
         world.Seconds(2.1f);
         Assert.Equal(ending ? 1 : 0, world.Screens.Endings);
         Assert.Equal(ending ? Array.Empty<string>() : new[] { "LevelCompleteDialog" }, world.Screens.Dialogs);
+    }
+
+    [Fact]
+    public void WinningTheFinalLevelRecordsAndPaysTheVictoryBeforeTheEnding()
+    {
+        using var world = new BattleWorld(OneEnemy(allowedDead: 3, levelCount: 2));
+        Master.LevelData!.currentLevel = 2;
+        Master.LevelData.lastLevel = 1;
+        world.Start();
+        var stats = Master.Stats!;
+        (int gems, int stars, int wins) = (stats.Gem, stats.Star, stats.TimesLevelComplete);
+
+        world.Seconds(0.6f);
+        world.Gameplay.unitsDead = 1;
+        world.KillAllEnemies();
+        world.Seconds(3.2f);
+
+        Assert.Equal(1, world.Screens.Endings);
+        Assert.Empty(world.Screens.Dialogs);
+        Assert.Equal(2, Master.LevelData.lastLevel);
+        Assert.Equal(2, world.Host.Settings.GetInt(LevelDataController.LastLevelKey, 0));
+        Assert.Equal(2, Master.LevelData.GetStarAtLevel(2));
+        Assert.Equal(wins + 1, stats.TimesLevelComplete);
+        int starReward = (int)Master.IncreaseValues((int)Master.IncreaseValues(RewardController.starFirst, 2,
+            RewardController.increaseStarPercentPerLevel), 2, RewardController.increaseStarPercentPerStarGot);
+        Assert.Equal(stars + starReward, stats.Star);
+        Assert.True(stats.Gem > gems);
+        Assert.Equal(1, world.Host.Settings.GetInt(LevelCompleteDialog.GameOversKey, 0));
+    }
+
+    [Theory]
+    [InlineData(0, 1, false)] // the last enemy got through
+    [InlineData(3, 0, true)]  // the allowed units were lost, then the field was cleared within the delay
+    public void LosingTheFinalLevelShowsTheDefeatNotTheEnding(int unitsDead, int escaped, bool clearLater)
+    {
+        using var world = new BattleWorld(OneEnemy(allowedDead: 3, levelCount: 1)).Start();
+        world.Seconds(0.6f);
+        if (!clearLater) world.KillAllEnemies();
+        world.Gameplay.unitsDead = unitsDead;
+        world.Gameplay.zombiesEscaped = escaped;
+        world.Gameplay.CheckLevelComplete();
+        Assert.True(Master.isLevelComplete);
+        if (clearLater) world.KillAllEnemies();
+        world.Seconds(2.1f);
+
+        Assert.Equal(0, world.Screens.Endings);
+        Assert.Equal(new[] { "LevelCompleteDialog" }, world.Screens.Dialogs);
+        Assert.Equal(0, Master.LevelData!.lastLevel);
     }
 
     [Fact]

@@ -94,6 +94,25 @@ public class FillEnergyDialogTests : IDisposable
         Assert.Equal(energyAfter, Master.Stats!.Energy);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("two")]
+    [InlineData("")]
+    [InlineData("9")]
+    public void AGoToLevelWithoutAPlayableLevelNumberClosesAndLeavesTheBattle(string? level)
+    {
+        using var world = Battle(energy: 1);
+        Master.Stats!.Gem = 500;
+        Time.timeScale = 0f;
+        string[] arguments = level == null ? new[] { "GoToLevel" } : new[] { "GoToLevel", level };
+        Open(world, arguments).UseGemButton_OnClick();
+        world.Seconds(2f);
+
+        Assert.Empty(ScreensWorld.Showing);
+        Assert.Equal("Menu", SceneManager.ActiveSceneName);
+        Assert.Equal(1, Master.LevelData!.currentLevel);
+    }
+
     [Fact]
     public void AReplayWithoutEnergyOffersTheRefillAndTheRefillReplays()
     {

@@ -62,11 +62,13 @@ public class LevelCompleteDialogTests
         Assert.Equal(0f, row + (menu + replay) / 2f, 3); // the two left close ranks around the middle
     }
 
-    [Fact]
-    public void ReplayingAClearedLevelPaysStarsAndAThirdOfTheGemsOverwritesItsStarsAndAnnouncesNoUnlocks()
+    [Theory]
+    [InlineData(3, 3)] // a worse replay keeps the better result
+    [InlineData(1, 2)] // a better one raises it
+    public void ReplayingAClearedLevelPaysStarsAndAThirdOfTheGemsKeepsItsBestStarsAndAnnouncesNoUnlocks(int storedBefore, int storedAfter)
     {
         using var world = Battle(allowedDead: 3, lastLevel: 1, currentLevel: 1);
-        Master.LevelData!.SetStarAtLevel(1, 3);
+        Master.LevelData!.SetStarAtLevel(1, storedBefore);
         var stats = Master.Stats!;
         (int gems, int stars) = (stats.Gem, stats.Star);
         float fullGems = Master.IncreaseValues(Master.IncreaseValues(RewardController.gemFirst, 1, RewardController.increaseGemPercenetPerLevel),
@@ -80,7 +82,8 @@ public class LevelCompleteDialogTests
         Assert.Equal((int)(fullGems * 0.3f), dialog.gemRewardValue);
         Assert.Equal(expectedStars, dialog.starRewardValue);
         Assert.Equal((gems + dialog.gemRewardValue, stars + expectedStars), (stats.Gem, stats.Star));
-        Assert.Equal(2, Master.LevelData.GetStarAtLevel(1));
+        Assert.Equal(storedAfter, Master.LevelData.GetStarAtLevel(1));
+        Assert.Equal(storedAfter, Master.LevelData.GetTotalStarAtLevelsGot());
 
         world.Seconds(4f);
         Assert.Null(world.Dialog<NewUnitUnlockDialog>());
@@ -157,6 +160,31 @@ public class LevelCompleteDialogTests
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal("Play", SceneManager.ActiveSceneName);
         Assert.False(dialog.IsAlive());
+    }
+
+    [Fact]
+    public void NextWithoutEnergyOpensTheRefillWhoseRefillStartsTheFollowingLevel()
+    {
+        // A replay of a cleared level, so no unlock is announced before the buttons.
+        using var world = new ScreensWorld(Levels(), lastLevel: 2, currentLevel: 1, energy: 1);
+        world.Seconds(2f);
+        Assert.Equal(0, Master.Stats!.Energy);
+        Master.Stats.Gem = 500;
+        var dialog = world.FinishBattle(unitsDead: 0);
+        Assert.True(world.Host.StepUntil(() => dialog.isCanClick, 10f));
+
+        dialog.NextButton_OnClick();
+        world.Seconds(1.5f);
+        var refill = world.Dialog<FillEnergyDialog>();
+        Assert.NotNull(refill);
+        Assert.Equal(new[] { "GoToLevel", "2" }, refill!.agruments);
+        Assert.Equal(1, Master.LevelData!.currentLevel);
+
+        refill.UseGemButton_OnClick();
+        world.Seconds(2f);
+        Assert.Equal(2, Master.LevelData.currentLevel);
+        Assert.Equal(PlayScene.Name, SceneManager.ActiveSceneName);
+        Assert.Equal(4, Master.Stats!.Energy);
     }
 
     [Theory]
