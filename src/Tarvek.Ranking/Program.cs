@@ -1,0 +1,4 @@
+using Tarvek.Ranking;
+
+var app = await RankingServer.BuildAsync(args);
+await app.RunAsync();
