@@ -19,6 +19,7 @@ internal sealed class DesktopInput
         Input.FeedPointerPosition(design, inside && IsCursorOnScreen());
         if (IsMouseButtonPressed(MouseButton.Left)) Input.FeedPointerPressed();
         if (IsMouseButtonReleased(MouseButton.Left)) Input.FeedPointerReleased();
+        if (IsMouseButtonPressed(MouseButton.Right)) Input.FeedSecondaryPressed();
     }
 
     /// <summary>F11, or Alt with Enter: the window's own fullscreen switch.</summary>

@@ -58,13 +58,17 @@ public sealed partial class Runtime
     /// <summary>Raised at the end of every frame, after destroys and scene loads (the render step follows).</summary>
     public event Action? FrameEnded;
 
-    /// <summary>Runs one frame. The unscaled delta comes from the real clock.</summary>
+    /// <summary>
+    /// Runs one frame, or <see cref="Time.gameSpeed"/> frames of the same length while the game is not paused.
+    /// The unscaled delta comes from the real clock. A frame that pauses the game ends the tick.
+    /// </summary>
     public void Tick()
     {
         double now = realClock.Seconds;
         float delta = (float)Math.Max(0, now - lastRealSeconds);
         lastRealSeconds = now;
         RunFrame(delta, now);
+        for (int extra = 1; extra < Time.gameSpeed && Time.timeScale > 0f; extra++) RunFrame(delta, now);
     }
 
     private void RunFrame(float unscaledDelta, double realNow)

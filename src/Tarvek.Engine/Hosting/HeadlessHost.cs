@@ -91,6 +91,14 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>A click of the second (right) button, then one frame.</summary>
+    public void SecondaryClick(Vector2 designPosition)
+    {
+        Input.FeedPointerPosition(designPosition);
+        Input.FeedSecondaryPressed();
+        Step();
+    }
+
     public void KeyPress(Key key)
     {
         Input.FeedKey(key, true);

@@ -12,12 +12,14 @@ public static class Input
     private static bool[] keysHeld = new bool[keyCount];
     private static bool[] keysDown = new bool[keyCount];
     private static bool[] keysUp = new bool[keyCount];
-    private static bool feedDown, feedUp, feedHeld;
+    private static bool feedDown, feedUp, feedHeld, feedSecondary;
 
     public static Vector2 pointerPosition { get; private set; }
     public static bool pointerDown { get; private set; }
     public static bool pointerHeld { get; private set; }
     public static bool pointerUp { get; private set; }
+    /// <summary>The second button (the mouse's right button) went down this frame: the desktop's "cancel".</summary>
+    public static bool secondaryDown { get; private set; }
     /// <summary>False while the pointer is outside the window (or the letterbox bars).</summary>
     public static bool pointerPresent { get; private set; } = true;
 
@@ -35,6 +37,7 @@ public static class Input
 
     public static void FeedPointerPressed() { feedDown = true; feedHeld = true; }
     public static void FeedPointerReleased() { feedUp = true; feedHeld = false; }
+    public static void FeedSecondaryPressed() => feedSecondary = true;
 
     public static void FeedKey(Key key, bool held)
     {
@@ -49,8 +52,10 @@ public static class Input
         pointerDown = feedDown;
         pointerUp = feedUp;
         pointerHeld = feedHeld || feedDown && !feedUp;
+        secondaryDown = feedSecondary;
         feedDown = false;
         feedUp = false;
+        feedSecondary = false;
     }
 
     internal static void EndFrame()
@@ -64,8 +69,8 @@ public static class Input
         keysHeld = new bool[keyCount];
         keysDown = new bool[keyCount];
         keysUp = new bool[keyCount];
-        feedDown = feedUp = feedHeld = false;
-        pointerDown = pointerHeld = pointerUp = false;
+        feedDown = feedUp = feedHeld = feedSecondary = false;
+        pointerDown = pointerHeld = pointerUp = secondaryDown = false;
         pointerPosition = default;
         pointerPresent = true;
     }

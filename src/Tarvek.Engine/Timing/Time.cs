@@ -21,11 +21,18 @@ public static class Time
     public static int frameCount { get; internal set; }
     public static float fixedDeltaTime { get; set; } = 0.02f;
     public static float maximumDeltaTime { get; set; } = 1f / 3f;
+    /// <summary>
+    /// Game frames each tick runs while the game is not paused (1 to 4). At 2 the game plays at double speed
+    /// frame for frame as it would at 1, so the same seed gives the same battle; a paused tick runs one frame.
+    /// </summary>
+    public static int gameSpeed { get => speed; set => speed = Math.Clamp(value, 1, 4); }
+
+    private static int speed = 1;
 
     internal static void Reset()
     {
         deltaTime = 0; unscaledDeltaTime = 0; timeScale = 1f; timeAsDouble = 0;
         unscaledTimeAsDouble = 0; realtimeAsDouble = 0; frameCount = 0;
-        fixedDeltaTime = 0.02f; maximumDeltaTime = 1f / 3f;
+        fixedDeltaTime = 0.02f; maximumDeltaTime = 1f / 3f; speed = 1;
     }
 }

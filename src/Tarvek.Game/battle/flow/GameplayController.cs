@@ -58,6 +58,7 @@ public sealed partial class GameplayController : Component
     protected override void Start()
     {
         Time.timeScale = 1f;
+        GameSpeed.EnterBattle();
         BattleScreens.Current.HideBanner();
         SetUnitSelect();
         SetSkillSelect();
@@ -218,6 +219,7 @@ public sealed partial class GameplayController : Component
 
     protected override void OnDestroy()
     {
+        GameSpeed.LeaveBattle();
         CancelInvoke();
         StopAllRoutines();
     }

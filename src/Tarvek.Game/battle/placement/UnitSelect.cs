@@ -8,7 +8,7 @@ namespace Tarvek.Game;
 /// build positions and tints the one under the finger; lifting over a free position places the unit, takes its
 /// price and cools the card down. The card greys out while the gold does not cover the price.
 /// </summary>
-public sealed class UnitSelect : Component, IOnTouchIn, IOnTouching, IOnTouchUp
+public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOnTouchUp
 {
     private const float RefreshSeconds = 0.2f;
     private const float PlaceMoveSeconds = 0.3f;
@@ -151,14 +151,17 @@ public sealed class UnitSelect : Component, IOnTouchIn, IOnTouching, IOnTouchUp
             PlaceUnit(lane, position);
             placed = true;
         }
-        if (!placed)
-        {
-            GameObject.Destroy(unit);
-            if (isDoingTutorialBuildUnit) BattleScreens.Current.GoToPreviousTutorialStep(2);
-        }
+        if (!placed) TakeBack();
         isSelected = false;
         unit = null;
         lane.HideUnitPosition();
+    }
+
+    /// <summary>The unit let go off the build positions goes back to its card.</summary>
+    private void TakeBack()
+    {
+        GameObject.Destroy(unit);
+        if (isDoingTutorialBuildUnit) BattleScreens.Current.GoToPreviousTutorialStep(2);
     }
 
     private void PlaceUnit(LaneController lane, GameObject position)

@@ -54,6 +54,20 @@ public partial class SkillSelect : IOnTouchIn
         if (isSelected && draggedSkill.IsAlive()) draggedSkill!.OnChoosingPosition();
     }
 
+    /// <summary>The picked skill follows the pointer without a held button (picked from the keyboard).</summary>
+    public void FollowPointer() => OnDragging();
+
+    /// <summary>Takes back the skill being placed; the card does not cool down.</summary>
+    public void CancelSelection()
+    {
+        if (!isSelected) return;
+        if (skill.IsAlive()) GameObject.Destroy(skill);
+        if (skillData.SkillID == MineSkillID) Master.Lane!.HideUnitPosition();
+        isSelected = false;
+        skill = null;
+        draggedSkill = null;
+    }
+
     private void OnReleased()
     {
         if (!isSelected) return;

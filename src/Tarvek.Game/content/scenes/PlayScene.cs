@@ -101,6 +101,7 @@ public static class PlayScene
     {
         var controllers = new GameObject("Gameplay Controllers");
         controllers.AddComponent<TouchController>();
+        controllers.AddComponent<BattleKeys>();
         controllers.AddComponent(new LaneController { unitsPositionRoot = unitsPositionRoot, maxLaneSpan = MaxLaneSpan });
         controllers.AddComponent<LevelController>();
         controllers.AddComponent<GameplayController>();

@@ -68,7 +68,7 @@ public sealed class UIControllerGameplay : UIController
         bool focused = Application.IsFocused;
         bool focusLost = wasFocused && !focused;
         wasFocused = focused;
-        bool escape = Input.GetKeyDown(Key.Escape);
+        bool escape = Input.GetKeyDown(Key.Escape) && !BattleKeys.TookEscapeThisFrame;
         if ((focusLost || escape) && Master.isGameStart && Dialog.listDialogShowing.Count == 0 && Time.timeScale > 0f)
             PauseButton_OnClick();
         else if (escape && OnlyDialogShowing() is { } shown && shown.GetComponent<PauseGameDialog>() is { } pause)

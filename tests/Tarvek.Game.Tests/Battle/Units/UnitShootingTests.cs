@@ -97,16 +97,19 @@ public class UnitShootingTests
         Assert.False(unit.reloadAlert.ActiveSelf);
     }
 
-    [Fact]
-    public void ATapOnTheSoldierReloadsIt()
+    /// <summary>Screen heights above (negative) or below the soldier's lane line: its head, its chest and its feet.</summary>
+    [Theory]
+    [InlineData(-55f)]
+    [InlineData(-25f)]
+    [InlineData(24f)]
+    public void ATapAnywhereOnTheDrawnSoldierReloadsIt(float heightOnScreen)
     {
         using var world = new CombatWorld(Unit(ammo: 2, damage: 0f));
         var unit = world.PlaceUnit();
         world.Seconds(0.3f);
         unit.status.CurrentAmmo = 0;
         world.Seconds(0.25f);
-        var body = world.Battle.ScreenOf(unit.GameObject) + new Vector2(0f, -40f);
-        world.Host.Click(body);
+        world.Host.Click(world.Battle.ScreenOf(unit.GameObject) + new Vector2(0f, heightOnScreen));
         Assert.True(unit.action.Reload);
         world.Seconds(0.5f);
         Assert.Equal(2, unit.status.CurrentAmmo);

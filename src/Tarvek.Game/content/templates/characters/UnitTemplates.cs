@@ -57,7 +57,18 @@ public static class UnitTemplates
         Ui.Object(unit, "UpgradeSpawnBullet", UpgradeMuzzle);
         controller.unitID = unitId;
         unit.AddComponent(controller);
+        LegsTouchArea(unit, controller);
         return unit;
+    }
+
+    /// <summary>From the drawn feet up to the body box, so a tap anywhere on the figure reaches the soldier.</summary>
+    private static void LegsTouchArea(GameObject unit, UnitController controller)
+    {
+        float bottom = -FigureDrop, top = BodyOffset.Y - BodySize.Y / 2f;
+        var legs = Ui.Object(unit, "TouchArea", new Vector2(0f, (bottom + top) / 2f));
+        legs.Layer = Ui.DefaultLayer;
+        legs.AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(BodySize.X, top - bottom) });
+        legs.AddComponent(new UnitTouchArea { unit = controller });
     }
 
     /// <summary>The animator plays the normal look's frames; the unit swaps in its current look's frame of the same name.</summary>

@@ -33,6 +33,7 @@ public static class BattleHud
         // The controller looks its objects up when it wakes, so it joins the root after them.
         var ui = new UIControllerGameplay();
         ScreenParts.SymbolButton(root, "PauseButton", "Orange", "Pause", new Vector2(595f, TopY), 56, ui.PauseButton_OnClick);
+        SpeedSwitch.Build(root, new Vector2(530f, TopY));
         NewEnemyAlert(root, ui);
         root.AddComponent(ui);
         return root;
