@@ -18,6 +18,7 @@ public static partial class GameSetup
     {
         if (registered) return;
         registered = true;
+        SettingsStore.IsKnownKey = KnownSettingsKeys.IsKnown;
         Resources.AddProvider(new FileResourceProvider(ResourcesFolder));
         Resources.AddProvider(Content.Sound.SoundResourceProvider.CreateRenderingInBackground());
         Content.Art.ArtSetup.Register();

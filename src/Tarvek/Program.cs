@@ -42,11 +42,28 @@ public static class Program
         }
         GameSetup.LaunchLevel = options.Level;
 
-        var dataFolder = DataFolder.ResolveForThisMachine(options.DataDir);
-        try { Directory.CreateDirectory(dataFolder); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (!options.Headless && DisplayCheck.ProblemOnThisMachine() is { } noDisplay)
         {
-            Console.Error.WriteLine($"Cannot use the data folder '{dataFolder}': {e.Message}");
+            Console.Error.WriteLine(noDisplay);
+            return 1;
+        }
+        string dataFolder;
+        try { dataFolder = DataFolder.ResolveForThisMachine(options.DataDir); }
+        catch (DataFolderException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        if (DataFolder.Prepare(dataFolder) is { } folderProblem)
+        {
+            Console.Error.WriteLine(folderProblem);
+            return 1;
+        }
+        // Taken before the log is opened, so a second copy does not even replace the first one's log.
+        using var folderLock = DataFolderLock.TryAcquire(dataFolder);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"Tarvek is already running with the data folder '{dataFolder}'.");
             return 1;
         }
 

@@ -5,11 +5,14 @@ namespace Tarvek.Engine;
 /// <summary>
 /// The player's key-value store: ints and strings by key. <see cref="Save"/> hands a snapshot to a background
 /// writer (write a temporary file, flush it to disk, rename over the old file, keep the old one as a backup)
-/// and returns at once. A corrupt file falls back to the backup with a logged warning.
+/// and returns at once. A corrupt file falls back to the backup with a logged warning; unreadable files are kept
+/// beside it. A disk that refuses a write is logged, never thrown at the game or at quit.
 /// </summary>
 public sealed class SettingsStore : IDisposable
 {
     public const string FileName = "settings.json";
+    /// <summary>A player's progress is a few kilobytes; a file past this was filled by something else.</summary>
+    public const long SaneFileBytes = 1024 * 1024;
     private readonly Dictionary<string, int> ints = new();
     private readonly Dictionary<string, string> strings = new();
     private readonly string? path;
@@ -19,8 +22,17 @@ public sealed class SettingsStore : IDisposable
     private Thread? writer;
     private readonly AutoResetEvent wake = new(false);
     private bool disposed;
+    // After reading from the backup, the unreadable main file must not take the good backup's place.
+    private bool keepBackupOnNextWrite;
+    private string? lastWriteError;
 
     private SettingsStore(string? path) { this.path = path; }
+
+    /// <summary>
+    /// Which keys the game knows; the others are dropped from a file past <see cref="SaneFileBytes"/>. Set by the
+    /// game at start-up; while unset every key counts as known.
+    /// </summary>
+    public static Func<string, bool>? IsKnownKey { get; set; }
 
     /// <summary>A store that never touches the disk.</summary>
     public static SettingsStore InMemory() => new(null);
@@ -93,7 +105,7 @@ public sealed class SettingsStore : IDisposable
             snapshot = pendingSnapshot;
             pendingSnapshot = null;
         }
-        if (snapshot != null) WriteSnapshot(snapshot);
+        if (snapshot != null) TryWriteSnapshot(snapshot);
     }
 
     public void Dispose()
@@ -119,8 +131,7 @@ public sealed class SettingsStore : IDisposable
                     if (snapshot == null) break;
                     writing = true;
                 }
-                try { WriteSnapshot(snapshot); }
-                catch (Exception e) { Log.Error($"Could not save settings to '{path}': {e.Message}"); }
+                try { TryWriteSnapshot(snapshot); }
                 finally
                 {
                     lock (writerGate)
@@ -133,9 +144,30 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
-    private void WriteSnapshot(string snapshot)
+    /// <summary>
+    /// Writes one snapshot; a failure (read-only folder, full disk, a folder in the file's place) leaves the files
+    /// on disk as they were and is logged once until the next different failure or a success.
+    /// </summary>
+    private void TryWriteSnapshot(string snapshot)
     {
         var temp = path + ".tmp";
+        try
+        {
+            WriteSnapshot(snapshot, temp);
+            lastWriteError = null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            try { File.Delete(temp); }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
+            if (e.Message == lastWriteError) return;
+            lastWriteError = e.Message;
+            Log.Error($"Could not save settings to '{path}': {e.Message}");
+        }
+    }
+
+    private void WriteSnapshot(string snapshot, string temp)
+    {
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         using (var writerStream = new StreamWriter(stream))
         {
@@ -143,8 +175,9 @@ public sealed class SettingsStore : IDisposable
             writerStream.Flush();
             stream.Flush(flushToDisk: true);
         }
-        if (File.Exists(path)) File.Replace(temp, path!, BackupPath, ignoreMetadataErrors: true);
-        else File.Move(temp, path!);
+        if (File.Exists(path) && !keepBackupOnNextWrite) File.Replace(temp, path!, BackupPath, ignoreMetadataErrors: true);
+        else File.Move(temp, path!, overwrite: true);
+        keepBackupOnNextWrite = false;
     }
 
     private string Serialize()
@@ -155,22 +188,44 @@ public sealed class SettingsStore : IDisposable
 
     private void LoadFromDisk()
     {
-        if (TryRead(path!, out var doc)) { Apply(doc!); return; }
+        if (Directory.Exists(path))
+        {
+            Log.Error($"Settings file '{path}' is a folder, not a file; progress cannot be saved until it is removed.");
+            return;
+        }
+        if (TryRead(path!, out var doc)) { Apply(doc!, path!); return; }
         bool mainExists = File.Exists(path);
         if (mainExists)
         {
-            var keep = path + ".corrupt";
-            try { File.Copy(path!, keep, overwrite: true); } catch (IOException) { }
+            var keep = KeepUnreadable(path!);
             Log.Warning($"Settings file '{path}' is unreadable (a copy is kept at '{keep}'); trying the backup.");
         }
         if (TryRead(BackupPath!, out doc))
         {
-            Apply(doc!);
+            Apply(doc!, BackupPath!);
+            keepBackupOnNextWrite = mainExists;
             if (mainExists) Log.Warning("Settings restored from the backup.");
             return;
         }
-        if (mainExists || File.Exists(BackupPath))
-            Log.Error("Neither the settings file nor its backup could be read; starting with defaults. The unreadable files are kept.");
+        if (File.Exists(BackupPath))
+        {
+            var keep = KeepUnreadable(BackupPath!);
+            Log.Error($"Neither the settings file nor its backup could be read; starting with defaults. The unreadable files are kept ('{keep}').");
+        }
+        else if (mainExists)
+            Log.Error("The settings file could not be read and there is no backup; starting with defaults. The unreadable file is kept.");
+    }
+
+    /// <summary>Copies an unreadable file aside, where no later save replaces it; returns the copy's path.</summary>
+    private static string KeepUnreadable(string file)
+    {
+        var keep = file + ".corrupt";
+        try { File.Copy(file, keep, overwrite: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not keep a copy of '{file}': {e.Message}");
+        }
+        return keep;
     }
 
     private static bool TryRead(string file, out SettingsDocument? doc)
@@ -182,16 +237,30 @@ public sealed class SettingsStore : IDisposable
             doc = JsonSerializer.Deserialize(File.ReadAllText(file), SettingsJson.Default.SettingsDocument);
             return doc != null;
         }
-        catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
             return false;
         }
     }
 
-    private void Apply(SettingsDocument doc)
+    private void Apply(SettingsDocument doc, string file)
     {
-        if (doc.Ints != null) foreach (var kv in doc.Ints) ints[kv.Key] = kv.Value;
-        if (doc.Strings != null) foreach (var kv in doc.Strings) strings[kv.Key] = kv.Value;
+        long bytes = new FileInfo(file).Length;
+        bool oversized = bytes > SaneFileBytes;
+        Func<string, bool> isKnown = oversized && IsKnownKey != null ? IsKnownKey : _ => true;
+        int dropped = 0;
+        if (doc.Ints != null)
+            foreach (var kv in doc.Ints)
+                if (isKnown(kv.Key)) ints[kv.Key] = kv.Value;
+                else dropped++;
+        // A null text is a damaged value, not an absent one: it reads as empty so the owner can judge it.
+        if (doc.Strings != null)
+            foreach (var kv in doc.Strings)
+                if (isKnown(kv.Key)) strings[kv.Key] = kv.Value ?? "";
+                else dropped++;
+        if (oversized)
+            Log.Warning($"Settings file '{file}' holds {bytes / 1024} KB, far more than progress needs; " +
+                        $"{dropped} unknown key{(dropped == 1 ? " is" : "s are")} dropped.");
     }
 }
 

@@ -15,6 +15,11 @@ public class StatsController : Component
     private const string QuestEnergySpent = "10";
     private const int StartingMaxEnergy = 5;
     private const float FirstMinutesPerEnergy = 5f;
+    /// <summary>
+    /// Far beyond anything a player earns, and far enough below the top of an int that adding a reward cannot
+    /// overflow into a negative balance.
+    /// </summary>
+    private const int MostOfACurrency = 1_000_000_000;
 
     private static readonly WaitForSecondsRealtime OneRealSecond = new(1f);
 
@@ -156,12 +161,12 @@ public class StatsController : Component
     /// <summary>Loads the stored values straight into the fields: reading is not gaining, so no quest moves.</summary>
     public void ReadData()
     {
-        _gem = Settings.GetInt(StatsKeys.Gem, 0);
-        _star = Settings.GetInt(StatsKeys.Star, 0);
-        _energy = Settings.GetInt(StatsKeys.Energy, 0);
-        _timesPlay = Settings.GetInt(StatsKeys.TimesPlay, 0);
-        _timesLevelComplete = Settings.GetInt(StatsKeys.TimesLevelComplete, 0);
+        _gem = StoredNumber.Read(StatsKeys.Gem, 0, MostOfACurrency);
+        _star = StoredNumber.Read(StatsKeys.Star, 0, MostOfACurrency);
         _maxEnergy = StartingMaxEnergy;
+        _energy = StoredNumber.Read(StatsKeys.Energy, 0, _maxEnergy);
+        _timesPlay = StoredNumber.Read(StatsKeys.TimesPlay, 0, int.MaxValue);
+        _timesLevelComplete = StoredNumber.Read(StatsKeys.TimesLevelComplete, 0, int.MaxValue);
         isClickedRating = Settings.GetInt(StatsKeys.IsClickedRating, 0) == 1;
     }
 
@@ -169,12 +174,13 @@ public class StatsController : Component
     public void CheckEnergyGot()
     {
         hasCreditedTimeAway = true;
-        var stored = Settings.GetString(StatsKeys.LastTimeInGame, "");
-        if (stored.Length == 0)
+        // Only a leaving time never stored means a first run; a stored one that is empty was damaged.
+        if (!Settings.HasKey(StatsKeys.LastTimeInGame))
         {
             Energy = MaxEnergy;
             return;
         }
+        var stored = Settings.GetString(StatsKeys.LastTimeInGame, "");
         int remaining = Settings.GetInt(StatsKeys.LastTimeRemainingEnergy, 0);
         if (!StoredTime.TryParseDateTime(stored, out var leftAt))
         {

@@ -64,7 +64,9 @@ internal sealed class LogSetup : IDisposable
         lock (gate)
         {
             repeats.Flush(writeLine);
-            file?.Dispose();
+            // The last lines may not fit on a full disk; the game has ended either way.
+            try { file?.Dispose(); }
+            catch (IOException) { }
             file = null;
         }
     }

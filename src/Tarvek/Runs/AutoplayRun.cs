@@ -14,6 +14,11 @@ internal static class AutoplayRun
 {
     public static int Run(LaunchOptions options, string dataFolder)
     {
+        if (options.ReportPath != null && ReportProblem(options.ReportPath) is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 1;
+        }
         if (options.DataDir != null) return Play(options, dataFolder);
         var scratch = Path.Combine(Path.GetTempPath(), "tarvek-autoplay-" + Guid.NewGuid().ToString("N"));
         try { return Play(options, scratch); }
@@ -21,6 +26,27 @@ internal static class AutoplayRun
         {
             try { Directory.Delete(scratch, recursive: true); }
             catch (IOException) { }
+        }
+    }
+
+    /// <summary>
+    /// Whether the report can be written, asked before the battles rather than after all of them; null when it can.
+    /// A file made only to ask is removed again.
+    /// </summary>
+    internal static string? ReportProblem(string path)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            bool existed = File.Exists(path);
+            using (new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read)) { }
+            if (!existed) File.Delete(path);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"Cannot write the report to '{path}': {e.Message}";
         }
     }
 

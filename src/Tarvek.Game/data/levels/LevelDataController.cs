@@ -12,6 +12,8 @@ public sealed partial class LevelDataController : Component
     public const string LastLevelKey = "LastLevel";
     public const string StarAtLevelKeyPrefix = "StarAtLevel_";
     private const string HighestLevelQuestID = "02";
+    /// <summary>A won level is rated one to three stars.</summary>
+    public const int MostStars = 3;
 
     public LevelDataCollection? levelDataCollection;
     public int totalLevel = 40;
@@ -46,8 +48,8 @@ public sealed partial class LevelDataController : Component
             collection.ListLevelData[i].LevelIndex = i + 1;
             AllowAtLeastOneLostUnit(collection.ListLevelData[i]);
         }
-        lastLevel = Settings.GetInt(LastLevelKey, 0);
         totalLevel = collection.ListLevelData.Count;
+        lastLevel = StoredNumber.Read(LastLevelKey, 0, totalLevel);
     }
 
     /// <summary>
@@ -70,7 +72,7 @@ public sealed partial class LevelDataController : Component
         return levels[levelIndex - 1];
     }
 
-    public int GetStarAtLevel(int level) => Settings.GetInt(StarAtLevelKeyPrefix + level, 0);
+    public int GetStarAtLevel(int level) => StoredNumber.Read(StarAtLevelKeyPrefix + level, 0, MostStars);
 
     /// <summary>Stores the count as given, replacing any earlier one; the caller decides whether it is better.</summary>
     public void SetStarAtLevel(int level, int star)

@@ -9,7 +9,8 @@ public class FillEnergyDialogTests : IDisposable
 
     private static ScreensWorld Battle(int lastLevel = 0, int energy = 5)
     {
-        var world = new ScreensWorld(Level(gold: 100, levelCount: 3, waves: new[] { new Group(60f, ("T1", 1)) }), lastLevel,
+        // The catalog holds every level the player has completed: a stored mark past it would be read as its end.
+        var world = new ScreensWorld(Level(gold: 100, levelCount: Math.Max(3, lastLevel + 1), waves: new[] { new Group(60f, ("T1", 1)) }), lastLevel,
             energy: energy);
         world.Seconds(2f);
         return world;

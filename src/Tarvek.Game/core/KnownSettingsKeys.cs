@@ -1,0 +1,36 @@
+namespace Tarvek.Game;
+
+/// <summary>
+/// The settings keys the game writes, by exact name or by the prefix an identifier is appended to. A settings file
+/// grown far past a player's progress keeps only these.
+/// </summary>
+public static class KnownSettingsKeys
+{
+    private static readonly HashSet<string> names = new(StringComparer.Ordinal)
+    {
+        LevelDataController.LastLevelKey,
+        StatsKeys.Gem, StatsKeys.Star, StatsKeys.Energy, StatsKeys.MaxEnergy, StatsKeys.TimesPlay,
+        StatsKeys.TimesLevelComplete, StatsKeys.IsClickedRating, StatsKeys.LastTimeInGame, StatsKeys.LastTimeRemainingEnergy,
+        FreeRewardController.KeyDateTimeGetReward, FreeRewardController.KeyCurrentRandomReward,
+        FreeRewardController.KeyDateTimeGetShareFacebookReward, FreeRewardController.KeyCurrentShareFacebookReward,
+        LevelCompleteDialog.GameOversKey, AudioController.KeyIsSoundOn, AudioController.KeyIsBackgroundMusicOn,
+        Master.ConnectivityProbeUrlKey,
+        "isRemoveAd", "PlayerName", "AcceptedPrivacy", "BestAll", "RemovedAds", "Selectedsong",
+        "GameOverCounter", "BestScore", "Score",
+    };
+
+    private static readonly string[] prefixes =
+    {
+        LevelDataController.StarAtLevelKeyPrefix, "Unit_", EnemyDataController.EnemyUnlockKeyPrefix,
+        SkillDataController.UpgradeSkillKeyPrefix, QuestDataController.ProgressKeyPrefix, QuestDataController.StepKeyPrefix,
+        "isTutorialDone_", "Restored", "Unlocked", "Unlockedhangersong",
+    };
+
+    public static bool IsKnown(string key)
+    {
+        if (names.Contains(key)) return true;
+        foreach (var prefix in prefixes)
+            if (key.StartsWith(prefix, StringComparison.Ordinal)) return true;
+        return false;
+    }
+}
