@@ -6,7 +6,7 @@ namespace Tarvek.Tools.ScreenGallery;
 /// <summary>The screens the gallery can show, and the player progress each one starts from.</summary>
 public static class Poses
 {
-    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "enemyinfo" };
+    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "nogems", "enemyinfo" };
 
     public static void Prepare(string pose, SettingsStore settings)
     {
@@ -44,9 +44,10 @@ public sealed class PoseDirector : Component
                 gameplay.unitsDead = 1;
                 break;
             case "energy":
-                // Out of energy after this battle: a replay offers the refill.
+            case "nogems":
+                // Out of energy after this battle: a replay offers the refill, which the player may not afford.
                 Master.Stats!.Energy = 0;
-                Master.Stats.Gem = 120;
+                Master.Stats.Gem = pose == "energy" ? 120 : 10;
                 gameplay.ReplayGame();
                 break;
             case "enemyinfo":

@@ -4,8 +4,9 @@ using Tarvek.Engine;
 namespace Tarvek.Game;
 
 /// <summary>
-/// Sells a full energy bar for gems at the price of the moment it opened. Without enough gems it sends the player
-/// to the shop; after a refill it can go on with what the player wanted: replay the battle or start a level.
+/// Sells a full energy bar for gems at the price of the moment it opened. Without enough gems the refill is greyed
+/// out, the dialog says how many gems are missing and offers the shop; after a refill it can go on with what the
+/// player wanted: replay the battle or start a level. Esc closes it like its Close button.
 /// </summary>
 public sealed class FillEnergyDialog : OneWayOutDialog
 {
@@ -20,18 +21,22 @@ public sealed class FillEnergyDialog : OneWayOutDialog
     public Label gemLabel = null!;
     public Label energyLabel = null!;
     public Label gemBalanceLabel = null!;
+    public Button useGemButton = null!;
+    public GameObject shopButton = null!;
     public string[]? agruments;
+    private static readonly Color shortfallColor = new(1f, 0.45f, 0.4f, 1f);
 
     public override void AssignObjects()
     {
-        gemLabel = LabelNamed("GemValue");
-        energyLabel = LabelNamed("EnergyValue");
-        gemBalanceLabel = LabelNamed("GemBalance");
+        gemLabel = Named("GemValue").GetComponent<Label>()!;
+        energyLabel = Named("EnergyValue").GetComponent<Label>()!;
+        gemBalanceLabel = Named("GemBalance").GetComponent<Label>()!;
+        useGemButton = Named("UseGemButton").GetComponent<Button>()!;
+        shopButton = Named("ShopButton");
     }
 
-    private Label LabelNamed(string name) =>
-        Master.GetChildByName(GameObject, name)?.GetComponent<Label>()
-        ?? throw new InvalidOperationException($"The energy dialog has no \"{name}\".");
+    private GameObject Named(string name) =>
+        Master.GetChildByName(GameObject, name) ?? throw new InvalidOperationException($"The energy dialog has no \"{name}\".");
 
     /// <summary>Fixes the price for the points missing now; energy that refills while the dialog is open changes nothing.</summary>
     public override void OnOpen(string[]? agruments = null, Action? onCloseComplete = null)
@@ -42,7 +47,29 @@ public sealed class FillEnergyDialog : OneWayOutDialog
         gemRequire = energyNeedToFill * stats.GemPerEnergy;
         gemLabel.Text = gemRequire.ToString(CultureInfo.InvariantCulture);
         energyLabel.Text = "+" + energyNeedToFill.ToString(CultureInfo.InvariantCulture);
-        gemBalanceLabel.Text = "You have " + stats.Gem.ToString(CultureInfo.InvariantCulture) + " gems";
+        string balance = "You have " + stats.Gem.ToString(CultureInfo.InvariantCulture) + " gems";
+        bool isShort = stats.Gem < gemRequire;
+        gemBalanceLabel.Text = isShort
+            ? balance + ": " + (gemRequire - stats.Gem).ToString(CultureInfo.InvariantCulture) + " more needed"
+            : balance;
+        gemBalanceLabel.Color = isShort ? shortfallColor : Color.White;
+        useGemButton.SetUsable(!isShort);
+        shopButton.SetActive(isShort);
+        shopButton.Transform.Parent!.GameObject.GetComponent<GridLayout>()?.Reposition();
+    }
+
+    public override void OnUpdate()
+    {
+        var showing = UIController.Dialog.listDialogShowing;
+        if (Input.GetKeyDown(Key.Escape) && showing.Count > 0 && showing[^1] == GameObject) CloseButton_OnClick();
+    }
+
+    /// <summary>The way out when the gems fall short: the shop, in the menu or after leaving the battle.</summary>
+    public void ShopButton_OnClick()
+    {
+        if (!BeginLeaving()) return;
+        Master.PlaySoundButtonClick();
+        Close(GoToShop);
     }
 
     /// <summary>

@@ -88,6 +88,7 @@ public sealed class LevelCompleteDialog : DialogController
 
         if (isVictory) PayVictory(gameplay.unitsDead, allowed, level);
         else ShowDefeat();
+        LayOutButtons();
         CountGameOver();
     }
 
@@ -109,7 +110,6 @@ public sealed class LevelCompleteDialog : DialogController
         starRewardLabel.Text = "0";
         gemRewardLabel.Text = "0";
         GameObject.Destroy(nextButton);
-        LayOutButtons();
         shareButtons.SetActive(false);
     }
 

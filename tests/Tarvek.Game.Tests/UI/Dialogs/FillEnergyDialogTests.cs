@@ -173,6 +173,51 @@ public class FillEnergyDialogTests : IDisposable
         Assert.Equal(0, Master.Stats.Energy);
     }
 
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void ShortOfGemsTheRefillIsGreyedTheShortfallNamedAndTheShopOffered(int gems, bool affordable)
+    {
+        using var world = Battle();
+        Master.Stats!.Energy = 2;
+        Master.Stats.Gem = gems;
+        var dialog = Open(world, null);
+
+        Assert.Equal(affordable, dialog.useGemButton.IsEnabled);
+        Assert.Equal(!affordable, dialog.shopButton.ActiveSelf);
+        Assert.Equal(!affordable, dialog.gemBalanceLabel.Text.Contains("1 more needed"));
+        if (affordable) return;
+
+        // A tap on the greyed button reaches nothing; the shop button leaves the battle for the menu's shop.
+        var refillOnScreen = Master.UI!.camera!.WorldToScreen(new System.Numerics.Vector2(
+            dialog.useGemButton.Transform.Position.X, dialog.useGemButton.Transform.Position.Y));
+        world.Host.Click(refillOnScreen);
+        Assert.Single(ScreensWorld.Showing);
+        Assert.Equal(2, Master.Stats.Energy);
+
+        dialog.ShopButton_OnClick();
+        dialog.ShopButton_OnClick();
+        world.Seconds(0.5f);
+        Assert.Equal(FillEnergyDialog.ShopPanel, Master.defaultPanelMenu);
+        world.Seconds(1.5f);
+        Assert.Equal("Menu", SceneManager.ActiveSceneName);
+        Assert.Equal(gems, Master.Stats.Gem);
+    }
+
+    [Fact]
+    public void EscClosesTheDialogOnTopLikeItsCloseButton()
+    {
+        using var world = Battle(energy: 1);
+        Time.timeScale = 0f;
+        int energy = Master.Stats!.Energy;
+        Open(world, new[] { "ReplayScene" });
+        world.Host.KeyPress(Key.Escape);
+        world.Seconds(2f);
+        Assert.Empty(ScreensWorld.Showing);
+        Assert.Equal("Menu", SceneManager.ActiveSceneName);
+        Assert.Equal(energy, Master.Stats.Energy);
+    }
+
     private sealed class ShopCountingMenu : IMenuPanels
     {
         public readonly List<(int, string, bool)> opened = new();

@@ -14,6 +14,8 @@ public static class DialogFrameworkTemplates
     public const int TransitionLayer = 7;
     public const float DialogCameraDepth = 20f;
     public const float TransitionCameraDepth = 30f;
+    /// <summary>Above every covered dialog, below the dialog on top.</summary>
+    public const int BackdropDepth = UIController.CoveredDialogDepth + 1;
 
     /// <summary>Far enough off each edge that a dialog parked there is out of sight.</summary>
     private const float OffSideX = 1000f, OffSideY = 760f;
@@ -43,8 +45,10 @@ public static class DialogFrameworkTemplates
     {
         var root = Ui.Root("Dialog Root", DialogCameraDepth, DialogLayer);
         if (parent != null) root.Transform.SetParent(parent, false);
-        Ui.Image(root, "Blackpanel", Resources.Load<Sprite>(ArtPaths.Backdrop), Vector2.Zero, new Vector2(Camera.DesignWidth, Camera.DesignHeight))
-            .WithColor(new Color(0f, 0f, 0f, 0.65f));
+        // The backdrop draws between the covered dialogs and the one on top, so a dialog behind another is dimmed too.
+        var backdrop = Ui.Image(root, "Blackpanel", Resources.Load<Sprite>(ArtPaths.Backdrop), Vector2.Zero,
+            new Vector2(Camera.DesignWidth, Camera.DesignHeight)).WithColor(new Color(0f, 0f, 0f, 0.65f));
+        backdrop.GameObject.AddComponent(new Panel { Depth = BackdropDepth });
         Ui.Blocker(root, "BlockTouch");
         return root;
     }

@@ -6,11 +6,13 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// "UI/Dialogs/FillEnergyDialog": a framed offer that reads left to right, the energy points the refill brings and
-/// their price in gems, with the player's own gems under it and Refill or Close below.
+/// their price in gems, with the player's own gems under it and Refill or Close below. A player short of gems sees
+/// Refill greyed out, how many gems are missing, and a Shop button between the two.
 /// </summary>
 public static class FillEnergyDialogTemplate
 {
-    private const int ButtonWidth = 210, ButtonHeight = 64;
+    private const int ButtonWidth = 170, ButtonHeight = 64;
+    private const float ButtonSpacing = 180f;
     private const float OfferY = 20f;
 
     public static void Register() =>
@@ -20,7 +22,7 @@ public static class FillEnergyDialogTemplate
     {
         var root = ScreenParts.DialogRoot("FillEnergyDialog", parent);
         var dialog = new FillEnergyDialog();
-        ScreenParts.Frame(root, 520, 400);
+        ScreenParts.Frame(root, 560, 400);
         ScreenParts.Title(root, "Refill energy", new Vector2(0f, 150f));
         ScreenParts.Text(root, "Note", "Every battle costs one energy.", new Vector2(0f, 95f), 20f, Color.White);
 
@@ -29,10 +31,15 @@ public static class FillEnergyDialogTemplate
         Amount(root, "Price", ArtPaths.GemIcon, "GemValue", new Vector2(70f, OfferY), ScreenParts.TitleColor);
         ScreenParts.Text(root, "GemBalance", "", new Vector2(0f, -50f), 20f, Color.White);
 
-        ScreenParts.CaptionButton(root, "UseGemButton", "Green", "Refill", "Check", new Vector2(-120f, -130f), ButtonWidth,
-            ButtonHeight, dialog.UseGemButton_OnClick);
-        ScreenParts.CaptionButton(root, "CloseButton", "Grey", "Close", "Close", new Vector2(120f, -130f), ButtonWidth,
-            ButtonHeight, dialog.CloseButton_OnClick);
+        // The row centres the buttons that are shown: Shop only appears when the gems fall short.
+        var row = Ui.Object(root, "Buttons", new Vector2(0f, -130f));
+        row.AddComponent(new GridLayout { CellSize = new Vector2(ButtonSpacing, 0f), Centered = true });
+        ScreenParts.CaptionButton(row, "UseGemButton", "Green", "Refill", "Check", Vector2.Zero, ButtonWidth, ButtonHeight,
+            dialog.UseGemButton_OnClick);
+        ScreenParts.CaptionButton(row, "ShopButton", "Blue", "Shop", "Shop", Vector2.Zero, ButtonWidth, ButtonHeight,
+            dialog.ShopButton_OnClick);
+        ScreenParts.CaptionButton(row, "CloseButton", "Grey", "Close", "Close", Vector2.Zero, ButtonWidth, ButtonHeight,
+            dialog.CloseButton_OnClick);
 
         root.AddComponent(dialog);
         return root;

@@ -53,6 +53,7 @@ public static class ScreenParts
     {
         var button = Ui.Button(parent, name, Resources.Load<Sprite>(ArtPaths.Button(colour, width, height)), position,
             new Vector2(width, height), onClick, depth: 1);
+        button.DisabledSprite = Resources.Load<Sprite>(ArtPaths.Button("Grey", width, height));
         float textX = 0f;
         if (symbol != null)
         {
@@ -63,6 +64,22 @@ public static class ScreenParts
         Text(button.GameObject, "Caption", caption, new Vector2(textX, 0f), 30f, Color.White, depth: 3);
         return button;
     }
+
+    /// <summary>
+    /// Switches a caption button on or off: off, it is dimmed to the grey look with its symbol and caption faded, and
+    /// takes no taps.
+    /// </summary>
+    public static void SetUsable(this Button button, bool usable)
+    {
+        button.IsEnabled = usable;
+        float alpha = usable ? 1f : DisabledAlpha;
+        var face = button.GameObject.Transform;
+        for (int i = 0; i < face.ChildCount; i++)
+            if (face.GetChild(i).GameObject.GetComponent<Widget>() is { } part) part.Alpha = alpha;
+    }
+
+    /// <summary>How faint the parts of a button that cannot be used are drawn.</summary>
+    public const float DisabledAlpha = 0.6f;
 
     /// <summary>A square button showing only a symbol.</summary>
     public static Button SymbolButton(GameObject parent, string name, string colour, string symbol, Vector2 position, int size,
