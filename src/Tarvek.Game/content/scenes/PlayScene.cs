@@ -90,6 +90,7 @@ public static class PlayScene
 
         CardBar(root, "UnitSelectGrid", unitCardsPosition);
         CardBar(root, "SkillSelectGrid", skillCardsPosition);
+        HoverLook.Build(root);
         return unitsPositionRoot;
     }
 

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Tarvek.Engine;
+using static Tarvek.Game.Tests.Battle.TestLevels;
+
+namespace Tarvek.Game.Tests.Battle.Keys;
+
+public class BattleHoverTests
+{
+    private static BattleHover Hover() => Master.GetChildByName(Master.Gameplay!.gameplayRoot, "Hover")!.GetComponent<BattleHover>()!;
+
+    [Fact]
+    public void Resting_on_an_open_card_lights_it_and_names_its_price_and_cool_down_until_the_pointer_leaves()
+    {
+        using var world = new BattleWorld(Level(lanes: 2, positions: 3, gold: 300, waves: new[] { new[] { new Group(60f) } }),
+            Units(120, 2.5f)).Start();
+        var card = Master.GetChildByName(world.Gameplay.gameplayRoot, "UnitSelectGrid")!.Transform.GetChild(0).GameObject;
+        var hover = Hover();
+
+        world.Host.PointerMove(world.ScreenOf(card));
+        world.Host.Step(2);
+        Assert.True(hover.tooltip.ActiveSelf);
+        Assert.True(hover.highlight.ActiveSelf);
+        Assert.Equal(("Tester", "120 gold  ·  cools 2.5 s"), (hover.tipName.Text, hover.tipDetails.Text));
+
+        world.Host.PointerMove(new Vector2(640f, 300f));
+        world.Host.Step();
+        Assert.False(hover.tooltip.ActiveSelf);
+        Assert.False(hover.highlight.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_soldier_under_the_pointer_shows_its_range_along_the_lane()
+    {
+        using var world = new CombatWorld(CombatWorld.Unit(range: 300f, damage: 0f));
+        var unit = world.PlaceUnit();
+        world.Seconds(0.3f);
+        var hover = Hover();
+        Assert.False(hover.rangeLine.GameObject.ActiveSelf);
+
+        world.Host.PointerMove(world.Battle.ScreenOf(unit.GameObject) + new Vector2(0f, 20f));
+        world.Host.Step();
+
+        Assert.True(hover.rangeLine.GameObject.ActiveSelf);
+        Assert.Equal(300f, hover.rangeLine.Size.X);
+        var line = hover.rangeLine.Transform.Position;
+        Assert.Equal(unit.Transform.Position.X + 1.5f, line.X, 3);
+    }
+}
