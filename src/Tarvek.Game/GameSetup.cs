@@ -30,5 +30,7 @@ public static partial class GameSetup
         TemporaryMenuScene.Register();
         CombatTemplates.Register();
         SkillTemplates.Register();
+        PublisherSetup.Register();
+        PublisherPrompts.Current = new PelakoPrompts();
     }
 }

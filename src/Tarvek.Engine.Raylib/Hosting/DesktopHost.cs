@@ -59,6 +59,7 @@ public sealed class DesktopHost : IDisposable
         input = new DesktopInput();
         TextMetrics.Measurer = new RaylibTextMeasurer();
         Application.Reset(headless: false);
+        Application.Clipboard = new WindowClipboard();
         if (options.Fullscreen) ToggleBorderlessWindowed();
         icon.Refresh();
         OpenAudio();

@@ -2,7 +2,7 @@ namespace Tarvek.Engine;
 
 /// <summary>
 /// What the game may ask of the program hosting it: whether there is a window at all, whether that window has
-/// the player's attention, the icon it shows, and a request to quit. The desktop host and the headless host fill it in.
+/// the player's attention, the icon it shows, the clipboard, and a request to quit. The desktop host and the headless host fill it in.
 /// </summary>
 public static class Application
 {
@@ -20,6 +20,9 @@ public static class Application
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>Where copied text goes: the window's clipboard on the desktop, memory otherwise.</summary>
+    public static IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
     /// <summary>Asks the host to end the program after the current frame (settings are flushed on the way out).</summary>
     public static void Quit() => IsQuitRequested = true;
 
@@ -31,10 +34,11 @@ public static class Application
         FocusChanged?.Invoke(focused);
     }
 
-    /// <summary>Back to a fresh start: focused, nothing requested (a new host or a test beginning).</summary>
+    /// <summary>Back to a fresh start: focused, nothing requested, an empty clipboard (a new host or a test beginning).</summary>
     public static void Reset(bool headless)
     {
         IsHeadless = headless;
+        Clipboard = new MemoryClipboard();
         IsFocused = true;
         IsQuitRequested = false;
     }

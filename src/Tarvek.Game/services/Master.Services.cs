@@ -4,4 +4,7 @@ public sealed partial class Master
 {
     /// <summary>Music and sound effects for the whole run (persistent; a later copy stays unregistered).</summary>
     public static AudioController? Audio;
+
+    /// <summary>The game's own purchase entry (persistent; a later copy destroys itself).</summary>
+    public static IAPController? IAP;
 }

@@ -15,5 +15,6 @@ public static class SharedSceneObjects
         EconomySceneObjects.Build();
         ServiceSceneObjects.Build();
         new GameObject("EffectController").AddComponent<EffectController>();
+        PublisherSetup.BuildSceneObjects();
     }
 }

@@ -1,0 +1,24 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>The publisher's screen pieces and the objects that carry it through the run.</summary>
+public static class PublisherSetup
+{
+    public static void Register()
+    {
+        ConnectingTemplate.Register();
+        SandboxSheetTemplate.Register();
+        AlertTemplate.Register();
+        NoteTemplate.Register();
+        RateUsTemplate.Register();
+        GameOverTemplate.Register();
+    }
+
+    /// <summary>Every scene builds them; the copies of later scenes step aside for the first ones.</summary>
+    public static void BuildSceneObjects()
+    {
+        _ = PublisherScreen.Root;
+        if (!PelakoMaster.Instance.IsAlive()) new GameObject("PelakoMaster").AddComponent<PelakoMaster>();
+    }
+}
