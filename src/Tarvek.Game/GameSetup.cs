@@ -24,6 +24,7 @@ public static partial class GameSetup
         Content.Art.ArtSetup.Register();
         SceneRenderer.Install();
         InterfaceContacts.Register();
+        BattleLayers.Register();
         DialogFrameworkTemplates.Register();
         ShowcaseScene.Register();
         PlayScene.Register();

@@ -4,7 +4,8 @@ namespace Tarvek.Engine;
 /// Finds the pairs of shapes whose bounding boxes overlap with a uniform grid hashed into a fixed table, so the cost
 /// grows with the number of shapes and their local crowding, not with the square of the count. Shapes spanning
 /// more than <see cref="MaxCellsPerShape"/> cells (full-screen blockers) are paired by a linear pass instead.
-/// All storage is reused between steps.
+/// Pairs whose layers are set apart are dropped before they are stored, so a crowd on a layer kept out of its own
+/// contacts costs a cheap test per neighbour and nothing after it. All storage is reused between steps.
 /// </summary>
 internal sealed class BroadphaseGrid
 {
@@ -30,8 +31,11 @@ internal sealed class BroadphaseGrid
     /// <summary>World units per cell; about the size of a character keeps cells short.</summary>
     public float CellSize { get; set; } = 1f;
 
-    /// <summary>Appends every pair (i, j), i &lt; j, of shapes whose bounds overlap, each exactly once.</summary>
-    public void FindPairs(WorldShape[] shapes, int count, List<(int, int)> pairs)
+    /// <summary>
+    /// Appends every pair (i, j), i &lt; j, of shapes whose bounds overlap and whose layers (<paramref name="layers"/>,
+    /// one per shape) can touch, each exactly once.
+    /// </summary>
+    public void FindPairs(WorldShape[] shapes, int[] layers, int count, List<(int, int)> pairs)
     {
         Clear();
         if (firstCellX.Length < count)
@@ -41,8 +45,8 @@ internal sealed class BroadphaseGrid
             Array.Resize(ref isOversized, firstCellX.Length);
         }
         for (int i = 0; i < count; i++) Insert(shapes, i);
-        for (int b = 0; b < usedCount; b++) PairWithinBucket(shapes, heads[usedBuckets[b]], pairs);
-        PairOversized(shapes, count, pairs);
+        for (int b = 0; b < usedCount; b++) PairWithinBucket(shapes, layers, heads[usedBuckets[b]], pairs);
+        PairOversized(shapes, layers, count, pairs);
     }
 
     private void Clear()
@@ -93,15 +97,17 @@ internal sealed class BroadphaseGrid
         heads[bucket] = e;
     }
 
-    private void PairWithinBucket(WorldShape[] shapes, int head, List<(int, int)> pairs)
+    private void PairWithinBucket(WorldShape[] shapes, int[] layers, int head, List<(int, int)> pairs)
     {
         for (int e = head; e != -1; e = entryNext[e])
         {
             int cx = entryCellX[e], cy = entryCellY[e], a = entryShape[e];
+            int touches = LayerCollisionMatrix.MaskOf(layers[a]);
             for (int f = entryNext[e]; f != -1; f = entryNext[f])
             {
                 if (entryCellX[f] != cx || entryCellY[f] != cy) continue; // another cell hashed to this bucket
                 int b = entryShape[f];
+                if ((touches & (1 << (layers[b] & 31))) == 0) continue;
                 // Two shapes share every cell of their overlap; report the pair only in the first of those cells.
                 if (Math.Max(firstCellX[a], firstCellX[b]) != cx || Math.Max(firstCellY[a], firstCellY[b]) != cy) continue;
                 if (!shapes[a].BoundsOverlap(shapes[b])) continue;
@@ -110,7 +116,7 @@ internal sealed class BroadphaseGrid
         }
     }
 
-    private void PairOversized(WorldShape[] shapes, int count, List<(int, int)> pairs)
+    private void PairOversized(WorldShape[] shapes, int[] layers, int count, List<(int, int)> pairs)
     {
         for (int k = 0; k < oversized.Count; k++)
         {
@@ -118,6 +124,7 @@ internal sealed class BroadphaseGrid
             for (int i = 0; i < count; i++)
             {
                 if (i == big || (isOversized[i] && i < big)) continue; // big-big pairs once
+                if (!LayerCollisionMatrix.Touch(layers[big], layers[i])) continue;
                 if (!shapes[big].BoundsOverlap(shapes[i])) continue;
                 pairs.Add(big < i ? (big, i) : (i, big));
             }

@@ -33,6 +33,9 @@ internal static class LayerCollisionMatrix
 
     public static bool Touch(int layer1, int layer2) => (masks[layer1 & 31] & (1 << (layer2 & 31))) != 0;
 
+    /// <summary>Bit n set: colliders of <paramref name="layer"/> touch those of layer n.</summary>
+    public static int MaskOf(int layer) => masks[layer & 31];
+
     /// <summary>False for a layer set to touch no layer at all.</summary>
     public static bool TakesPart(int layer) => masks[layer & 31] != 0;
 }

@@ -17,6 +17,7 @@ public sealed class PhysicsWorld
     private readonly List<(Collider2D, Collider2D)> began = new();
     private Collider2D[] stepColliders = new Collider2D[64];
     private WorldShape[] stepShapes = new WorldShape[64];
+    private int[] stepLayers = new int[64];
     private HashSet<long> touching = new(PairKeyHash.Instance);
     private HashSet<long> touchingNow = new(PairKeyHash.Instance);
     private int nextColliderId = 1;
@@ -27,6 +28,8 @@ public sealed class PhysicsWorld
     public int ColliderCount => colliders.Count;
     /// <summary>Pairs found touching at the last step.</summary>
     public int TouchingPairCount => touching.Count;
+    /// <summary>Pairs the broadphase handed on at the last step: bounds overlapping, layers able to touch.</summary>
+    public int CandidatePairCount => candidates.Count;
 
     internal void Register(Collider2D c)
     {
@@ -88,7 +91,7 @@ public sealed class PhysicsWorld
     {
         int count = GatherShapes();
         candidates.Clear();
-        broadphase.FindPairs(stepShapes, count, candidates);
+        broadphase.FindPairs(stepShapes, stepLayers, count, candidates);
         touchingNow.Clear();
         began.Clear();
         for (int i = 0; i < candidates.Count; i++)
@@ -97,7 +100,6 @@ public sealed class PhysicsWorld
             var a = stepColliders[ia];
             var b = stepColliders[ib];
             if (a.GameObject == b.GameObject) continue;
-            if (!LayerCollisionMatrix.Touch(a.GameObject.Layer, b.GameObject.Layer)) continue;
             if (!WorldShape.Overlap(stepShapes[ia], stepShapes[ib])) continue;
             long key = PairKey(a.physicsId, b.physicsId);
             touchingNow.Add(key);
@@ -115,15 +117,18 @@ public sealed class PhysicsWorld
             int size = Math.Max(colliders.Count, stepColliders.Length * 2);
             Array.Resize(ref stepColliders, size);
             Array.Resize(ref stepShapes, size);
+            Array.Resize(ref stepLayers, size);
         }
         int count = 0;
         for (int i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (!c.IsSimulated || !LayerCollisionMatrix.TakesPart(c.GameObject.Layer)) continue;
+            int layer = c.GameObject.Layer;
+            if (!c.IsSimulated || !LayerCollisionMatrix.TakesPart(layer)) continue;
             c.shape = c.ComputeWorldShape();
             stepColliders[count] = c;
             stepShapes[count] = c.shape;
+            stepLayers[count] = layer;
             count++;
         }
         return count;

@@ -1,3 +1,5 @@
+using Tarvek.Engine;
+
 namespace Tarvek.Game;
 
 /// <summary>Object layers of the battle scene; each has its own camera, drawn back to front in this order.</summary>
@@ -5,8 +7,31 @@ public static class BattleLayers
 {
     /// <summary>The stage picture behind everything.</summary>
     public const int Background = 8;
-    /// <summary>Lanes, units, enemies, bullets, skills and the card bars (the physics layer "Gameplay").</summary>
+    /// <summary>Lanes, bullets, skills, the screen's edge markers and the card bars (the physics layer "Gameplay").</summary>
     public const int Gameplay = 9;
     /// <summary>One-off effects drawn over every screen, dialogs included.</summary>
     public const int Effects = 10;
+    /// <summary>The walking enemies and everything they carry (weapons, blasts, overlays).</summary>
+    public const int Enemies = 12;
+    /// <summary>The placed soldiers and everything they carry.</summary>
+    public const int Soldiers = 13;
+
+    /// <summary>Everything the battle camera draws.</summary>
+    public static int BattlefieldMask => Camera.LayerBit(Gameplay) | Camera.LayerBit(Enemies) | Camera.LayerBit(Soldiers);
+
+    /// <summary>
+    /// Where an area skill looks for enemies: every layer enemies live on, and the battle's own layer, where
+    /// anything else carrying the enemy tag would sit.
+    /// </summary>
+    public static int EnemySearchMask => Physics2D.LayerBit(Gameplay) | Physics2D.LayerBit(Enemies);
+
+    /// <summary>
+    /// Enemies never react to enemies, nor soldiers to soldiers, so neither layer meets itself: a crowd pressed
+    /// together on one lane would otherwise make the contact search grow with the square of its size.
+    /// </summary>
+    public static void Register()
+    {
+        Physics2D.IgnoreLayerCollision(Enemies, Enemies);
+        Physics2D.IgnoreLayerCollision(Soldiers, Soldiers);
+    }
 }

@@ -14,6 +14,7 @@ public class LayerCollisionTests : IDisposable
         {
             Physics2D.IgnoreLayerCollision(Screen, layer, false);
             Physics2D.IgnoreLayerCollision(Field, layer, false);
+            Physics2D.IgnoreLayerCollision(Other, layer, false);
         }
         host.Dispose();
     }
@@ -41,6 +42,22 @@ public class LayerCollisionTests : IDisposable
         Assert.Equal(touches ? new[] { "trigger:B" } : Array.Empty<string>(), recA.Events);
         Assert.Equal(touches ? new[] { "trigger:A" } : Array.Empty<string>(), recB.Events);
         Assert.Equal(ignore, Physics2D.GetIgnoreLayerCollision(layerA, layerB));
+    }
+
+    [Fact]
+    public void ACrowdOnALayerKeptOutOfItsOwnContactsLeavesTheBroadphaseNoPairsYetMeetsOtherLayers()
+    {
+        Physics2D.IgnoreLayerCollision(Other, Other);
+        var crowd = new List<ContactRecorder>();
+        for (int i = 0; i < 60; i++) crowd.Add(Box("Crowd" + i, Other, i * 0.01f).Record());
+        host.Step(3);
+        Assert.Equal(0, Runtime.Current!.Physics.CandidatePairCount);
+        Assert.All(crowd, r => Assert.Empty(r.Events));
+
+        Box("Bullet", Field, 0.3f);
+        host.Step(3);
+        Assert.Equal(60, Runtime.Current.Physics.CandidatePairCount);
+        Assert.All(crowd, r => Assert.Equal(new[] { "trigger:Bullet" }, r.Events));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class Skill_02 : SkillController
         var freeze = Skills.skill_02_data;
         var centre = Transform.Position;
         Physics2D.OverlapCircleAll(new Vector2(centre.X, centre.Y), freeze.Raridus / 100f - RadiusInset, inCircle,
-            Physics2D.LayerBit(BattleLayers.Gameplay));
+            BattleLayers.EnemySearchMask);
         CountUse(QuestFreezesUsed);
         for (int i = 0; i < inCircle.Count; i++)
         {

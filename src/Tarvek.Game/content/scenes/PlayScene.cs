@@ -64,7 +64,7 @@ public static class PlayScene
         Ui.Object(root, "Camera", Vector2.Zero).AddComponent(new Camera
         {
             Depth = 1,
-            CullingMask = Camera.LayerBit(BattleLayers.Gameplay),
+            CullingMask = BattleLayers.BattlefieldMask,
         });
 
         var unitsPositionRoot = Ui.Object(root, "UnitsPosition", laneStackCentre);
@@ -75,9 +75,9 @@ public static class PlayScene
             SkipInactive = false,
             Centered = true,
         });
-        Ui.Object(root, "Units", Vector2.Zero);
+        Ui.Object(root, "Units", Vector2.Zero).Layer = BattleLayers.Soldiers;
         // Enemies are placed by their lane's local height, so their parent shares the lanes' vertical origin.
-        Ui.Object(root, "Enemies", new Vector2(0f, laneStackCentre.Y));
+        Ui.Object(root, "Enemies", new Vector2(0f, laneStackCentre.Y)).Layer = BattleLayers.Enemies;
         Ui.Object(root, "Skills", Vector2.Zero);
 
         // The left marker is a tall trigger: an enemy that walks into it has escaped.

@@ -21,6 +21,7 @@ public class FreezeTests
         using var battle = new SkillBattle(upgrades: ("02", upgrades));
         var centre = battle.WorldAt(drop);
         var enemy = battle.Enemy(centre + new Vector3(EnemyTemplates.BodySize.X / 200f + edgeGap, 0f, 0f));
+        Assert.Equal(BattleLayers.Enemies, enemy.GameObject.Layer); // the search reaches the enemies' own layer
 
         battle.Drag(battle.Card("02"), drop);
         Assert.Equal(frozen, enemy.status.IsFreezing);
