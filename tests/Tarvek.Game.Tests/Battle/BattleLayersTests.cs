@@ -9,8 +9,10 @@ public class BattleLayersTests
     private static string Shipped(string file) =>
         File.ReadAllText(Path.Combine(GameSetup.ResourcesFolder, "Data", "Characters", file));
 
+    /// <summary>Parts on the interface layer (a soldier's touch area) meet nothing at all, so they may stay there.</summary>
     private static void AssertWholeHierarchyOn(GameObject obj, int layer)
     {
+        if (obj.Layer == Ui.DefaultLayer) return;
         Assert.Equal(layer, obj.Layer);
         for (int i = 0; i < obj.Transform.ChildCount; i++) AssertWholeHierarchyOn(obj.Transform.GetChild(i).GameObject, layer);
     }
