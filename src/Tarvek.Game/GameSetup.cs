@@ -20,6 +20,7 @@ public static partial class GameSetup
         registered = true;
         SettingsStore.IsKnownKey = KnownSettingsKeys.IsKnown;
         Resources.AddProvider(new FileResourceProvider(ResourcesFolder));
+        Resources.AddProvider(new Content.PackagedCatalogs());
         Resources.AddProvider(Content.Sound.SoundResourceProvider.CreateRenderingInBackground());
         Content.Art.ArtSetup.Register();
         SceneRenderer.Install();

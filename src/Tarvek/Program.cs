@@ -42,33 +42,17 @@ public static class Program
         }
         GameSetup.LaunchLevel = options.Level;
 
-        if (!options.Headless && DisplayCheck.ProblemOnThisMachine() is { } noDisplay)
-        {
-            Console.Error.WriteLine(noDisplay);
-            return 1;
-        }
-        string dataFolder;
-        try { dataFolder = DataFolder.ResolveForThisMachine(options.DataDir); }
-        catch (DataFolderException e)
-        {
-            Console.Error.WriteLine(e.Message);
-            return 1;
-        }
-        if (DataFolder.Prepare(dataFolder) is { } folderProblem)
-        {
-            Console.Error.WriteLine(folderProblem);
-            return 1;
-        }
-        // Taken before the log is opened, so a second copy does not even replace the first one's log.
-        using var folderLock = DataFolderLock.TryAcquire(dataFolder);
-        if (folderLock == null)
-        {
-            Console.Error.WriteLine($"Tarvek is already running with the data folder '{dataFolder}'.");
-            return 1;
-        }
+        using var start = StartupChecks.Pass(options);
+        if (start == null) return 1;
+        var dataFolder = start.DataFolder;
 
         using var log = LogSetup.Start(dataFolder, options.Headless ? LogLevel.Error : LogLevel.Info);
         CrashReports.WriteInto(dataFolder);
+        if (GameSetup.CatalogProblem() is { } catalogProblem)
+        {
+            Log.Error(catalogProblem);
+            return 1;
+        }
         try
         {
             if (options.Bench) return BenchRun.Run(options);

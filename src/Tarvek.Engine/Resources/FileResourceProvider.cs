@@ -2,7 +2,8 @@ namespace Tarvek.Engine;
 
 /// <summary>
 /// Serves files under a Resources folder on disk, so an artist can drop a PNG, WAV, OGG or text file at the
-/// same path as a generated asset and have it win. Image and audio decoding is supplied by the host.
+/// same path as a generated asset and have it win. Image and audio decoding is supplied by the host. A file that
+/// does not decode is logged and left out, so the generated asset at that path is used instead of nothing.
 /// </summary>
 public sealed class FileResourceProvider : IResourceProvider
 {
@@ -18,6 +19,12 @@ public sealed class FileResourceProvider : IResourceProvider
     public static Func<byte[], Texture2D?>? ImageDecoder { get; set; }
 
     /// <summary>
+    /// Whether the host can decode a sound file's bytes of the given type ("wav", "ogg", "mp3"); set by a host with
+    /// a sound card. Without it only the file's signature is checked.
+    /// </summary>
+    public static Func<byte[], string, bool>? AudioDecodes { get; set; }
+
+    /// <summary>
     /// Pixels per local unit given to sprites loaded from files. Scene roots are scaled so that one local unit is one
     /// design pixel, so a dropped-in picture shows at its own pixel size.
     /// </summary>
@@ -28,13 +35,12 @@ public sealed class FileResourceProvider : IResourceProvider
         if (type == typeof(TextAsset))
         {
             var file = FindFile(path, textExtensions);
-            return file == null ? null : new TextAsset(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file));
+            return file == null ? null : new TextAsset(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file), file);
         }
         if (type == typeof(AudioClip))
         {
             var file = FindFile(path, audioExtensions);
-            return file == null ? null
-                : new AudioClip(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file), Path.GetExtension(file).TrimStart('.'));
+            return file == null ? null : LoadSound(file);
         }
         if (type == typeof(Texture2D) || type == typeof(Sprite))
         {
@@ -44,14 +50,30 @@ public sealed class FileResourceProvider : IResourceProvider
             try { texture = ImageDecoder(File.ReadAllBytes(file)); }
             catch (Exception e)
             {
-                Log.Warning($"Could not decode image '{file}': {e.Message}");
+                Log.Warning($"Could not decode image '{file}' ({e.Message}); the game's own picture is used.");
                 return null;
             }
-            if (texture == null) return null;
+            if (texture == null)
+            {
+                Log.Warning($"Could not decode image '{file}'; the game's own picture is used.");
+                return null;
+            }
             texture.Name = Path.GetFileNameWithoutExtension(file);
             return type == typeof(Texture2D) ? texture : Sprite.FromTexture(texture, SpritePixelsPerUnit);
         }
         return null;
+    }
+
+    private static AudioClip? LoadSound(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        var fileType = Path.GetExtension(file).TrimStart('.').ToLowerInvariant();
+        if (!SoundFileSignature.Matches(bytes, fileType) || AudioDecodes?.Invoke(bytes, fileType) == false)
+        {
+            Log.Warning($"Could not decode sound '{file}'; the game's own sound is used.");
+            return null;
+        }
+        return new AudioClip(Path.GetFileNameWithoutExtension(file), bytes, fileType);
     }
 
     public void ListFolder(string folder, Type type, ICollection<string> names)

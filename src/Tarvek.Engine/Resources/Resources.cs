@@ -9,6 +9,7 @@ public static class Resources
     private static readonly List<IResourceProvider> providers = new();
     private static readonly Dictionary<(Type, string), object?> cache = new();
     private static readonly Dictionary<(Type, string), Array> folderCache = new();
+    private static readonly Dictionary<(Type, string), Array> everyCache = new();
     private static readonly object gate = new();
 
     /// <summary>Adds a provider at the end of the chain (earlier providers win).</summary>
@@ -19,6 +20,7 @@ public static class Resources
             providers.Add(provider);
             cache.Clear();
             folderCache.Clear();
+            everyCache.Clear();
         }
     }
 
@@ -29,6 +31,7 @@ public static class Resources
             providers.Insert(index, provider);
             cache.Clear();
             folderCache.Clear();
+            everyCache.Clear();
         }
     }
 
@@ -39,6 +42,7 @@ public static class Resources
             providers.Clear();
             cache.Clear();
             folderCache.Clear();
+            everyCache.Clear();
         }
     }
 
@@ -59,6 +63,27 @@ public static class Resources
         }
         lock (gate) cache[key] = found;
         return (T?)found;
+    }
+
+    /// <summary>
+    /// What every provider serves at that path, in chain order (earlier ones first): for callers that fall back to a
+    /// later provider's copy when the first one turns out to be damaged.
+    /// </summary>
+    public static T[] LoadEvery<T>(string path) where T : class
+    {
+        var key = (typeof(T), path);
+        lock (gate)
+        {
+            if (everyCache.TryGetValue(key, out var hit)) return (T[])hit;
+        }
+        IResourceProvider[] chain;
+        lock (gate) chain = providers.ToArray();
+        var found = new List<T>();
+        foreach (var p in chain)
+            if (p.Load(path, typeof(T)) is T asset) found.Add(asset);
+        var result = found.ToArray();
+        lock (gate) everyCache[key] = result;
+        return result;
     }
 
     /// <summary>Every asset of that type directly inside the folder, ordered by name (ordinal).</summary>

@@ -21,6 +21,7 @@ internal static class WindowRun
             Audio = new RaylibAudio(),
         };
         Log.Info($"Tarvek starting; data folder {dataFolder}.");
+        RaylibFileDecoders.Install();
         // The game may pick its own icon during setup; otherwise the window shows the generated one.
         Application.WindowIcon ??= Resources.Load<Texture2D>(ArtPaths.WindowIcon);
         using var quitOnSignals = new QuitOnSignals();

@@ -48,13 +48,33 @@ internal sealed class Catalog<TCollection> where TCollection : new()
     /// </summary>
     public string? AuthoringFile { get; }
 
-    /// <summary>Reads the packaged resource; an absent resource or a malformed document throws.</summary>
+    /// <summary>
+    /// Reads the catalog from the first source that serves it. A damaged copy with the packaged catalog behind it
+    /// is logged (once) with its file and fault, and the packaged one is read instead; a damaged packaged catalog
+    /// throws a <see cref="DamagedCatalogException"/>. An absent resource, or a damaged copy with nothing packaged
+    /// behind it, throws as the reader does.
+    /// </summary>
     public TCollection Load()
     {
-        var asset = Resources.Load<TextAsset>(ResourcePath)
-                    ?? throw new FileNotFoundException($"Catalog resource '{ResourcePath}' was not found.", ResourcePath);
-        return Parse(asset.Text);
+        var sources = Resources.LoadEvery<TextAsset>(ResourcePath);
+        if (sources.Length == 0) throw new FileNotFoundException($"Catalog resource '{ResourcePath}' was not found.", ResourcePath);
+        for (int i = 0; ; i++)
+        {
+            try { return Parse(sources[i].Text); }
+            catch (Exception e) when (IsDocumentFault(e))
+            {
+                if (sources[i].IsPackaged) throw new DamagedCatalogException(ResourcePath, e);
+                if (Array.FindIndex(sources, i + 1, s => s.IsPackaged) < 0) throw;
+                if (reportedDamage.Add(sources[i].Origin + "\n" + e.Message))
+                    Log.Warning($"Catalog file '{sources[i].Origin}' is damaged ({e.Message}); the packaged catalog is used.");
+            }
+        }
     }
+
+    private static readonly HashSet<string> reportedDamage = new(StringComparer.Ordinal);
+
+    private static bool IsDocumentFault(Exception e) =>
+        e is XmlException or FormatException or OverflowException or InvalidOperationException or ArgumentException;
 
     public TCollection Parse(string text) =>
         Parse(new StringReader(text.Length > 0 && text[0] == '\uFEFF' ? text.Substring(1) : text));
