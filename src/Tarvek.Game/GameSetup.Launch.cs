@@ -5,9 +5,9 @@ namespace Tarvek.Game;
 /// <summary>What the program was asked to open with, for the game to act on.</summary>
 public static partial class GameSetup
 {
-    public const string DefaultStartScene = "FirstMenu";
+    public const string DefaultStartScene = SplashScene.Name;
 
-    /// <summary>The scene a normal start opens: the title screen, or the first scene there is while it is missing.</summary>
+    /// <summary>The scene a normal start opens: the splash, or the first scene there is while it is missing.</summary>
     public static string? StartScene
     {
         get

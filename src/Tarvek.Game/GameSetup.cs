@@ -29,7 +29,7 @@ public static partial class GameSetup
         DialogFrameworkTemplates.Register();
         ShowcaseScene.Register();
         PlayScene.Register();
-        TemporaryMenuScene.Register();
+        MenuScreensSetup.Register();
         CombatTemplates.Register();
         SkillTemplates.Register();
         PublisherSetup.Register();

@@ -27,6 +27,9 @@ public static class Input
     public static bool GetKeyDown(Key key) => keysDown[(int)key];
     public static bool GetKeyUp(Key key) => keysUp[(int)key];
 
+    /// <summary>Some key went down this frame.</summary>
+    public static bool anyKeyDown { get; private set; }
+
     // ---- feeding (hosts) ----
 
     public static void FeedPointerPosition(Vector2 designPosition, bool present = true)
@@ -42,7 +45,7 @@ public static class Input
     public static void FeedKey(Key key, bool held)
     {
         int i = (int)key;
-        if (held && !keysHeld[i]) keysDown[i] = true;
+        if (held && !keysHeld[i]) keysDown[i] = anyKeyDown = true;
         if (!held && keysHeld[i]) keysUp[i] = true;
         keysHeld[i] = held;
     }
@@ -62,6 +65,7 @@ public static class Input
     {
         Array.Clear(keysDown);
         Array.Clear(keysUp);
+        anyKeyDown = false;
     }
 
     internal static void Reset()
@@ -69,6 +73,7 @@ public static class Input
         keysHeld = new bool[keyCount];
         keysDown = new bool[keyCount];
         keysUp = new bool[keyCount];
+        anyKeyDown = false;
         feedDown = feedUp = feedHeld = feedSecondary = false;
         pointerDown = pointerHeld = pointerUp = secondaryDown = false;
         pointerPosition = default;

@@ -22,6 +22,7 @@ public static class ArtCatalog
         BannerArt.Register(library);
         ScreenArt.Register(library);
         BackgroundArt.Register(library);
+        LevelMapArt.Register(library);
         return library;
     }
 }

@@ -110,6 +110,8 @@ public static class ArtPaths
     public const string LevelButton = UI + "/Menu/Buttons/BG_LevelButton";
     public const string LevelButtonInactive = UI + "/Menu/Buttons/BG_LevelButton_Inactive";
     public static string LevelStars(int stars) => UI + "/Menu/Stars/" + stars;
+    /// <summary>The home map the level buttons sit on.</summary>
+    public const string LevelMap = UI + "/Menu/LevelMap";
     public const string PipOn = UI + "/upgrade_progress_icon_enable";
     public const string PipOff = UI + "/upgrade_progress_icon_disable";
     public const string GemIcon = UI + "/gem_icon";

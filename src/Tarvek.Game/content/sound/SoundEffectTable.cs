@@ -108,6 +108,12 @@ public static class SoundEffectTable
                     LowPassCutoff = 6000f,
                 }),
                 new SoundLayer(0f, new SfxParams { Wave = Waveform.Saw, Frequency = 440f, ArpeggioMultiplier = 1.5f, ArpeggioTime = 0.06f, Sustain = 0.3f, Decay = 0.2f, Volume = 0.3f, LowPassCutoff = 3000f })),
+            // The publisher's intro: a rising chime under the splash logo.
+            ["snd_splash"] = new(0.7f,
+            [
+                ..SoundRecipe.Tune(JingleLead with { Duty = 0.25f }, 0.1f, "G5 C6 E6 G6 - - - -"),
+                ..SoundRecipe.Tune(JingleBass, 0.1f, "C3 - - C4 - - - -"),
+            ]),
             ["snd_specialDialog"] = new(0.6f,
             [
                 ..SoundRecipe.Tune(Thump with { Attack = 0.003f, Decay = 0.4f }, 0.15f, "E6 B6 - -"),

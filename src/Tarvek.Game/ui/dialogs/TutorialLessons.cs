@@ -23,7 +23,10 @@ public interface ITutorialLessons
 public static class TutorialLessons
 {
     /// <summary>Lesson numbers the screens use.</summary>
+    public const int BuildUnitInGameplay = 0;
+    public const int UpgradeUnitInGameplay = 3;
     public const int UpgradeStatsOfUnit = 4;
+    public const int GetFreeReward = 5;
     public const int ViewZombieInfo = 6;
     public const int ReturnToMenu = 7;
 

@@ -62,5 +62,8 @@ public class DialogController : Component
 
     public virtual void OnShowComplete() { }
 
+    /// <summary>Esc while this dialog is on top: a dialog that can be left does what its close control does.</summary>
+    public virtual void OnBackKey() { }
+
     public void PlayShowHideSound() => Master.Audio?.PlaySound("snd_showHideDialog", 0.3f);
 }

@@ -27,7 +27,7 @@ public class EndingTests : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        TemporaryMenuScene.Register();
+        MenuScreensSetup.Register();
         Time.timeScale = 1f;
     }
 

@@ -21,7 +21,7 @@ internal sealed class ScreensWorld : IDisposable
         Resources.AddProvider(texts);
         Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
         PlayScene.Register();
-        TemporaryMenuScene.Register();
+        MenuScreensSetup.Register();
         TestCharacters.Register();
         UIController.Dialog.listDialogShowing.Clear();
 
@@ -85,12 +85,12 @@ internal sealed class ScreensWorld : IDisposable
 
     internal sealed class CountingPrompts : IPublisherPrompts, IAdverts
     {
-        public int gameOverAds, rateUsPrompts, rateUs, shares;
+        public int gameOverAds, rateUsPrompts, rateUs, shares, moreGames, restores;
         public void ShowGameOverAds() => gameOverAds++;
         public void OpenRateUs() => rateUsPrompts++;
         public void RateUs() => rateUs++;
-        public void MoreGames() { }
-        public void RestorePurchases() { }
+        public void MoreGames() => moreGames++;
+        public void RestorePurchases() => restores++;
         public void ShareURLOnSocialNetwork() => shares++;
         public void CheckAndShowAd(Action onDone) => onDone();
         public void ShowVideoRewardedAd(Action onFinishedReward) => onFinishedReward();

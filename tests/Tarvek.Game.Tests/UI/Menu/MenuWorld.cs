@@ -5,27 +5,35 @@ using Tarvek.Game.Tests.Battle;
 namespace Tarvek.Game.Tests.UI.Menu;
 
 /// <summary>
-/// The start screen in a headless host over a catalog of <see cref="LevelCount"/> small levels, reached from a battle
+/// The menu scene in a headless host over a catalog of <see cref="LevelCount"/> small levels, reached from a battle
 /// the way a player comes back to it, with the given progress, stored stars and energy.
 /// </summary>
 internal sealed class MenuWorld : IDisposable
 {
-    public const int LevelCount = 12;
+    public const int LevelCount = 40;
     private readonly ScreensWorld screens;
 
     public MenuWorld(int lastLevel = 0, int energy = 5, params (int level, int stars)[] stars)
     {
-        screens = new ScreensWorld(TestLevels.Level(gold: 100, levelCount: LevelCount, waves: new[] { new TestLevels.Group(60f, ("T1", 1)) }), lastLevel,
-            energy: energy);
+        screens = new ScreensWorld(TestLevels.Level(gold: 100, levelCount: LevelCount, waves: new[] { new TestLevels.Group(60f, ("T1", 1)) }),
+            lastLevel, energy: energy);
         foreach (var (level, won) in stars) Host.Settings.SetInt(LevelDataController.StarAtLevelKeyPrefix + level, won);
-        Host.LoadScene("Menu");
+        Host.LoadScene(MenuScene.Name);
         Host.Step();
     }
 
     public HeadlessHost Host => screens.Host;
-    public TemporaryMenuController Menu => (TemporaryMenuController)Master.UI!;
-    public MenuLevelButton Level(int n) => Menu.levelButtons[n - 1];
+    public UIControllerMenu Menu => Master.UIMenu!;
+    public HomePanelController Home => Menu.panels[MenuPanelContent.Home].GetComponent<HomePanelController>()!;
+    public ScrollStrip Strip => Home.levelSelectPanel.GetComponent<ScrollStrip>()!;
     public T? Dialog<T>() where T : DialogController => screens.Dialog<T>();
+
+    /// <summary>The button of level <paramref name="n"/> as the home panel made it on its latest opening.</summary>
+    public LevelButton Level(int n)
+    {
+        var slot = Master.GetChildByName(Home.levelButtons, n.ToString())!.Transform;
+        return slot.GetChild(slot.ChildCount - 1).GameObject.GetComponent<LevelButton>()!;
+    }
 
     public void Seconds(float seconds) => Host.StepSeconds(seconds);
 
@@ -37,6 +45,33 @@ internal sealed class MenuWorld : IDisposable
     }
 
     public GameObject Named(string name) => Master.GetChildByName(Menu.uiRoot, name)!;
+
+    /// <summary>The panel shown now: exactly one is active.</summary>
+    public int ShownPanel() => Array.FindIndex(Menu.panels, p => p.ActiveSelf);
+
+    /// <summary>Door transitions alive now.</summary>
+    public static int Doors()
+    {
+        int count = 0;
+        var runtime = Runtime.Current!;
+        for (int i = 0; i < runtime.RootCount; i++)
+            if (runtime.GetRoot(i).IsAlive() && runtime.GetRoot(i).GetComponent<Transition>() != null) count++;
+        return count;
+    }
+
+    /// <summary>The warnings written to the log while <paramref name="act"/> runs.</summary>
+    public static List<string> WarningsDuring(Action act)
+    {
+        var warnings = new List<string>();
+        Action<LogLevel, string> sink = (level, message) =>
+        {
+            if (level == LogLevel.Warning) warnings.Add(message);
+        };
+        Log.AddSink(sink);
+        try { act(); }
+        finally { Log.RemoveSink(sink); }
+        return warnings;
+    }
 
     public void Dispose() => screens.Dispose();
 }

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Tarvek.Engine;
+using Tarvek.Game.Content.Art;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// The scene "Splash", where the game starts: the publisher's logo on black grows into view with a short jingle,
+/// holds, and fades away, two and a half seconds in all.
+/// </summary>
+public static class SplashScene
+{
+    public const string Name = "Splash";
+    public const float IntroSeconds = 2.5f;
+    private const float GrowSeconds = 0.7f, FadeOutSeconds = 0.5f;
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static void Build()
+    {
+        SharedSceneObjects.Build();
+        var root = Ui.Root("Splash Root");
+        Ui.Box(root, "Black", Color.Black, Vector2.Zero, new Vector2(Camera.DesignWidth, Camera.DesignHeight));
+        var logo = ScreenParts.Picture(root, "Logo", ArtPaths.PublisherLogo, new Vector2(0f, 20f), depth: 2);
+        var line = ScreenParts.Text(root, "Presents", "presents", new Vector2(0f, -170f), 30f, Color.White, depth: 2);
+        root.AddComponent<SplashCS>();
+        root.AddComponent(new SplashIntro
+        {
+            logo = logo,
+            line = line,
+            growSeconds = GrowSeconds,
+            fadeOutAt = IntroSeconds - FadeOutSeconds,
+            fadeOutSeconds = FadeOutSeconds
+        });
+    }
+}

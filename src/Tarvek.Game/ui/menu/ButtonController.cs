@@ -1,0 +1,18 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// A touch handler a designer may put on a scene button. Only a button named "Button_GoToLevel" acts: it starts the
+/// current level the way a level button does, so the energy test and the doors are never skipped. No control of
+/// ours carries it.
+/// </summary>
+public sealed class ButtonController : Component, IOnTouchIn
+{
+    public const string GoToLevelName = "Button_GoToLevel";
+
+    public void OnTouchIn()
+    {
+        if (Name == GoToLevelName && Master.LevelData.IsAlive()) LevelStart.Begin(Master.LevelData!.currentLevel);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Tarvek.Engine;
+using Tarvek.Game.Tests.Battle;
+
+namespace Tarvek.Game.Tests.UI.Menu;
+
+/// <summary>A scene before the menu (the title screen or the splash) in a headless host, with the game's small test catalog.</summary>
+internal sealed class TitleWorld : IDisposable
+{
+    private readonly ScreensWorld screens;
+
+    public TitleWorld(string scene = FirstMenuScene.Name)
+    {
+        screens = new ScreensWorld(TestLevels.Level(gold: 100, levelCount: 3, waves: new[] { new TestLevels.Group(60f, ("T1", 1)) }));
+        Application.Reset(headless: true);
+        Host.LoadScene(scene);
+        Host.Step();
+    }
+
+    public HeadlessHost Host => screens.Host;
+    public UIControllerFirstMenu Title => (UIControllerFirstMenu)Master.UI!;
+    public T? Dialog<T>() where T : DialogController => screens.Dialog<T>();
+    public void Seconds(float seconds) => Host.StepSeconds(seconds);
+    public GameObject Named(string name) => Master.GetChildByName(Title.uiRoot, name)!;
+
+    public void Tap(GameObject target)
+    {
+        var world = target.Transform.Position;
+        Host.Click(Title.camera!.WorldToScreen(new Vector2(world.X, world.Y)));
+    }
+
+    public void Dispose()
+    {
+        screens.Dispose();
+        Application.Reset(headless: true);
+    }
+}
