@@ -6,7 +6,7 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// The scene "Splash", where the game starts: the publisher's logo on black grows into view with a short jingle,
-/// holds, and fades away, two and a half seconds in all.
+/// "presents" and the game's own logo follow under it, and all of it fades away, two and a half seconds in all.
 /// </summary>
 public static class SplashScene
 {
@@ -21,16 +21,17 @@ public static class SplashScene
         SharedSceneObjects.Build();
         var root = Ui.Root("Splash Root");
         Ui.Box(root, "Black", Color.Black, Vector2.Zero, new Vector2(Camera.DesignWidth, Camera.DesignHeight));
-        var logo = ScreenParts.Picture(root, "Logo", ArtPaths.PublisherLogo, new Vector2(0f, 20f), depth: 2);
-        var line = ScreenParts.Text(root, "Presents", "presents", new Vector2(0f, -170f), 30f, Color.White, depth: 2);
+        var logo = ScreenParts.Picture(root, "PublisherLogo", ArtPaths.PublisherLogo, new Vector2(0f, 110f), depth: 2);
+        var line = ScreenParts.Text(root, "Presents", "presents", new Vector2(0f, -60f), 30f, Color.White, depth: 2);
+        var game = ScreenParts.Picture(root, "GameLogo", ArtPaths.Logo, new Vector2(0f, -170f), depth: 2);
         root.AddComponent<SplashCS>();
         root.AddComponent(new SplashIntro
         {
             logo = logo,
-            line = line,
+            following = new Widget[] { line, game },
             growSeconds = GrowSeconds,
             fadeOutAt = IntroSeconds - FadeOutSeconds,
-            fadeOutSeconds = FadeOutSeconds
+            fadeOutSeconds = FadeOutSeconds,
         });
     }
 }
