@@ -116,9 +116,6 @@ public sealed class FillEnergyDialog : OneWayOutDialog
         return false;
     }
 
-    /// <summary>Esc leaves the way the close button does.</summary>
-    public override void OnBackKey() => CloseButton_OnClick();
-
     /// <summary>The menu switches to its shop; a battle goes back to the menu, which then opens on the shop.</summary>
     private static void GoToShop()
     {
