@@ -6,7 +6,7 @@ namespace Tarvek.Tools.ScreenGallery;
 /// <summary>The screens the gallery can show, and the player progress each one starts from.</summary>
 public static class Poses
 {
-    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "nogems", "enemyinfo" };
+    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "nogems", "enemyinfo", "advert" };
 
     public static void Prepare(string pose, SettingsStore settings)
     {
@@ -18,6 +18,12 @@ public static class Poses
             settings.SetInt("LastLevel", 1);
         }
         if (pose == "victory") settings.SetInt("LastLevel", 1);
+        // Every fifth result is followed by the publisher's advert: four behind, this one is the fifth.
+        if (pose == "advert")
+        {
+            settings.SetInt(LevelCompleteDialog.GameOversKey, 4);
+            settings.SetInt("LastLevel", 1);
+        }
     }
 }
 
@@ -66,6 +72,7 @@ public sealed class PoseDirector : Component
                 EndBattleWon(gameplay, level);
                 break;
             case "victory":
+            case "advert":
             case "unlock":
             case "rating":
                 gameplay.unitsDead = pose == "victory" ? 0 : 1;

@@ -46,9 +46,6 @@ public class StatsController : Component
     /// <summary>Battle gold per collected gold drop.</summary>
     public static int GoldPerCoin = 15;
 
-    /// <summary>Ads shown in this run; counted by the ad policy and never stored.</summary>
-    public int timesShowInterAd, timesShowVideoAd;
-
     /// <summary>Whether the player accepted the rating prompt.</summary>
     public bool isClickedRating;
 

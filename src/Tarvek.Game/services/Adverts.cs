@@ -4,8 +4,8 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// The adverts as the screens ask for them: the check before a level, the advert after some results, and the
-/// rewarded video of the free reward. The advertising layer installs itself in <see cref="Current"/>; until then
-/// there is never an advert to wait for, and a rewarded video counts as watched at once.
+/// rewarded video of the free reward. <see cref="Current"/> is the game's ad policy and the publisher's adverts;
+/// tests put a stand-in of their own there.
 /// </summary>
 public interface IAdverts
 {
@@ -19,12 +19,25 @@ public interface IAdverts
 
 public static class Adverts
 {
-    public static IAdverts Current { get; set; } = new NoAdverts();
+    public static IAdverts Current { get; set; } = new GameAdverts();
 
-    private sealed class NoAdverts : IAdverts
+    /// <summary>The level-start check is the game's ad policy; the other two are the publisher's adverts.</summary>
+    public sealed class GameAdverts : IAdverts
     {
-        public void CheckAndShowAd(Action onDone) => onDone();
-        public void ShowGameOverAds() => Log.Info("The game-over advert would show now.");
-        public void ShowVideoRewardedAd(Action onFinishedReward) => onFinishedReward();
+        public void CheckAndShowAd(Action onDone)
+        {
+            if (Master.Ad.IsAlive()) Master.Ad!.CheckAndShowAd(onDone);
+            else onDone();
+        }
+
+        public void ShowGameOverAds()
+        {
+            if (Pelako_Ads_Manager.Instance.IsAlive()) Pelako_Ads_Manager.Instance!.ShowGameOverAds();
+        }
+
+        public void ShowVideoRewardedAd(Action onFinishedReward)
+        {
+            if (Pelako_Ads_Manager.Instance.IsAlive()) Pelako_Ads_Manager.Instance!.ShowVideoRewardedAd(onFinishedReward);
+        }
     }
 }

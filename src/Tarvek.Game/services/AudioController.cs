@@ -31,6 +31,12 @@ public sealed class AudioController : Component
     public bool isSoundOn;
     public bool isBackgroundMusicOn;
 
+    /// <summary>
+    /// Silences both channels for a while (a rewarded video) without touching the player's switches, which apply
+    /// again when it is lifted.
+    /// </summary>
+    public bool isHeldSilent { get; private set; }
+
     protected override void Awake()
     {
         Master.RegisterPersistentKeepNewcomer(this, ref Master.Audio);
@@ -80,6 +86,12 @@ public sealed class AudioController : Component
     public void TurnOffBackgroundMusic() => SetBackgroundMusic(false);
     public void ToggleBackgroundMusic() => SetBackgroundMusic(!isBackgroundMusicOn);
 
+    public void HoldSilent(bool held)
+    {
+        isHeldSilent = held;
+        ApplySwitches();
+    }
+
     private void SetSound(bool on)
     {
         isSoundOn = on;
@@ -112,8 +124,8 @@ public sealed class AudioController : Component
 
     private void ApplySwitches()
     {
-        if (audioSource_Background!.Mute == isBackgroundMusicOn) audioSource_Background.Mute = !isBackgroundMusicOn;
-        if (audioSource_OneShot!.Mute == isSoundOn) audioSource_OneShot.Mute = !isSoundOn;
+        audioSource_Background!.Mute = isHeldSilent || !isBackgroundMusicOn;
+        audioSource_OneShot!.Mute = isHeldSilent || !isSoundOn;
     }
 
     private float VolumeFor(float requested) => requested == DefaultVolumeRequest ? volumne : requested;

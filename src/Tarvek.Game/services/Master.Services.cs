@@ -7,4 +7,7 @@ public sealed partial class Master
 
     /// <summary>The game's own purchase entry (persistent; a later copy destroys itself).</summary>
     public static IAPController? IAP;
+
+    /// <summary>The ad policy for the whole run (persistent; a later copy destroys itself).</summary>
+    public static AdController? Ad;
 }

@@ -3,8 +3,10 @@ using Tarvek.Engine;
 namespace Tarvek.Game;
 
 /// <summary>
-/// The audio controller and the game's purchase entry, built with the first scene and kept for the whole run. A
-/// later copy would stay alive unregistered (or destroy itself), so scenes built afterwards do not make one.
+/// The platform services: audio, the game's purchase entry, the ad policy and the publisher's adverts and sound,
+/// built with the first scene and kept for the whole run. A later audio controller would stay alive unregistered
+/// and survive every scene load, and the others would only destroy themselves again, so scenes built afterwards
+/// make none of them.
 /// </summary>
 public static class ServiceSceneObjects
 {
@@ -12,5 +14,17 @@ public static class ServiceSceneObjects
     {
         if (!Master.Audio.IsAlive()) new GameObject("AudioController").AddComponent<AudioController>();
         if (!Master.IAP.IsAlive()) new GameObject("IAPController").AddComponent<IAPController>();
+        if (!Pelako_Ads_Manager.Instance.IsAlive()) new GameObject("Pelako_Ads_Manager").AddComponent<Pelako_Ads_Manager>();
+        if (!Pelako_SoundManager.Instance.IsAlive()) new GameObject("Pelako_SoundManager").AddComponent<Pelako_SoundManager>();
+        if (!Master.Ad.IsAlive()) BuildAdPolicy();
+    }
+
+    /// <summary>The policy finds its two wrappers on its own object when it is created, so they come first.</summary>
+    private static void BuildAdPolicy()
+    {
+        var ads = new GameObject("AdController");
+        ads.AddComponent<AdmobController>();
+        ads.AddComponent<VideoAdController>();
+        ads.AddComponent<AdController>();
     }
 }

@@ -24,7 +24,7 @@ public static class ScreenArt
             library.Add(ArtPaths.Avatar(i), ArtEntry.Interface(() => Avatar(UnitLooks.ById[id])));
         }
         library.Add(ArtPaths.PublisherLogo, ArtEntry.Interface(PublisherLogo));
-        library.Add(ArtPaths.AdSample, ArtEntry.Interface(AdSample));
+        library.Add(ArtPaths.AdSample, new ArtEntry(AdSample, 1f / ArtScale.BackgroundPixel, ArtEntry.Centre));
         for (int i = 1; i <= ArtPaths.EndingPanelCount; i++)
         {
             int panel = i;
@@ -101,16 +101,24 @@ public static class ScreenArt
         return c;
     }
 
+    /// <summary>The sample advert fills the design screen, four design pixels per art pixel, like the stage pictures: gems over magenta rays.</summary>
     private static PixelCanvas AdSample()
     {
-        var c = new PixelCanvas(200, 112);
-        c.Rect(0, 0, 200, 112, Palette.Magenta.Dark);
-        for (int d = -112; d < 200; d += 16) c.Line(d, 112, d + 112, 0, Palette.Magenta.Mid, 5);
-        c.ShadedEllipse(100, 50, 34, 34, Palette.Yellow);
-        IconPainter.Gem(c, 100, 50, 20, Palette.Gem);
-        c.ShadedRect(50, 88, 100, 16, Palette.Energy);
-        c.Rect(0, 0, 200, 2, Palette.Outline);
-        c.Rect(0, 110, 200, 2, Palette.Outline);
+        const int w = 320, h = 180;
+        var c = new PixelCanvas(w, h);
+        c.Rect(0, 0, w, h, Palette.Magenta.Dark);
+        for (int d = -h; d < w; d += 24) c.Line(d, h, d + h, 0, Palette.Magenta.Mid, 7);
+        c.ShadedEllipse(160, 84, 52, 52, Palette.Yellow);
+        IconPainter.Burst(c, 160, 84, 44, Palette.Orange);
+        IconPainter.Gem(c, 160, 84, 30, Palette.Gem);
+        IconPainter.Gem(c, 96, 116, 14, Palette.Gem);
+        IconPainter.Gem(c, 224, 116, 14, Palette.Gem);
+        c.ShadedRect(90, 146, 140, 22, Palette.Energy);
+        var text = new PixelCanvas(w, h);
+        PixelFont.Write(text, "TARVEK", (w - PixelFont.Measure("TARVEK", 3)) / 2, 12, 3, Palette.Yellow.Light, Palette.Yellow.Mid);
+        PixelFont.Write(text, "TRY IT!", (w - PixelFont.Measure("TRY IT!", 2)) / 2, 151, 2, Palette.White, Palette.Snow.Mid);
+        text.Outline(Palette.Outline);
+        c.Blit(text, 0, 0);
         return c;
     }
 

@@ -25,6 +25,7 @@ public static class DialogFrameworkTemplates
         Templates.Register("Prefabs/PosUI", BuildAnchors);
         Templates.Register("Prefabs/UI/Dialogs/Dialog Root", BuildDialogRoot);
         Templates.Register("Prefabs/UI/Transition", BuildTransition);
+        SampleAdvertTemplate.Register();
     }
 
     private static GameObject BuildAnchors(Transform? parent)

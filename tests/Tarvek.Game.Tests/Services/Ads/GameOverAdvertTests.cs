@@ -1,0 +1,49 @@
+using Tarvek.Engine;
+using Tarvek.Game.Tests.UI;
+using static Tarvek.Game.Tests.Battle.TestLevels;
+
+namespace Tarvek.Game.Tests.Services.Ads;
+
+public class GameOverAdvertTests
+{
+    /// <summary>
+    /// A replay of level 1 (so no unlocks are announced) with four results behind the player and the game's own
+    /// adverts in place, ready to be ended.
+    /// </summary>
+    private static ScreensWorld FifthResult(bool removedAds)
+    {
+        var world = new ScreensWorld(Level(gold: 100, levelCount: 3, waves: new[] { new Group(60f, ("T1", 1)) }), lastLevel: 1);
+        Adverts.Current = new Adverts.GameAdverts();
+        world.Host.Settings.SetInt(LevelCompleteDialog.GameOversKey, 4);
+        if (removedAds) world.Host.Settings.SetInt(Pelako_Ads_Manager.KeyRemovedAds, 1);
+        world.Seconds(2f);
+        return world;
+    }
+
+    [Fact]
+    public void The_fifth_result_shows_the_sample_advert_and_Skip_returns_to_the_dialog()
+    {
+        using var world = FifthResult(removedAds: false);
+
+        var dialog = world.FinishBattle(unitsDead: 0);
+        Assert.NotNull(AdvertWorld.Showing());
+        world.Seconds(SampleAdvertScreen.SkippableAfter + 0.2f);
+        world.Host.Click(AdvertWorld.SkipButton);
+
+        Assert.Null(AdvertWorld.Showing());
+        Assert.True(dialog.IsAlive());
+        // The dialog goes on to its buttons, which take clicks again.
+        Assert.True(world.Host.StepUntil(() => dialog.isCanClick, 10f));
+    }
+
+    [Fact]
+    public void Removed_ads_leave_the_fifth_result_without_an_advert()
+    {
+        using var world = FifthResult(removedAds: true);
+
+        world.FinishBattle(unitsDead: 0);
+        world.Seconds(0.5f);
+
+        Assert.Null(AdvertWorld.Showing());
+    }
+}

@@ -1,0 +1,165 @@
+namespace Tarvek.Game.Tests.Services.Ads;
+
+public class PublisherAdsTests
+{
+    /// <summary>A video network whose videos end when the test says so.</summary>
+    private sealed class ScriptedNetwork : IAdNetwork
+    {
+        public bool ready = true;
+        public readonly List<(string? placement, Action<ShowResult>? onResult)> shown = new();
+        public void Initialize(string gameId, bool testMode) { }
+        public bool IsReady(string? placementId) => ready;
+        public void Show(string? placementId, Action<ShowResult>? onResult) => shown.Add((placementId, onResult));
+        public void End(ShowResult result) => shown[^1].onResult?.Invoke(result);
+    }
+
+    [Fact]
+    public void A_rewarded_video_skipped_halfway_pays_nothing_and_the_next_one_watched_to_the_end_pays_once()
+    {
+        using var world = new AdvertWorld();
+        var network = new ScriptedNetwork();
+        world.Ads.network = network;
+        int paid = 0;
+
+        world.Ads.ShowVideoRewardedAd(() => paid++);
+        network.End(ShowResult.Skipped);
+        Assert.Equal(0, paid);
+
+        world.Ads.ShowVideoRewardedAd(() => paid++);
+        network.End(ShowResult.Finished);
+        Assert.Equal(1, paid);
+
+        // A later video watched to the end, with no reward of its own, must not pay the last one again.
+        world.Ads.OnClickVideoRewardAds();
+        network.End(ShowResult.Finished);
+        Assert.Equal(1, paid);
+        Assert.Null(world.Ads.rewardAction);
+        Assert.All(network.shown, s => Assert.Equal(Pelako_Ads_Manager.RewardedVideoPlacement, s.placement));
+    }
+
+    [Fact]
+    public void A_reward_asked_for_while_no_video_is_ready_is_not_kept_for_a_later_video()
+    {
+        using var world = new AdvertWorld();
+        var network = new ScriptedNetwork { ready = false };
+        world.Ads.network = network;
+        int paid = 0;
+
+        world.Ads.ShowVideoRewardedAd(() => paid++);
+        Assert.Empty(network.shown);
+        network.ready = true;
+        world.Ads.OnClickVideoRewardAds();
+        network.End(ShowResult.Finished);
+
+        Assert.Equal(0, paid);
+    }
+
+    public enum Video { WatchedToTheEnd, Failing, NotLoaded }
+
+    [Theory]
+    [InlineData(Video.WatchedToTheEnd, 1)]
+    [InlineData(Video.Failing, 0)]
+    [InlineData(Video.NotLoaded, 0)]
+    public void The_free_reward_is_paid_only_after_the_sample_advert_ran_to_its_end(Video video, int payments)
+    {
+        using var world = new AdvertWorld(video switch
+        {
+            Video.Failing => SampleAdvertNetwork.Failing,
+            Video.NotLoaded => SampleAdvertNetwork.NotLoaded,
+            _ => "Ready",
+        });
+        int paid = 0;
+
+        Adverts.Current.ShowVideoRewardedAd(() => paid++);
+        Assert.Equal(video == Video.WatchedToTheEnd, AdvertWorld.Showing() != null);
+        world.Seconds(SampleAdvertScreen.Duration - 0.25f);
+        Assert.Equal(0, paid);
+        world.Seconds(0.5f);
+
+        Assert.Equal(payments, paid);
+        Assert.Null(AdvertWorld.Showing());
+    }
+
+    [Fact]
+    public void A_rewarded_sample_advert_never_offers_Skip_and_a_plain_one_does_after_two_seconds()
+    {
+        using var world = new AdvertWorld();
+        Adverts.Current.ShowVideoRewardedAd(() => { });
+        world.Seconds(SampleAdvertScreen.SkippableAfter + 1f);
+        Assert.False(AdvertWorld.Showing()!.skipButton.ActiveInHierarchy);
+        world.Seconds(SampleAdvertScreen.Duration);
+
+        world.Ads.ShowVideoAd();
+        world.Seconds(SampleAdvertScreen.SkippableAfter - 0.25f);
+        Assert.False(AdvertWorld.Showing()!.skipButton.ActiveInHierarchy);
+        world.Seconds(0.5f);
+        Assert.True(AdvertWorld.Showing()!.skipButton.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Removed_ads_stop_the_game_over_advert_but_not_the_rewarded_video()
+    {
+        using var world = new AdvertWorld(seed: store => store.SetInt(Pelako_Ads_Manager.KeyRemovedAds, 1));
+
+        Adverts.Current.ShowGameOverAds();
+        Assert.Null(AdvertWorld.Showing());
+
+        Adverts.Current.ShowVideoRewardedAd(() => { });
+        Assert.NotNull(AdvertWorld.Showing());
+    }
+
+    [Fact]
+    public void With_no_video_loaded_the_game_over_advert_shows_nothing()
+    {
+        using var world = new AdvertWorld(SampleAdvertNetwork.NotLoaded);
+
+        Adverts.Current.ShowGameOverAds();
+
+        Assert.Null(AdvertWorld.Showing());
+    }
+
+    [Fact]
+    public void A_game_over_advert_falls_back_to_a_rewarded_video_without_reward_when_no_plain_video_is_ready()
+    {
+        using var world = new AdvertWorld();
+        var network = new FussyNetwork();
+        world.Ads.network = network;
+
+        world.Ads.ShowGameOverAds();
+
+        Assert.Equal(new[] { Pelako_Ads_Manager.RewardedVideoPlacement }, network.shown);
+    }
+
+    /// <summary>Has rewarded videos only.</summary>
+    private sealed class FussyNetwork : IAdNetwork
+    {
+        public readonly List<string?> shown = new();
+        public void Initialize(string gameId, bool testMode) { }
+        public bool IsReady(string? placementId) => placementId == Pelako_Ads_Manager.RewardedVideoPlacement;
+        public void Show(string? placementId, Action<ShowResult>? onResult) => shown.Add(placementId);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_rewarded_video_holds_the_game_silent_and_gives_the_players_switches_back_afterwards(bool musicOn, bool soundOn)
+    {
+        using var world = new AdvertWorld(seed: store =>
+        {
+            store.SetInt(AudioController.KeyIsBackgroundMusicOn, musicOn ? 1 : 0);
+            store.SetInt(AudioController.KeyIsSoundOn, soundOn ? 1 : 0);
+        });
+        var audio = Master.Audio!;
+
+        Adverts.Current.ShowVideoRewardedAd(() => { });
+        world.Seconds(1f);
+        Assert.True(audio.audioSource_Background!.Mute);
+        Assert.True(audio.audioSource_OneShot!.Mute);
+        Assert.Equal((musicOn, soundOn), (audio.isBackgroundMusicOn, audio.isSoundOn));
+
+        world.Seconds(SampleAdvertScreen.Duration);
+        Assert.Equal(!musicOn, audio.audioSource_Background.Mute);
+        Assert.Equal(!soundOn, audio.audioSource_OneShot.Mute);
+    }
+}
