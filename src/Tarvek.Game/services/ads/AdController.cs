@@ -65,7 +65,7 @@ public sealed partial class AdController : Component
     /// remove them sees none before a level either.
     /// </summary>
     public void CheckRemoveAd() =>
-        isRemoveAd = Settings.GetInt(KeyIsRemoveAd, 0) != 0 || Settings.GetInt(Pelako_Ads_Manager.KeyRemovedAds, 0) == 1;
+        isRemoveAd = Settings.GetInt(KeyIsRemoveAd, 0) != 0 || Settings.GetInt(PelakoKeys.RemovedAds, 0) == 1;
 
     /// <summary>An event is due when its counter is positive and a multiple of <paramref name="every"/>; 0 is never due.</summary>
     public static bool IsEveryNth(int counter, int every) => counter > 0 && every > 0 && counter % every == 0;

@@ -57,7 +57,7 @@ public class AdPolicyTests
 
     [Theory]
     [InlineData(AdController.KeyIsRemoveAd, 1)]
-    [InlineData(Pelako_Ads_Manager.KeyRemovedAds, 1)]
+    [InlineData(PelakoKeys.RemovedAds, 1)]
     public void Removed_ads_start_every_level_at_once(string key, int value)
     {
         using var world = new AdvertWorld();

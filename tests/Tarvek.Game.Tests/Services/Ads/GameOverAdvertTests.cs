@@ -15,7 +15,7 @@ public class GameOverAdvertTests
         var world = new ScreensWorld(Level(gold: 100, levelCount: 3, waves: new[] { new Group(60f, ("T1", 1)) }), lastLevel: 1);
         Adverts.Current = new Adverts.GameAdverts();
         world.Host.Settings.SetInt(LevelCompleteDialog.GameOversKey, 4);
-        if (removedAds) world.Host.Settings.SetInt(Pelako_Ads_Manager.KeyRemovedAds, 1);
+        if (removedAds) world.Host.Settings.SetInt(PelakoKeys.RemovedAds, 1);
         world.Seconds(2f);
         return world;
     }

@@ -99,7 +99,7 @@ public class PublisherAdsTests
     [Fact]
     public void Removed_ads_stop_the_game_over_advert_but_not_the_rewarded_video()
     {
-        using var world = new AdvertWorld(seed: store => store.SetInt(Pelako_Ads_Manager.KeyRemovedAds, 1));
+        using var world = new AdvertWorld(seed: store => store.SetInt(PelakoKeys.RemovedAds, 1));
 
         Adverts.Current.ShowGameOverAds();
         Assert.Null(AdvertWorld.Showing());

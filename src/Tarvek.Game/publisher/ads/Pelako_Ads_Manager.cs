@@ -8,8 +8,6 @@ namespace Tarvek.Game;
 /// </summary>
 public sealed class Pelako_Ads_Manager : Component
 {
-    /// <summary>Set to 1 by the remove-ads purchase.</summary>
-    public const string KeyRemovedAds = "RemovedAds";
     public const string RewardedVideoPlacement = "rewardedVideo";
     public const string NotLoadedNotice = "Video not loaded yet";
 
