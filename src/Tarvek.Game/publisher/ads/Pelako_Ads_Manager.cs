@@ -36,7 +36,7 @@ public sealed class Pelako_Ads_Manager : Component
     /// <summary>The advert after some results, unless the player removed adverts.</summary>
     public void ShowGameOverAds()
     {
-        if (Settings.GetInt(KeyRemovedAds, 0) == 1) return;
+        if (Settings.GetInt(PelakoKeys.RemovedAds, 0) == 1) return;
         ShowVideoAd();
     }
 
