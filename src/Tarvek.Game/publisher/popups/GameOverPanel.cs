@@ -49,11 +49,11 @@ public sealed class GameOverPanel : Component
         else SceneManager.LoadScene(PlayScene.Name);
     }
 
-    /// <summary>A video with nothing to earn: a plain one, or a rewarded one without reward when no plain one is ready.</summary>
+    /// <summary>A video with nothing to earn: the rewarded kind, its reward left empty.</summary>
     public void OnClickVideoAds()
     {
         Master.PlaySoundButtonClick();
-        if (Pelako_Ads_Manager.Instance.IsAlive()) Pelako_Ads_Manager.Instance!.ShowVideoAd();
+        Adverts.Current.ShowVideoRewardedAd(() => { });
     }
 
     public void OnClickLeaderboard()
