@@ -34,6 +34,12 @@ public sealed partial class AdController : Component
     /// <summary>Adverts shown in this run, for the remove-ads offer; never stored.</summary>
     public int timesShowInterAd, timesShowVideoAd;
 
+    /// <summary>
+    /// Whether the network seems to be there: the registry's quick probe. Only a hint; a video that cannot load
+    /// reports a failure and the level goes on.
+    /// </summary>
+    public Func<bool> isOnline = static () => Master.instance.IsAlive() && Master.instance!.isInternetConnected();
+
     protected override void Awake()
     {
         bool registered = Master.RegisterPersistent(this, ref Master.Ad);
@@ -52,8 +58,7 @@ public sealed partial class AdController : Component
     {
         // The remove-ads purchase may have been made since the last check.
         CheckRemoveAd();
-        var master = Master.instance;
-        if (!isRemoveAd && master.IsAlive() && master!.isInternetConnected()
+        if (!isRemoveAd && isOnline()
             && (VideoAdController(onCompleteShowAd) || InterstinialAdController(onCompleteShowAd)))
             return true;
         onCompleteShowAd?.Invoke();

@@ -55,6 +55,17 @@ public class AdPolicyTests
         Assert.Equal(expected, StartLevel(world).asked);
     }
 
+    [Fact]
+    public void Offline_every_level_starts_at_once()
+    {
+        using var world = new AdvertWorld();
+        Master.Stats!.TimesLevelComplete = 3;
+        Master.isLevelComplete = true;
+        world.Policy.isOnline = () => false;
+
+        Assert.Equal(Asked.Nothing, StartLevel(world).asked);
+    }
+
     [Theory]
     [InlineData(AdController.KeyIsRemoveAd, 1)]
     [InlineData(PelakoKeys.RemovedAds, 1)]

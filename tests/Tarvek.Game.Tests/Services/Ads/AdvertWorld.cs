@@ -6,8 +6,8 @@ namespace Tarvek.Game.Tests.Services.Ads;
 
 /// <summary>
 /// The objects every scene carries (registry, catalogs, stats, audio, ad policy, publisher ads and sound) in a
-/// headless host, with the game's own adverts behind <see cref="Adverts.Current"/>. The connectivity probe asks a
-/// closed port on this machine, so no test reaches the network.
+/// headless host, with the game's own adverts behind <see cref="Adverts.Current"/>. The policy takes the network
+/// to be there unless a test says otherwise, so no test reaches the network.
 /// </summary>
 internal sealed class AdvertWorld : IDisposable
 {
@@ -26,10 +26,10 @@ internal sealed class AdvertWorld : IDisposable
         ArtSetup.Register();
         DialogFrameworkTemplates.Register();
         Host = new HeadlessHost(frameDelta: Frame);
-        Host.Settings.SetString(Master.ConnectivityProbeUrlKey, "http://127.0.0.1:9/");
         Host.Settings.SetString(SampleAdvertNetwork.KeyReadiness, readiness);
         seed?.Invoke(Host.Settings);
         Host.LoadScene(SceneName);
+        Master.Ad!.isOnline = () => true;
         Host.Step();
     }
 
