@@ -9,17 +9,12 @@ namespace Tarvek.Game.Autoplay;
 /// </summary>
 public static class PermanentUpgrades
 {
-    /// <summary>The unit panel sells at most ten upgrades per statistic.</summary>
-    public const int UnitStatCap = 10;
-    /// <summary>The skill panel sells at most fifteen upgrades per skill.</summary>
-    public const int SkillCap = 15;
+    public const int UnitStatCap = UnitDataController.MaxUpgradesPerStat;
+    public const int SkillCap = SkillDataController.MaxUpgrades;
     /// <summary>Stars earned on every earlier level by the fair player.</summary>
     public const int FairStarsPerLevel = 3;
     /// <summary>How many of the unlocked soldiers (the cheapest) the fair player spends its stars on.</summary>
     public const int FairUnitsUpgraded = 2;
-
-    // The unit panel offers no range upgrade for the short-range weapons.
-    private static readonly string[] unitsWithoutRangeUpgrade = { "02", "06", "08" };
 
     public static void Apply(int level, PlayerUpgrades upgrades)
     {
@@ -117,8 +112,7 @@ public static class PermanentUpgrades
     }
 
     private static bool CanUpgrade(UnitDataController units, string unitID, string stat) =>
-        units.GetCurrentUpgradedStats(unitID, stat) < UnitStatCap
-        && !(stat == UnitDataController.UnitUpgradeType.Range && Array.IndexOf(unitsWithoutRangeUpgrade, unitID) >= 0);
+        units.GetCurrentUpgradedStats(unitID, stat) < UnitStatCap && UnitDataController.CanUpgradeStat(unitID, stat);
 
     private static void BuySkillUpgrades(SkillDataController skills, List<SkillDataController.SkillData> offered, StatsController stats)
     {

@@ -121,4 +121,66 @@ public class QuestDataControllerTests : IDisposable
 
         Assert.Equal(5, Start().GetCurrentProgressValue("06"));
     }
+    [Fact]
+    public void AClaimPaysTheRewardOfItsStepOnceAndAQuestStillAboveTheNextTargetCanBeClaimedAgain()
+    {
+        var quests = Start();
+        var stats = world.AddStats(gems: 0, stars: 0);
+        quests.SetProgressValue("01", 65);
+        var shown = quests.GetQuestDataByID("01")!;
+        quests.LoadQuestData();
+
+        Assert.True(quests.ClaimReward(shown));
+        Assert.Equal((3, 100, 1), (stats.Gem, stats.Star, quests.GetCurrentStep("01")));
+        // The same row tapped again is for step 0, which has been paid.
+        Assert.False(quests.ClaimReward(shown));
+        Assert.Equal((3, 100, 1), (stats.Gem, stats.Star, quests.GetCurrentStep("01")));
+
+        // 65 is still above the next target of 60, so step 1 pays its own, larger reward.
+        var next = quests.GetQuestDataByID("01")!;
+        Assert.True(next.IsClaimable);
+        Assert.True(quests.ClaimReward(next));
+        Assert.Equal((7, 250, 2), (stats.Gem, stats.Star, quests.GetCurrentStep("01")));
+        Assert.False(quests.GetQuestDataByID("01")!.IsClaimable);
+        Assert.False(quests.ClaimReward(quests.GetQuestDataByID("01")!));
+        Assert.Equal(65, quests.GetCurrentProgressValue("01"));
+    }
+
+    [Theory]
+    [InlineData(-4, 0, false)]
+    // 100 stars growing by half each step: step 41 pays 1.66 billion, step 42 would not fit a whole number.
+    [InlineData(40, 40, false)]
+    [InlineData(41, 41, true)]
+    [InlineData(150, 41, true)]
+    [InlineData(int.MaxValue, 41, true)]
+    public void AStoredStepOutsideTheQuestsStepsIsReadAsTheNearestOne(int stored, int read, bool done)
+    {
+        world.Settings.SetInt("CurrentStepQuest_01", stored);
+        var quests = Start();
+        var stats = world.AddStats(gems: 0, stars: 0);
+        quests.SetProgressValue("01", int.MaxValue);
+        quests.LoadQuestData();
+        var quest = quests.GetQuestDataByID("01")!;
+
+        Assert.Equal((read, done), (quest.CurrentStep, quest.IsLastStep));
+        Assert.InRange(quest.RequireValue.Value, 50, int.MaxValue);
+        Assert.InRange(quest.Reward.Star, 100, int.MaxValue);
+        Assert.Equal(!done, quests.isHaveQuestComplete());
+        Assert.Equal(!done, quests.ClaimReward(quest));
+        Assert.Equal(done ? 0 : quest.Reward.Gem, stats.Gem);
+        Assert.Equal(done ? stored : read + 1, quests.GetCurrentStep("01"));
+        if (!done) return;
+        // Nothing moves a quest past its last step, so no later claim pays a reward that does not fit.
+        quests.IncreaseStep("01");
+        Assert.Equal(stored, quests.GetCurrentStep("01"));
+    }
+
+    [Fact]
+    public void AQuestThatNeverGrowsEndsAtTheLastStepInsteadOfWalkingForever()
+    {
+        world.Settings.SetInt("CurrentStepQuest_06", int.MaxValue);
+        var quest = Start().GetQuestDataByID("06")!;
+
+        Assert.Equal((1000, true, 5), (quest.CurrentStep, quest.IsLastStep, quest.RequireValue.Value));
+    }
 }

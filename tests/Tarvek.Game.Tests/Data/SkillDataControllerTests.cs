@@ -67,6 +67,57 @@ public class SkillDataControllerTests : IDisposable
         Assert.Equal((48f, 48f), (skills.skill_03_data.Damage, skills.skill_03_data.Range));
     }
 
+    [Theory]
+    // upgrades already bought, gems held against the price (0: exactly the price), whether the purchase goes through
+    [InlineData(0, 0, true)]
+    [InlineData(0, -1, false)]
+    [InlineData(14, 0, true)]
+    [InlineData(14, -1, false)]
+    [InlineData(15, 1_000_000, false)]
+    public void APurchaseGoesThroughOnlyWhenThePlayerCanPayAndTheSkillHasRoom(int bought, int gemsOverPrice, bool buys)
+    {
+        Stored("02", bought);
+        var skills = Start();
+        int price = skills.GetGemRequireUpgrade("02");
+        var stats = world.AddStats(gems: price + gemsOverPrice, stars: 0);
+        using var log = new LogLines();
+
+        Assert.Equal(buys, skills.doUpgradeSkill("02"));
+
+        Assert.Equal(buys ? gemsOverPrice : price + gemsOverPrice, stats.Gem);
+        Assert.Equal(buys ? bought + 1 : bought, world.Settings.GetInt("UpgradeSkill_02"));
+        Assert.Equal(skills.GetValueWithUpgrade(2f, buys ? bought + 1 : bought), skills.skill_02_data.FreezeTime);
+        Assert.Equal(!buys, log.Warnings.Exists(line => line.Contains("refused") && line.Contains("02")));
+    }
+
+    [Fact]
+    public void TwoPurchasesInARowWithGemsForOneBuyOnce()
+    {
+        var skills = Start();
+        var stats = world.AddStats(gems: 50, stars: 0);
+
+        skills.doUpgradeSkill("01");
+        skills.doUpgradeSkill("01");
+
+        Assert.Equal(30, stats.Gem);
+        Assert.Equal(1, skills.GetUpgradeSkillByID("01"));
+    }
+
+    [Theory]
+    [InlineData(40, 15)]
+    [InlineData(-5, 0)]
+    public void AStoredCountOutsideTheRangeIsReadAsTheNearestPossibleOne(int stored, int read)
+    {
+        Stored("03", stored);
+        var skills = Start();
+        var stats = world.AddStats(gems: int.MaxValue / 2, stars: 0);
+
+        Assert.Equal(read, skills.GetUpgradeSkillByID("03"));
+        Assert.Equal(skills.GetValueWithUpgrade(40f, read), skills.skill_03_data.Damage);
+        Assert.Equal(read < 15, skills.doUpgradeSkill("03"));
+        Assert.Equal(read < 15 ? int.MaxValue / 2 - 20 : int.MaxValue / 2, stats.Gem);
+    }
+
     [Fact]
     public void SkillsAreReadByPosition()
     {

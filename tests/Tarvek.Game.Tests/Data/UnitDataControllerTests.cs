@@ -103,6 +103,67 @@ public class UnitDataControllerTests : IDisposable
         Assert.Equal(1, units.GetUnitUpgradeDataByID("01")!.Damage);
     }
 
+    [Theory]
+    // unit, statistic, upgrades already bought, stars held, whether the purchase goes through
+    [InlineData("01", UnitUpgradeType.Damage, 0, 150, true)]
+    [InlineData("01", UnitUpgradeType.Damage, 0, 149, false)]
+    [InlineData("01", UnitUpgradeType.Critical, 9, 76800, true)]
+    [InlineData("01", UnitUpgradeType.Critical, 9, 76799, false)]
+    [InlineData("01", UnitUpgradeType.Health, 10, 10_000_000, false)]
+    [InlineData("02", UnitUpgradeType.Range, 0, 10_000, false)]
+    [InlineData("02", UnitUpgradeType.Damage, 0, 10_000, true)]
+    [InlineData("03", UnitUpgradeType.Range, 0, 10_000, true)]
+    [InlineData("01", "Speed", 0, 10_000, false)]
+    public void APurchaseGoesThroughOnlyWhenThePlayerCanPayAndTheStatisticHasRoom(string unitID, string stat, int bought,
+        int stars, bool buys)
+    {
+        var units = Start();
+        Buy(unitID, stat, bought);
+        var stats = world.AddStats(gems: 0, stars: stars);
+        int price = units.GetStarRequireUpgrade(unitID, stat);
+        using var log = new LogLines();
+
+        var after = units.doUpgradeUnitData(unitID, stat);
+
+        Assert.Equal(buys ? stars - price : stars, stats.Star);
+        Assert.Equal(buys ? bought + 1 : bought, world.Settings.GetInt(UpgradeKey(unitID, stat)));
+        Assert.Equal(units.GetUnitDataWithUpgradeByID(unitID)!.Damage, after.Damage);
+        if (buys) Assert.Empty(log.Warnings);
+        else Assert.Contains(log.Warnings, line => line.Contains("refused") && line.Contains(unitID));
+    }
+
+    [Fact]
+    public void TwoPurchasesInARowWithStarsForOneBuyOnce()
+    {
+        var units = Start();
+        var stats = world.AddStats(gems: 0, stars: 400);
+
+        units.doUpgradeUnitData("01", UnitUpgradeType.Damage);
+        units.doUpgradeUnitData("01", UnitUpgradeType.Damage);
+
+        Assert.Equal(250, stats.Star);
+        Assert.Equal(1, units.GetCurrentUpgradedStats("01", UnitUpgradeType.Damage));
+    }
+
+    [Theory]
+    [InlineData(14, 10)]
+    [InlineData(int.MaxValue, 10)]
+    [InlineData(-3, 0)]
+    public void AStoredCountOutsideTheRangeIsReadAsTheNearestPossibleOne(int stored, int read)
+    {
+        world.Settings.SetInt(UpgradeKey("01", UnitUpgradeType.AttackSpeed), stored);
+        var units = Start();
+        var stats = world.AddStats(gems: 0, stars: int.MaxValue / 2);
+
+        Assert.Equal(read, units.GetCurrentUpgradedStats("01", UnitUpgradeType.AttackSpeed));
+        Assert.Equal(read == 10 ? 70f : 30f, units.GetUnitDataWithUpgradeByID("01")!.AttackSpeed);
+        Assert.True(units.GetStarRequireUpgrade("01", UnitUpgradeType.AttackSpeed) > 0);
+
+        units.doUpgradeUnitData("01", UnitUpgradeType.AttackSpeed);
+        Assert.Equal(read == 10 ? 10 : 1, units.GetCurrentUpgradedStats("01", UnitUpgradeType.AttackSpeed));
+        Assert.Equal(read == 10 ? int.MaxValue / 2 : int.MaxValue / 2 - 150, stats.Star);
+    }
+
     [Fact]
     public void UnknownNamesAndUnits()
     {

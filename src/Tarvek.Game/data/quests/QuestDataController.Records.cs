@@ -16,6 +16,11 @@ public sealed partial class QuestDataController
         public Reward Reward = new();
         public int CurrentProgressValue;
         public int CurrentStep;
+        /// <summary>Set by loading: the quest has no step after this one, so it is done and pays nothing more.</summary>
+        public bool IsLastStep;
+
+        /// <summary>The counter has reached the target of a step that still has a next one.</summary>
+        public bool IsClaimable => CurrentProgressValue >= RequireValue.Value && !IsLastStep;
     }
 
     public sealed class RequireValue

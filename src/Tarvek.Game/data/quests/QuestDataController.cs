@@ -30,13 +30,28 @@ public sealed partial class QuestDataController : Component
         questDataCollection = collection;
         foreach (var quest in collection.ListQuestData)
         {
-            int step = GetCurrentStep(quest.QuestID);
+            int step = ReadStep(quest);
             quest.RequireValue.Value = (int)Master.IncreaseValues(quest.RequireValue.Value, step, quest.RequireValue.PercentIncreasePerStep);
             quest.Reward.Star = (int)Master.IncreaseValues(quest.Reward.Star, step, quest.Reward.PercentIncreasePerStep);
             quest.Reward.Gem = (int)Master.IncreaseValues(quest.Reward.Gem, step, quest.Reward.PercentIncreasePerStep);
             quest.CurrentStep = step;
             quest.CurrentProgressValue = GetCurrentProgressValue(quest.QuestID);
         }
+    }
+
+    /// <summary>
+    /// The stored step of a quest still holding its file values, within 0 and its last step; marks the record when
+    /// it is at the last. A step outside that range can only come from an edited save and is logged.
+    /// </summary>
+    private int ReadStep(QuestData file)
+    {
+        int stored = GetCurrentStep(file.QuestID);
+        int wanted = Math.Clamp(stored, 0, QuestSteps.MaxStep);
+        int fitting = QuestSteps.FittingSteps(file, wanted + 1);
+        int step = Math.Min(wanted, fitting);
+        file.IsLastStep = step >= QuestSteps.MaxStep || fitting <= step;
+        if (step != stored) Log.Warning($"Stored {StepKeyPrefix + file.QuestID} = {stored} is out of range; read as {step}.");
+        return step;
     }
 
     public QuestData? GetQuestDataByID(string id) => questDataCollection?.ListQuestData.Find(q => q.QuestID == id);
@@ -62,7 +77,47 @@ public sealed partial class QuestDataController : Component
         StoreProgressValue(questID, current + (value >= 2 ? value : 1));
     }
 
-    public void IncreaseStep(string questID) => SetStep(questID, GetCurrentStep(questID) + 1);
+    /// <summary>
+    /// Moves the quest on from the step it is read at. A quest at its last step stays there, logged: it has no
+    /// next step to pay for.
+    /// </summary>
+    public void IncreaseStep(string questID)
+    {
+        LoadQuestData();
+        var quest = GetQuestDataByID(questID) ?? throw new KeyNotFoundException($"No quest '{questID}' in the quest catalog.");
+        if (quest.IsLastStep)
+        {
+            Log.Warning($"Quest {questID} is at its last step {quest.CurrentStep}; it has no next one.");
+            return;
+        }
+        SetStep(questID, quest.CurrentStep + 1);
+    }
+
+    /// <summary>
+    /// Pays the reward of the quest as the player saw it and moves it to its next step. The stored state is read
+    /// again first, so a second tap on the same row, or a row left over from an earlier step, pays nothing: the claim
+    /// must be for the step the quest is at, and that step must be complete. Returns whether it paid.
+    /// </summary>
+    public bool ClaimReward(QuestData shown)
+    {
+        LoadQuestData();
+        var quest = GetQuestDataByID(shown.QuestID);
+        string? refusal = quest == null ? "it is not in the quest catalog"
+            : quest.CurrentStep != shown.CurrentStep ? $"it is at step {quest.CurrentStep}, not {shown.CurrentStep}"
+            : !quest.IsClaimable ? "its step is not complete"
+            : null;
+        if (refusal != null)
+        {
+            Log.Warning($"Claim of quest {shown.QuestID} refused: {refusal}.");
+            return false;
+        }
+        var stats = Master.Stats!;
+        stats.Gem += quest!.Reward.Gem;
+        stats.Star += quest.Reward.Star;
+        SetStep(quest.QuestID, quest.CurrentStep + 1);
+        LoadQuestData();
+        return true;
+    }
 
     public void SetStep(string questID, int value)
     {
@@ -70,12 +125,12 @@ public sealed partial class QuestDataController : Component
         Settings.Save();
     }
 
-    /// <summary>Reloads the catalog, then tells whether any counter has reached its current target.</summary>
+    /// <summary>Reloads the catalog, then tells whether any quest has a reward waiting to be claimed.</summary>
     public bool isHaveQuestComplete()
     {
         LoadQuestData();
         foreach (var quest in questDataCollection!.ListQuestData)
-            if (quest.CurrentProgressValue >= quest.RequireValue.Value) return true;
+            if (quest.IsClaimable) return true;
         return false;
     }
 

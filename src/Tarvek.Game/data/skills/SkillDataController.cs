@@ -10,6 +10,8 @@ namespace Tarvek.Game;
 public sealed partial class SkillDataController : Component
 {
     public const string UpgradeSkillKeyPrefix = "UpgradeSkill_";
+    /// <summary>The most upgrades a skill can take.</summary>
+    public const int MaxUpgrades = 15;
 
     public SkillDataCollection? skillDataCollection;
     public List<SkillData> listSkillsData = new();
@@ -64,8 +66,20 @@ public sealed partial class SkillDataController : Component
     public void LoadUpgradeSkill()
     {
         listUpgradeSkill.Clear();
-        foreach (var skill in listSkillsData)
-            listUpgradeSkill[skill.SkillID] = Settings.GetInt(UpgradeSkillKeyPrefix + skill.SkillID, 0);
+        foreach (var skill in listSkillsData) listUpgradeSkill[skill.SkillID] = ReadCount(skill.SkillID);
+    }
+
+    /// <summary>
+    /// A stored count outside 0 to the cap can only come from an edited save; it is read as the nearest possible
+    /// count, so the skill shows its full or its first strength and its price stays finite.
+    /// </summary>
+    private static int ReadCount(string skillID)
+    {
+        string key = UpgradeSkillKeyPrefix + skillID;
+        int stored = Settings.GetInt(key, 0);
+        int count = Math.Clamp(stored, 0, MaxUpgrades);
+        if (count != stored) Log.Warning($"Stored {key} = {stored} is out of range; read as {count}.");
+        return count;
     }
 
     public void SetSkillWithUpgrade()
@@ -100,16 +114,29 @@ public sealed partial class SkillDataController : Component
 
     public float GetValueWithUpgrade(float value, int upgraded) => Master.IncreaseValues(value, upgraded, increasePercentPerUpgrade);
 
-    /// <summary>Buys one upgrade; the balance and the cap are the skill panel's checks.</summary>
-    public void doUpgradeSkill(string skillID)
+    /// <summary>
+    /// Buys one upgrade. The panel's button is not the only way here (a second click before the panel has
+    /// refreshed, a hand-edited save), so the balance and the cap are checked again: a purchase that fails either
+    /// takes nothing and is logged. Returns whether it bought.
+    /// </summary>
+    public bool doUpgradeSkill(string skillID)
     {
         int bought = GetUpgradeSkillByID(skillID);
         int price = GetGemRequireUpgrade(skillID);
+        var stats = Master.Stats!;
+        string? refusal = bought >= MaxUpgrades ? $"it has all {MaxUpgrades} upgrades"
+            : stats.Gem < price ? $"it costs {price} gems and the player holds {stats.Gem}"
+            : null;
+        if (refusal != null)
+        {
+            Log.Warning($"Upgrade of skill {skillID} refused: {refusal}.");
+            return false;
+        }
         Settings.SetInt(UpgradeSkillKeyPrefix + skillID, bought + 1);
         Settings.Save();
-        var stats = Master.Stats!;
         stats.Gem = stats.Gem - price;
         LoadAllSkillData();
+        return true;
     }
 
     /// <summary>The catalog skills that unlock exactly at this level, or none when there are none.</summary>

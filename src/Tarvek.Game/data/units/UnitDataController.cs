@@ -10,6 +10,10 @@ namespace Tarvek.Game;
 public sealed partial class UnitDataController : Component
 {
     private const float InBattleGrowthShare = 0.6f;
+    /// <summary>The most upgrades a statistic can take; ten upgrades bring attack speed to its ceiling.</summary>
+    public const int MaxUpgradesPerStat = 10;
+    /// <summary>The flame trooper, the shotgunner and the tesla engineer have a fixed reach: they can buy no range.</summary>
+    private static readonly string[] unitsWithFixedRange = { "02", "06", "08" };
 
     public UnitDataCollection? unitDataCollection;
     public List<UnitData> listUnitData = new();
@@ -130,19 +134,34 @@ public sealed partial class UnitDataController : Component
     }
 
     /// <summary>
-    /// Buys one upgrade and returns the unit's new statistics. The balance and the cap are the unit panel's checks.
+    /// Buys one upgrade and returns the unit's new statistics. The panel's button is not the only way here (a second
+    /// click before the panel has refreshed, a hand-edited save), so the balance and the cap are checked again: a
+    /// purchase that fails either takes nothing, is logged, and returns the statistics unchanged.
     /// </summary>
     public UnitData doUpgradeUnitData(string unitID, string upgradeType)
     {
         int bought = GetCurrentUpgradedStats(unitID, upgradeType);
         int price = GetStarRequireUpgrade(unitID, upgradeType);
+        var stats = Master.Stats!;
+        string? refusal = !listStatsItem.Contains(upgradeType) || !CanUpgradeStat(unitID, upgradeType) ? "the unit can not upgrade it"
+            : bought >= MaxUpgradesPerStat ? $"it has all {MaxUpgradesPerStat} upgrades"
+            : stats.Star < price ? $"it costs {price} stars and the player holds {stats.Star}"
+            : null;
+        if (refusal != null)
+        {
+            Log.Warning($"Upgrade of {upgradeType} for unit {unitID} refused: {refusal}.");
+            return GetUnitDataWithUpgradeByID(unitID)!;
+        }
         Settings.SetInt(UpgradeKey(unitID, upgradeType), bought + 1);
         Settings.Save();
-        var stats = Master.Stats!;
         stats.Star = stats.Star - price;
         LoadUnitUpgradeData();
         return GetUnitDataWithUpgradeByID(unitID)!;
     }
+
+    /// <summary>Whether the unit may buy upgrades of the statistic at all (range is fixed for some weapons).</summary>
+    public static bool CanUpgradeStat(string unitID, string upgradeType) =>
+        upgradeType != UnitUpgradeType.Range || Array.IndexOf(unitsWithFixedRange, unitID) < 0;
 
     /// <summary>The catalog units that unlock exactly at this level, or none when there are none.</summary>
     public UnitData[]? GetUnlockUnitAtLevel(int level)
@@ -168,10 +187,23 @@ public sealed partial class UnitDataController : Component
     private static UnitUpgradeData ReadUpgradeData(string unitID) => new()
     {
         UnitID = unitID,
-        Health = Settings.GetInt(UpgradeKey(unitID, UnitUpgradeType.Health), 0),
-        Damage = Settings.GetInt(UpgradeKey(unitID, UnitUpgradeType.Damage), 0),
-        AttackSpeed = Settings.GetInt(UpgradeKey(unitID, UnitUpgradeType.AttackSpeed), 0),
-        Range = Settings.GetInt(UpgradeKey(unitID, UnitUpgradeType.Range), 0),
-        Critical = Settings.GetInt(UpgradeKey(unitID, UnitUpgradeType.Critical), 0),
+        Health = ReadCount(unitID, UnitUpgradeType.Health),
+        Damage = ReadCount(unitID, UnitUpgradeType.Damage),
+        AttackSpeed = ReadCount(unitID, UnitUpgradeType.AttackSpeed),
+        Range = ReadCount(unitID, UnitUpgradeType.Range),
+        Critical = ReadCount(unitID, UnitUpgradeType.Critical),
     };
+
+    /// <summary>
+    /// A stored count outside 0 to the cap can only come from an edited save; it is read as the nearest possible
+    /// count, so the statistic shows "Max" or no upgrades and its price stays finite.
+    /// </summary>
+    private static int ReadCount(string unitID, string upgradeType)
+    {
+        string key = UpgradeKey(unitID, upgradeType);
+        int stored = Settings.GetInt(key, 0);
+        int count = Math.Clamp(stored, 0, MaxUpgradesPerStat);
+        if (count != stored) Log.Warning($"Stored {key} = {stored} is out of range; read as {count}.");
+        return count;
+    }
 }
