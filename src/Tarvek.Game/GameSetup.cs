@@ -34,5 +34,6 @@ public static partial class GameSetup
         SkillTemplates.Register();
         PublisherSetup.Register();
         PublisherPrompts.Current = new PelakoPrompts();
+        MenuPanelTemplates.Register();
     }
 }

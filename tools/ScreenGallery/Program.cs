@@ -14,15 +14,21 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length < 2 || !Poses.Names.Contains(args[0]))
+        bool isPanel = args.Length > 0 && PanelPoses.Panels.ContainsKey(args[0]);
+        if (args.Length < 2 || !(Poses.Names.Contains(args[0]) || isPanel))
         {
-            Console.Error.WriteLine("usage: ScreenGallery " + string.Join("|", Poses.Names) + " OUT.png [SECONDS]");
+            Console.Error.WriteLine("usage: ScreenGallery " + string.Join("|", Poses.Names.Concat(PanelPoses.Panels.Keys)) + " OUT.png [SECONDS]");
             return 2;
         }
         float after = args.Length > 2 ? float.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 6f;
         GameSetup.Initialize();
         SceneManager.Register("ScreenGallery", () =>
         {
+            if (isPanel)
+            {
+                PanelPoses.Build(PanelPoses.Panels[args[0]]);
+                return;
+            }
             PlayScene.Build();
             new GameObject("Gallery Director").AddComponent(new PoseDirector { pose = args[0] });
         });
@@ -30,7 +36,8 @@ public static class Program
         var dataFolder = Path.Combine(Path.GetTempPath(), "tarvek-gallery-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataFolder);
         using var settings = SettingsStore.Open(dataFolder);
-        Poses.Prepare(args[0], settings);
+        if (isPanel) PanelPoses.Prepare(settings);
+        else Poses.Prepare(args[0], settings);
         var clock = new LoopClock();
         var runtime = new Runtime(clock, settings);
         using var host = new DesktopHost(runtime, new DesktopHostOptions

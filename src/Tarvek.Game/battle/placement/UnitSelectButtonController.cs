@@ -3,7 +3,7 @@ using Tarvek.Engine;
 namespace Tarvek.Game;
 
 /// <summary>The button on each unit entry of the menu's unit panel: a tap selects that unit in the panel.</summary>
-public sealed class UnitSelectButtonController : Component
+public sealed class UnitSelectButtonController : Component, IOnClick
 {
     public void OnClick()
     {

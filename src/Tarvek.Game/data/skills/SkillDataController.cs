@@ -25,10 +25,10 @@ public sealed partial class SkillDataController : Component
     public int firstGemRequireUpgrade = 20;
     public float increasePercentGemPerUpgrade = 90f;
 
-    // The strengths every skill starts from before upgrades.
-    private static readonly Skill_01_Data base01 = new();
-    private static readonly Skill_02_Data base02 = new();
-    private static readonly Skill_03_Data base03 = new();
+    /// <summary>The strengths every skill starts from before upgrades.</summary>
+    public static readonly Skill_01_Data base01 = new();
+    public static readonly Skill_02_Data base02 = new();
+    public static readonly Skill_03_Data base03 = new();
 
     protected override void Awake() => Master.RegisterPersistent(this, ref Master.SkillData);
 

@@ -53,6 +53,7 @@ public sealed class GameplayScreens : IBattleScreens
     public void GoToPreviousTutorialStep(int step) { }
     public bool CheckAndFinishTutorialBuildUnit() => false;
 
-    // The unit panel lives in the menu, which this screen set does not include.
-    public void SelectUnitInUnitPanel(GameObject unitButton) { }
+    /// <summary>The button's touch area lies inside the unit panel that owns it.</summary>
+    public void SelectUnitInUnitPanel(GameObject unitButton) =>
+        unitButton.GetComponentInParent<UnitPanelController>()?.UnitSelect_OnClick(unitButton);
 }

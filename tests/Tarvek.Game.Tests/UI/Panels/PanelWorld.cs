@@ -1,0 +1,116 @@
+using System.Numerics;
+using Tarvek.Engine;
+using Tarvek.Game.Content.Art;
+
+namespace Tarvek.Game.Tests.UI.Panels;
+
+/// <summary>
+/// One menu panel on its own in a headless host, built the way the menu builds it: a panel object under the UI root
+/// handed to the builder registered for its index, over the shipped catalogs and art, then opened. The player holds
+/// the given progress, stars and gems, and whatever else <c>seed</c> stores first.
+/// </summary>
+internal sealed class PanelWorld : IDisposable
+{
+    public const string SceneName = "PanelWorld";
+    public const float Frame = 1f / 64f;
+    private static int panelIndex;
+
+    public sealed class PanelScreen : UIController { }
+
+    /// <summary>Counts the lessons the panels finish.</summary>
+    public sealed class RecordingLessons : ITutorialLessons
+    {
+        public readonly List<int> finished = new();
+        public bool CheckAndStartTutorial(int tutorialIndex, Vector3 arrowPosition, bool isAutoFinish, float timeAutoFinish) => false;
+        public bool CheckAndFinishTutorial(int tutorialIndex)
+        {
+            finished.Add(tutorialIndex);
+            return false;
+        }
+        public bool IsTutorialDone(int tutorialIndex) => false;
+        public bool CheckAndContinueNextStepTutorial(int tutorialIndex, int stepIndex) => false;
+        public bool isDoingTutorial => false;
+        public int currentTutorialIndex => -1;
+    }
+
+    public PanelWorld(int index, int lastLevel = 0, int stars = 0, int gems = 0, Action<SettingsStore>? seed = null)
+    {
+        GameSetup.Initialize();
+        Resources.ClearProviders();
+        Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
+        ArtSetup.Register();
+        ClearSlots();
+        LevelDataController.ResetRun();
+        UIController.Dialog.listDialogShowing.Clear();
+        Time.timeScale = 1f;
+        TutorialLessons.Current = Lessons;
+        panelIndex = index;
+        SceneManager.Register(SceneName, Build);
+
+        Host = new HeadlessHost(frameDelta: Frame);
+        Host.Settings.SetInt(LevelDataController.LastLevelKey, lastLevel);
+        Host.Settings.SetInt(StatsKeys.Star, stars);
+        Host.Settings.SetInt(StatsKeys.Gem, gems);
+        seed?.Invoke(Host.Settings);
+        Host.LoadScene(SceneName);
+        Host.Step();
+        Panel = GameObject.Find("Panel")!;
+        Panel.GetComponent<IMenuPanel>()!.OnOpen();
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; }
+    public GameObject Panel { get; }
+    public RecordingLessons Lessons { get; } = new();
+    public static StatsController Stats => Master.Stats!;
+
+    public T Controller<T>() where T : class => Panel.GetComponent<T>()!;
+
+    public GameObject Named(string name, GameObject? under = null) =>
+        Master.GetChildByName(under ?? Panel, name) ?? throw new InvalidOperationException($"No \"{name}\" in the panel.");
+
+    public T Named<T>(string name, GameObject? under = null) where T : class => Named(name, under).GetComponent<T>()!;
+
+    /// <summary>Taps an object where the player sees it, through the pointer.</summary>
+    public void Tap(GameObject target)
+    {
+        var world = target.Transform.Position;
+        Host.Click(Master.UI!.camera!.WorldToScreen(new Vector2(world.X, world.Y)));
+    }
+
+    public void Seconds(float seconds) => Host.StepSeconds(seconds);
+
+    public int Settings(string key) => Host.Settings.GetInt(key, 0);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Resources.ClearProviders();
+        ClearSlots();
+        UIController.Dialog.listDialogShowing.Clear();
+        TutorialLessons.Current = new PanelWorld.RecordingLessons();
+    }
+
+    /// <summary>The shared objects, the UI root with its controller, and the panel below the upper bar.</summary>
+    private static void Build()
+    {
+        SharedSceneObjects.Build();
+        var root = Ui.Root();
+        root.AddComponent(new PanelScreen());
+        var panel = Ui.Object(root, "Panel", new Vector2(0f, -40f));
+        MenuPanelContent.BuilderOf(panelIndex)!(panel);
+    }
+
+    private static void ClearSlots()
+    {
+        Master.instance = null;
+        Master.LevelData = null;
+        Master.UnitData = null;
+        Master.EnemyData = null;
+        Master.SkillData = null;
+        Master.QuestData = null;
+        Master.ProductData = null;
+        Master.Stats = null;
+        Master.UI = null;
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Tarvek.Engine;
+using Tarvek.Game;
+using Tarvek.Game.Content.Art;
+
+namespace Tarvek.Tools.ScreenGallery;
+
+/// <summary>
+/// The menu panels where stars and gems are spent, each shown over the menu background for a player part-way through
+/// the game: twenty levels cleared, stars and gems to spend, some upgrades bought and quests under way.
+/// </summary>
+public static class PanelPoses
+{
+    public static readonly Dictionary<string, int> Panels = new()
+    {
+        ["units"] = MenuPanelContent.Units,
+        ["skills"] = MenuPanelContent.Skills,
+        ["quests"] = MenuPanelContent.Quests,
+    };
+
+    public static void Prepare(SettingsStore settings)
+    {
+        settings.SetInt("LastLevel", 20);
+        settings.SetInt("Star", 2400);
+        settings.SetInt("Gem", 180);
+        settings.SetInt("Unit_01_Upgrade_Damage", 3);
+        settings.SetInt("Unit_01_Upgrade_Health", 10);
+        settings.SetInt("Unit_01_Upgrade_AttackSpeed", 5);
+        settings.SetInt("Unit_01_Upgrade_Critical", 1);
+        settings.SetInt("UpgradeSkill_01", 4);
+        settings.SetInt("UpgradeSkill_02", 15);
+        // Defeat enemies is past its second target, clear levels past its first; the rest are on their way.
+        settings.SetInt("CurrentProgressValueQuest_01", 75);
+        settings.SetInt("CurrentStepQuest_01", 1);
+        settings.SetInt("CurrentProgressValueQuest_02", 20);
+        settings.SetInt("CurrentProgressValueQuest_03", 3);
+        settings.SetInt("CurrentProgressValueQuest_08", 120);
+        settings.SetInt("CurrentProgressValueQuest_10", 9);
+    }
+
+    /// <summary>The panel's content where the menu puts it, opened once the scene has started.</summary>
+    public static void Build(int index)
+    {
+        SharedSceneObjects.Build();
+        var root = Ui.Root();
+        Ui.Image(root, "Background", Resources.Load<Sprite>(ArtPaths.MenuBackground), Vector2.Zero,
+            new Vector2(Camera.DesignWidth, Camera.DesignHeight));
+        root.AddComponent(new UIController());
+        var panel = Ui.Object(root, "Panel", new Vector2(0f, -40f));
+        MenuPanelContent.BuilderOf(index)!(panel);
+        panel.AddComponent<OpenOnStart>();
+    }
+
+    private sealed class OpenOnStart : Component
+    {
+        protected override void Start() => GetComponent<IMenuPanel>()!.OnOpen();
+    }
+}
