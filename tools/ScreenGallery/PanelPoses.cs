@@ -1,13 +1,11 @@
-using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game;
-using Tarvek.Game.Content.Art;
 
 namespace Tarvek.Tools.ScreenGallery;
 
 /// <summary>
-/// The menu panels where stars and gems are spent, each shown over the menu background for a player part-way through
-/// the game: twenty levels cleared, stars and gems to spend, some upgrades bought and quests under way.
+/// The menu panels where stars and gems are spent, each opened in the menu for a player part-way through the game:
+/// twenty levels cleared, stars and gems to spend, some upgrades bought and quests under way.
 /// </summary>
 public static class PanelPoses
 {
@@ -20,6 +18,7 @@ public static class PanelPoses
 
     public static void Prepare(SettingsStore settings)
     {
+        settings.SetInt("Energy", 5);
         settings.SetInt("LastLevel", 20);
         settings.SetInt("Star", 2400);
         settings.SetInt("Gem", 180);
@@ -36,23 +35,5 @@ public static class PanelPoses
         settings.SetInt("CurrentProgressValueQuest_03", 3);
         settings.SetInt("CurrentProgressValueQuest_08", 120);
         settings.SetInt("CurrentProgressValueQuest_10", 9);
-    }
-
-    /// <summary>The panel's content where the menu puts it, opened once the scene has started.</summary>
-    public static void Build(int index)
-    {
-        SharedSceneObjects.Build();
-        var root = Ui.Root();
-        Ui.Image(root, "Background", Resources.Load<Sprite>(ArtPaths.MenuBackground), Vector2.Zero,
-            new Vector2(Camera.DesignWidth, Camera.DesignHeight));
-        root.AddComponent(new UIController());
-        var panel = Ui.Object(root, "Panel", new Vector2(0f, -40f));
-        MenuPanelContent.BuilderOf(index)!(panel);
-        panel.AddComponent<OpenOnStart>();
-    }
-
-    private sealed class OpenOnStart : Component
-    {
-        protected override void Start() => GetComponent<IMenuPanel>()!.OnOpen();
     }
 }

@@ -24,11 +24,6 @@ public static class Program
         GameSetup.Initialize();
         SceneManager.Register("ScreenGallery", () =>
         {
-            if (isPanel)
-            {
-                PanelPoses.Build(PanelPoses.Panels[args[0]]);
-                return;
-            }
             PlayScene.Build();
             new GameObject("Gallery Director").AddComponent(new PoseDirector { pose = args[0] });
         });
@@ -36,7 +31,11 @@ public static class Program
         var dataFolder = Path.Combine(Path.GetTempPath(), "tarvek-gallery-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataFolder);
         using var settings = SettingsStore.Open(dataFolder);
-        if (isPanel) PanelPoses.Prepare(settings);
+        if (isPanel)
+        {
+            PanelPoses.Prepare(settings);
+            Master.defaultPanelMenu = PanelPoses.Panels[args[0]];
+        }
         else Poses.Prepare(args[0], settings);
         var clock = new LoopClock();
         var runtime = new Runtime(clock, settings);
@@ -47,7 +46,7 @@ public static class Program
             ScreenshotAfterSeconds = after,
         });
         if (!host.OpenWindow()) return 1;
-        runtime.LoadSceneNow("ScreenGallery");
+        runtime.LoadSceneNow(isPanel ? MenuScene.Name : "ScreenGallery");
         try { return host.Run(); }
         finally
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Tests.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Panels;
 
@@ -16,22 +17,6 @@ internal sealed class PanelWorld : IDisposable
     private static int panelIndex;
 
     public sealed class PanelScreen : UIController { }
-
-    /// <summary>Counts the lessons the panels finish.</summary>
-    public sealed class RecordingLessons : ITutorialLessons
-    {
-        public readonly List<int> finished = new();
-        public bool CheckAndStartTutorial(int tutorialIndex, Vector3 arrowPosition, bool isAutoFinish, float timeAutoFinish) => false;
-        public bool CheckAndFinishTutorial(int tutorialIndex)
-        {
-            finished.Add(tutorialIndex);
-            return false;
-        }
-        public bool IsTutorialDone(int tutorialIndex) => false;
-        public bool CheckAndContinueNextStepTutorial(int tutorialIndex, int stepIndex) => false;
-        public bool isDoingTutorial => false;
-        public int currentTutorialIndex => -1;
-    }
 
     public PanelWorld(int index, int lastLevel = 0, int stars = 0, int gems = 0, Action<SettingsStore>? seed = null)
     {
@@ -88,7 +73,7 @@ internal sealed class PanelWorld : IDisposable
         Resources.ClearProviders();
         ClearSlots();
         UIController.Dialog.listDialogShowing.Clear();
-        TutorialLessons.Current = new PanelWorld.RecordingLessons();
+        TutorialLessons.Current = new RecordingLessons();
     }
 
     /// <summary>The shared objects, the UI root with its controller, and the panel below the upper bar.</summary>

@@ -4,26 +4,6 @@ namespace Tarvek.Game.Tests.UI.Panels;
 
 public class QuestPanelTests
 {
-    private const string RewardDialogPath = "Prefabs/UI/Dialogs/" + UIController.Dialog.ListDialogs.GotRewardDialog;
-
-    /// <summary>Stands in for the reward dialog where the game has none yet, keeping what it was opened with.</summary>
-    public sealed class RewardProbe : DialogController
-    {
-        public string[]? shown;
-        public override void OnOpen(string[]? agruments = null, Action? onCloseComplete = null) => shown = agruments;
-    }
-
-    public QuestPanelTests()
-    {
-        if (Templates.Get(RewardDialogPath) != null) return;
-        Templates.Register(RewardDialogPath, parent =>
-        {
-            var root = ScreenParts.DialogRoot(UIController.Dialog.ListDialogs.GotRewardDialog, parent);
-            root.AddComponent(new RewardProbe());
-            return root;
-        });
-    }
-
     /// <summary>Quests "01" (defeat 50 enemies, 150 stars and 2 gems, +20% and +15% a step) and "02" as the shipped catalog has them.</summary>
     private static PanelWorld Open(int gems = 0, int stars = 0, params (string id, int progress, int step)[] quests) =>
         new(MenuPanelContent.Quests, gems: gems, stars: stars, seed: s =>
@@ -86,8 +66,8 @@ public class QuestPanelTests
 
         Assert.Equal((2, 150), (PanelWorld.Stats.Gem, PanelWorld.Stats.Star));
         Assert.Equal(1, world.Settings(QuestDataController.StepKeyPrefix + "01"));
-        var dialog = UIController.Dialog.listDialogShowing.Last().GetComponent<RewardProbe>();
-        Assert.Equal(new[] { "2", "150" }, dialog!.shown);
+        var dialog = UIController.Dialog.listDialogShowing.Last().GetComponent<GotRewardDialog>()!;
+        Assert.Equal(("2", "150"), (dialog.gemValueLabel.Text, dialog.starValueLabel.Text));
 
         // Rebuilt without duplicates: 65 is still past the next target of 60, so the row at step 1 is blue again.
         world.Host.Step();

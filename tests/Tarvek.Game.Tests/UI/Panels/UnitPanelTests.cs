@@ -156,6 +156,7 @@ public class UnitPanelTests
     {
         using var world = Open(stars: 200);
         var row = Row(world, stat);
+        world.Lessons.running = TutorialLessons.UpgradeStatsOfUnit;
 
         world.Tap(BuyFace(row));
 
@@ -170,7 +171,9 @@ public class UnitPanelTests
         Assert.Equal("300", row.starRequire.Text);
         var upgraded = Master.UnitData!.GetUnitDataWithUpgradeByID("01")!;
         Assert.Equal(upgraded.Damage, world.Controller<UnitPanelController>().unitData.Damage);
-        Assert.Contains(TutorialLessons.UpgradeStatsOfUnit, world.Lessons.finished);
+        // The lesson that teaches this purchase is over.
+        Assert.Contains(TutorialLessons.UpgradeStatsOfUnit, world.Lessons.done);
+        Assert.False(world.Lessons.isDoingTutorial);
     }
 
     [Fact]
