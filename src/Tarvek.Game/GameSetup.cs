@@ -35,5 +35,6 @@ public static partial class GameSetup
         PublisherSetup.Register();
         PublisherPrompts.Current = new PelakoPrompts();
         MenuPanelTemplates.Register();
+        LeaderboardPrompt.Current = new LeaderboardClientPrompt();
     }
 }

@@ -41,6 +41,7 @@ public static class Program
             return ExitUsage;
         }
         GameSetup.LaunchLevel = options.Level;
+        LeaderboardAddress.RunOverride = options.RankingUrl;
 
         using var start = StartupChecks.Pass(options);
         if (start == null) return 1;

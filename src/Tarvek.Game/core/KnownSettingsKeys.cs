@@ -14,7 +14,8 @@ public static class KnownSettingsKeys
         FreeRewardController.KeyDateTimeGetReward, FreeRewardController.KeyCurrentRandomReward,
         FreeRewardController.KeyDateTimeGetShareFacebookReward, FreeRewardController.KeyCurrentShareFacebookReward,
         LevelCompleteDialog.GameOversKey, AudioController.KeyIsSoundOn, AudioController.KeyIsBackgroundMusicOn,
-        Master.ConnectivityProbeUrlKey, AdController.KeyIsRemoveAd, SampleAdvertNetwork.KeyReadiness, "PlayerName", "AcceptedPrivacy", "BestAll", "RemovedAds", "Selectedsong",
+        Master.ConnectivityProbeUrlKey, AdController.KeyIsRemoveAd, SampleAdvertNetwork.KeyReadiness, LeaderboardAddress.SettingKey,
+        "PlayerName", "AcceptedPrivacy", "BestAll", "RemovedAds", "Selectedsong",
         "GameOverCounter", "BestScore", "Score",
     };
 

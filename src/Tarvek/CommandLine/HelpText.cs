@@ -28,6 +28,7 @@ internal static class HelpText
           --report FILE          With --autoplay all: also write the balance table as markdown to FILE.
           --bench                Stress benchmark (headless, then in a window unless --headless is given);
                                  prints one JSON line per configuration.
+          --ranking-url URL      Use the ranking server at URL (http or https) for this run only.
 
         Exit codes: 0 done, 1 failed at run time, 2 wrong command line.
         """;

@@ -24,4 +24,6 @@ public sealed record LaunchOptions
     /// <summary>Where --autoplay all writes its markdown table (--report FILE).</summary>
     public string? ReportPath { get; init; }
     public bool Bench { get; init; }
+    /// <summary>The ranking server's base address for this run only (--ranking-url).</summary>
+    public string? RankingUrl { get; init; }
 }

@@ -51,6 +51,7 @@ public static class LaunchOptionsParser
                 case "--upgrades": options = AutoplayOptions.WithUpgrades(options, name, Value(), ref error); break;
                 case "--report": options = options with { ReportPath = NonEmpty(name, Value(), ref error) }; break;
                 case "--bench": options = options with { Bench = Flag() }; break;
+                case "--ranking-url": options = options with { RankingUrl = RankingUrl(name, Value(), ref error) }; break;
                 default:
                     error = name.StartsWith('-')
                         ? $"Unknown option '{name}'. Run with --help to see the options."
@@ -84,6 +85,13 @@ public static class LaunchOptionsParser
         }
         else if (o.Frames != null || o.Seconds != null) return "--frames and --seconds belong to --headless runs.";
         return null;
+    }
+
+    private static string? RankingUrl(string name, string value, ref string? error)
+    {
+        if (error == null && !Game.LeaderboardAddress.IsUsable(value))
+            error = $"Option {name} needs an http or https address such as http://127.0.0.1:5080, not '{value}'.";
+        return value.TrimEnd('/');
     }
 
     internal static string? NonEmpty(string name, string value, ref string? error)

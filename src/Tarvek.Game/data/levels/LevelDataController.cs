@@ -79,6 +79,7 @@ public sealed partial class LevelDataController : Component
     {
         Settings.SetInt(StarAtLevelKeyPrefix + level, star);
         Settings.Save();
+        BestAllScore.Record(GetTotalStarAtLevelsGot());
     }
 
     /// <summary>Raises the completed-level mark; a level at or below the mark changes nothing.</summary>

@@ -13,6 +13,8 @@ public static class PublisherSetup
         NoteTemplate.Register();
         RateUsTemplate.Register();
         GameOverTemplate.Register();
+        RankingPanelTemplate.Register();
+        PrivacyNoticeTemplate.Register();
     }
 
     /// <summary>Every scene builds them; the copies of later scenes step aside for the first ones.</summary>
@@ -20,5 +22,6 @@ public static class PublisherSetup
     {
         _ = PublisherScreen.Root;
         if (!PelakoMaster.Instance.IsAlive()) new GameObject("PelakoMaster").AddComponent<PelakoMaster>();
+        if (!LeaderboardManagerCS.Instance.IsAlive()) new GameObject("LeaderboardManager").AddComponent<LeaderboardManagerCS>();
     }
 }
