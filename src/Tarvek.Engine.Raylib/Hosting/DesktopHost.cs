@@ -48,6 +48,7 @@ public sealed class DesktopHost : IDisposable
         SetTargetFPS(TargetFps);
         SetWindowMinSize((int)Letterbox.DesignWidth / 4, (int)Letterbox.DesignHeight / 4);
         FitWindowToMonitor();
+        WindowPlacement.Restore(runtime.Settings);
         try { frame = new DesignFrame(); }
         catch (InvalidOperationException e)
         {
@@ -60,7 +61,7 @@ public sealed class DesktopHost : IDisposable
         TextMetrics.Measurer = new RaylibTextMeasurer();
         Application.Reset(headless: false);
         Application.Clipboard = new WindowClipboard();
-        if (options.Fullscreen) ToggleBorderlessWindowed();
+        if (options.Fullscreen ?? WindowPlacement.StoredFullscreen(runtime.Settings)) SetFullscreen(true);
         icon.Refresh();
         OpenAudio();
         return true;
@@ -75,7 +76,8 @@ public sealed class DesktopHost : IDisposable
         while (!WindowShouldClose() && !Application.IsQuitRequested)
         {
             var letterbox = new Letterbox(GetScreenWidth(), GetScreenHeight());
-            if (DesktopInput.FullscreenTogglePressed()) ToggleBorderlessWindowed();
+            if (DesktopInput.FullscreenTogglePressed()) SetFullscreen(!IsFullscreen);
+            if (Application.TakeFullscreenRequest(out bool fullscreen)) SetFullscreen(fullscreen);
             ReportFocus();
             icon.Refresh();
             input!.Poll(in letterbox);
@@ -90,6 +92,20 @@ public sealed class DesktopHost : IDisposable
             frame.Present(in letterbox);
         }
         return 0;
+    }
+
+    private static bool IsFullscreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Switches borderless full screen, remembering the windowed place first so the next start can return to it.</summary>
+    private void SetFullscreen(bool fullscreen)
+    {
+        if (fullscreen != IsFullscreen)
+        {
+            if (fullscreen) WindowPlacement.Remember(runtime.Settings, false);
+            ToggleBorderlessWindowed();
+        }
+        Application.ReportFullscreen(IsFullscreen);
+        WindowPlacement.Remember(runtime.Settings, IsFullscreen);
     }
 
     private static void ReportFocus()
@@ -169,6 +185,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        if (windowOpen) WindowPlacement.Remember(runtime.Settings, IsFullscreen);
         CloseAudio();
         textures?.Dispose();
         frame?.Dispose();

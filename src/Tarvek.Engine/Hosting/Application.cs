@@ -19,6 +19,24 @@ public static class Application
     public static Texture2D? WindowIcon { get; set; }
 
     public static bool IsQuitRequested { get; private set; }
+    /// <summary>Whether the window fills its screen; the host reports it every frame.</summary>
+    public static bool IsFullscreen { get; private set; }
+
+    private static bool? fullscreenRequest;
+
+    /// <summary>Asks the host to fill the screen or go back to a window, before the next frame.</summary>
+    public static void RequestFullscreen(bool fullscreen) => fullscreenRequest = fullscreen;
+
+    /// <summary>The host takes the pending request, if any, once.</summary>
+    public static bool TakeFullscreenRequest(out bool fullscreen)
+    {
+        fullscreen = fullscreenRequest ?? IsFullscreen;
+        bool pending = fullscreenRequest != null;
+        fullscreenRequest = null;
+        return pending;
+    }
+
+    public static void ReportFullscreen(bool fullscreen) => IsFullscreen = fullscreen;
 
     /// <summary>Where copied text goes: the window's clipboard on the desktop, memory otherwise.</summary>
     public static IClipboard Clipboard { get; set; } = new MemoryClipboard();
@@ -41,5 +59,7 @@ public static class Application
         Clipboard = new MemoryClipboard();
         IsFocused = true;
         IsQuitRequested = false;
+        IsFullscreen = false;
+        fullscreenRequest = null;
     }
 }

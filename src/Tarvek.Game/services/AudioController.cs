@@ -7,7 +7,7 @@ namespace Tarvek.Game;
 /// Music loops on one channel, effects overlap on the other; a switched-off channel keeps playing silently, so music
 /// switched back on is heard again from where it has got to.
 /// </summary>
-public sealed class AudioController : Component
+public sealed partial class AudioController : Component
 {
     public const string KeyIsSoundOn = "isSoundOn";
     public const string KeyIsBackgroundMusicOn = "isBackgroundMusicOn";
@@ -43,6 +43,7 @@ public sealed class AudioController : Component
         if (audioSource_Background == null || audioSource_OneShot == null) TakeTheObjectsSources();
         ReadSetting();
         ApplySwitches();
+        ApplyVolumes();
     }
 
     protected override void Update() => ApplySwitches();
@@ -51,6 +52,7 @@ public sealed class AudioController : Component
     {
         isSoundOn = Settings.GetInt(KeyIsSoundOn, 1) == 1;
         isBackgroundMusicOn = Settings.GetInt(KeyIsBackgroundMusicOn, 1) == 1;
+        ReadVolumes();
     }
 
     /// <summary>Plays a sound effect once over whatever else plays; a name with no clip plays nothing.</summary>
@@ -72,7 +74,8 @@ public sealed class AudioController : Component
         if (!startAgainIfPlaying && clip != null && music.IsPlaying && music.Clip == clip) return;
         music.Clip = clip;
         music.Loop = true;
-        music.Volume = VolumeFor(thisVolumne);
+        musicRequested = VolumeFor(thisVolumne);
+        ApplyVolumes();
         music.Play();
     }
 

@@ -15,7 +15,7 @@ internal static class WindowRun
         var hostOptions = new DesktopHostOptions
         {
             Clock = clock,
-            Fullscreen = options.Fullscreen ?? false,
+            Fullscreen = options.Fullscreen,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfterSeconds = options.ScreenshotAfterSeconds ?? 0f,
             Audio = new RaylibAudio(),

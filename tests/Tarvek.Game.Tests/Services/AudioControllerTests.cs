@@ -220,4 +220,40 @@ public class AudioControllerTests : IDisposable
         Assert.Equal(1, count);
         Assert.True(Master.Audio.IsAlive());
     }
+
+    [Fact]
+    public void TheVolumeSlidersScaleEachChannelAndOutliveARestart()
+    {
+        var audio = CreateAudio();
+        audio.PlayBackgroundMusic("bg_menu", 0.8f, false);
+        audio.SetMusicVolume(0.5f);
+        audio.SetSoundVolume(0.25f);
+        audio.PlaySound("snd_click", -1f);
+        var music = device.Voices.Find(v => v.Loop)!;
+        var click = device.Voices.Find(v => !v.Loop)!;
+        Assert.Equal((0.4f, 0.25f), (music.Volume, click.Volume));
+
+        Restart();
+        audio = CreateAudio();
+        Assert.Equal((0.5f, 0.25f), (audio.musicVolume, audio.soundVolume));
+    }
+
+    [Fact]
+    public void AMuteKeepsTheVolumeAndAVolumeOfNoneIsNotASwitchedOffChannel()
+    {
+        var audio = CreateAudio();
+        audio.PlayBackgroundMusic("bg_menu", 1f, false);
+        var music = Assert.Single(device.Voices);
+        audio.SetMusicVolume(0.6f);
+        audio.TurnOffBackgroundMusic();
+        Assert.Equal(0f, music.Volume);
+        audio.TurnOnBackgroundMusic();
+        Assert.Equal(0.6f, music.Volume, 3);
+
+        audio.SetMusicVolume(0f);
+        Assert.True(audio.isBackgroundMusicOn);
+        Assert.Equal(1, Settings.GetInt(AudioController.KeyIsBackgroundMusicOn));
+        audio.SetMusicVolume(0.3f);
+        Assert.Equal(0.3f, music.Volume, 3);
+    }
 }
