@@ -31,6 +31,7 @@ public static partial class GameSetup
         PlayScene.Register();
         MenuScreensSetup.Register();
         CombatTemplates.Register();
+        SettingsSetup.Register();
         SkillTemplates.Register();
         PublisherSetup.Register();
         PublisherPrompts.Current = new PelakoPrompts();

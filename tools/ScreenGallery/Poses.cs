@@ -6,7 +6,7 @@ namespace Tarvek.Tools.ScreenGallery;
 /// <summary>The screens the gallery can show, and the player progress each one starts from.</summary>
 public static class Poses
 {
-    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "nogems", "enemyinfo", "advert" };
+    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "nogems", "enemyinfo", "advert", "settings", "reset" };
 
     public static void Prepare(string pose, SettingsStore settings)
     {
@@ -43,6 +43,12 @@ public sealed class PoseDirector : Component
         {
             case "pause":
                 Master.UIGameplay!.PauseButton_OnClick();
+                break;
+            case "settings":
+            case "reset":
+                Master.UIGameplay!.PauseButton_OnClick();
+                Master.UI!.ShowDialog(SettingsDialogTemplate.Name, 0.3f);
+                if (pose == "reset") Master.UI.ShowDialog(ProgressReset.DialogName, 0.3f);
                 break;
             case "alert":
                 Master.UIGameplay!.SetNewEnemy("02");

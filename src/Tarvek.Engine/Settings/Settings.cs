@@ -13,6 +13,7 @@ public static class Settings
     public static bool HasKey(string key) => Store.HasKey(key);
     public static void DeleteKey(string key) => Store.DeleteKey(key);
     public static void DeleteAll() => Store.DeleteAll();
+    public static List<string> KeysSnapshot() => Store.KeysSnapshot();
     /// <summary>Persists in the background; returns at once.</summary>
     public static void Save() => Store.Save();
 }

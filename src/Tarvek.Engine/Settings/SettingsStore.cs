@@ -71,6 +71,15 @@ public sealed class SettingsStore : IDisposable
         strings.Remove(key);
     }
 
+    /// <summary>Every key stored now, ints and texts alike, as a list of its own.</summary>
+    public List<string> KeysSnapshot()
+    {
+        var keys = new List<string>(ints.Count + strings.Count);
+        keys.AddRange(ints.Keys);
+        keys.AddRange(strings.Keys);
+        return keys;
+    }
+
     public void DeleteAll()
     {
         ints.Clear();

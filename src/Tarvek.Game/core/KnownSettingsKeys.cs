@@ -17,6 +17,8 @@ public static class KnownSettingsKeys
         Master.ConnectivityProbeUrlKey, AdController.KeyIsRemoveAd, SampleAdvertNetwork.KeyReadiness, LeaderboardAddress.SettingKey,
         "PlayerName", "AcceptedPrivacy", "BestAll", "RemovedAds", "Selectedsong",
         "GameOverCounter", "BestScore", "Score",
+        AudioController.KeyMusicVolume, AudioController.KeySoundVolume, PlayerPreferences.PauseOnFocusLossKey,
+        "WindowBounds", "WindowFullscreen",
     };
 
     private static readonly string[] prefixes =

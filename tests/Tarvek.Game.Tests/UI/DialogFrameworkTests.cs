@@ -93,8 +93,9 @@ public class DialogFrameworkTests : IDisposable
         var first = Open();
         var second = Open();
         var third = Open();
-        Assert.Equal(48, DepthOf(first.GameObject));
-        Assert.Equal(47, DepthOf(second.GameObject));
+        // The newer covered dialog lies over the older one, as they were before the third came.
+        Assert.Equal(47, DepthOf(first.GameObject));
+        Assert.Equal(48, DepthOf(second.GameObject));
         Assert.Equal(100, DepthOf(third.GameObject));
 
         host.StepSeconds(0.5f);

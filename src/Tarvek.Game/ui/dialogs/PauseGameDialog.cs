@@ -55,6 +55,13 @@ public sealed class PauseGameDialog : OneWayOutDialog
         Close(afterClose);
     }
 
+    /// <summary>The settings open over the pause menu, which stays behind them.</summary>
+    public void SettingsButton_OnClick()
+    {
+        Master.PlaySoundButtonClick();
+        Master.UI?.ShowDialog(SettingsDialogTemplate.Name, 0.3f, null, null, SetSetting);
+    }
+
     public void ChangeStatusAudioButton_OnClick(GameObject go)
     {
         Master.PlaySoundButtonClick();

@@ -45,11 +45,12 @@ public partial class UIController
         Dialog.blockTouch?.SetActive(isBlockTouch);
         Dialog.blackPanel?.SetActive(isHightlight);
 
+        // The newest covered dialog lies just under the backdrop, and each older one lower, in the order they opened.
         var showing = Dialog.listDialogShowing;
         for (int i = 0; i < showing.Count; i++)
         {
             var covered = showing[i].GetComponent<Panel>();
-            if (covered != null) covered.Depth = CoveredDialogDepth - i;
+            if (covered != null) covered.Depth = CoveredDialogDepth - (showing.Count - 1 - i);
         }
 
         var template = Master.GetTemplate("UI/Dialogs/" + dialogName);
@@ -118,6 +119,16 @@ public partial class UIController
         showing.Remove(dialog);
         GameObject.Destroy(dialog);
         DialogController.Banners.HideBanner();
+    }
+
+    /// <summary>Removes every open dialog at once, with no animation (the player is leaving the scene from deep inside them).</summary>
+    public static void CloseAllDialogsNow()
+    {
+        var showing = Dialog.listDialogShowing;
+        for (int i = 0; i < showing.Count; i++)
+            if (showing[i].IsAlive()) GameObject.Destroy(showing[i]);
+        showing.Clear();
+        HideDialogLayer();
     }
 
     private static void HideDialogLayer()

@@ -66,7 +66,7 @@ public sealed class UIControllerGameplay : UIController
         SetUI();
         // A running battle pauses itself when the window loses the focus, and on Esc; Esc on the pause menu resumes.
         bool focused = Application.IsFocused;
-        bool focusLost = wasFocused && !focused;
+        bool focusLost = wasFocused && !focused && PlayerPreferences.PauseOnFocusLoss;
         wasFocused = focused;
         bool escape = Input.GetKeyDown(Key.Escape) && !BattleKeys.TookEscapeThisFrame;
         if ((focusLost || escape) && Master.isGameStart && Dialog.listDialogShowing.Count == 0 && Time.timeScale > 0f)

@@ -5,7 +5,8 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// "UI/Dialogs/PauseGame": "Paused" over a framed box with Resume, Menu and Replay stacked in the middle and the
-/// sound and music switches below; each switch shows its "on" symbol over its "off" one.
+/// sound and music switches and the settings below; each switch shows its "on" symbol over its "off" one. The keys
+/// of the battle are listed beside it.
 /// </summary>
 public static class PauseGameTemplate
 {
@@ -27,8 +28,10 @@ public static class PauseGameTemplate
         ScreenParts.CaptionButton(root, "ReplayButton", "Orange", "Replay", "Replay", new Vector2(0f, -65f), ButtonWidth,
             ButtonHeight, dialog.ReplayButton_OnClick);
 
-        AudioSwitch(root, dialog, PauseGameDialog.SoundButtonName, "StatusSoundLabel", "Sound", new Vector2(-70f, -165f));
-        AudioSwitch(root, dialog, PauseGameDialog.MusicButtonName, "StatusMusicLabel", "Music", new Vector2(70f, -165f));
+        AudioSwitch(root, dialog, PauseGameDialog.SoundButtonName, "StatusSoundLabel", "Sound", new Vector2(-90f, -165f));
+        AudioSwitch(root, dialog, PauseGameDialog.MusicButtonName, "StatusMusicLabel", "Music", new Vector2(0f, -165f));
+        ScreenParts.SymbolButton(root, "SettingsButton", "Grey", "Settings", new Vector2(90f, -165f), 72, dialog.SettingsButton_OnClick);
+        KeyLegend.Build(root, new Vector2(400f, 0f));
 
         root.AddComponent(dialog);
         return root;
