@@ -43,7 +43,11 @@ public static class ProgressReset
             Master.Stats!.ReadData();
             Master.Stats.Energy = Master.Stats.MaxEnergy;
         }
-        Master.SkillData?.LoadSkillData();
+        if (Master.SkillData.IsAlive())
+        {
+            Master.SkillData!.LoadUpgradeSkill();
+            Master.SkillData.SetSkillWithUpgrade();
+        }
         Settings.Save();
     }
 }
