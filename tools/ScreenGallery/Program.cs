@@ -6,8 +6,8 @@ namespace Tarvek.Tools.ScreenGallery;
 
 /// <summary>
 /// Pictures of the battle screens for developers: plays a real battle of level 1 in a window, drives it into one
-/// screen (pause, victory, defeat, unlock, rating, ending) and saves a screenshot. Settings go to a fresh temporary
-/// folder, never the player's.
+/// screen (pause, victory, defeat, unlock, rating, ending) and saves a screenshot; or shows one of the screens
+/// between battles (<see cref="MenuPoses"/>). Settings go to a fresh temporary folder, never the player's.
 /// usage: ScreenGallery POSE OUT.png [SECONDS]
 /// </summary>
 public static class Program
@@ -15,15 +15,22 @@ public static class Program
     public static int Main(string[] args)
     {
         bool isPanel = args.Length > 0 && PanelPoses.Panels.ContainsKey(args[0]);
-        if (args.Length < 2 || !(Poses.Names.Contains(args[0]) || isPanel))
+        bool menuPose = args.Length > 0 && MenuPoses.Names.Contains(args[0]);
+        if (args.Length < 2 || !(Poses.Names.Contains(args[0]) || isPanel || menuPose))
         {
-            Console.Error.WriteLine("usage: ScreenGallery " + string.Join("|", Poses.Names.Concat(PanelPoses.Panels.Keys)) + " OUT.png [SECONDS]");
+            Console.Error.WriteLine("usage: ScreenGallery " + string.Join("|", Poses.Names.Concat(PanelPoses.Panels.Keys).Concat(MenuPoses.Names))
+                + " OUT.png [SECONDS]");
             return 2;
         }
         float after = args.Length > 2 ? float.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 6f;
         GameSetup.Initialize();
         SceneManager.Register("ScreenGallery", () =>
         {
+            if (menuPose)
+            {
+                MenuPoses.Build(args[0]);
+                return;
+            }
             PlayScene.Build();
             new GameObject("Gallery Director").AddComponent(new PoseDirector { pose = args[0] });
         });
@@ -36,6 +43,7 @@ public static class Program
             PanelPoses.Prepare(settings);
             Master.defaultPanelMenu = PanelPoses.Panels[args[0]];
         }
+        else if (menuPose) MenuPoses.Prepare(settings);
         else Poses.Prepare(args[0], settings);
         var clock = new LoopClock();
         var runtime = new Runtime(clock, settings);

@@ -20,7 +20,7 @@ public static class FirstMenuScene
 
     public static void Register() => SceneManager.Register(Name, Build);
 
-    private static void Build()
+    public static void Build()
     {
         SharedSceneObjects.Build();
         var root = Ui.Root();

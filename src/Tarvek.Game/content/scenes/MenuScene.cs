@@ -27,7 +27,7 @@ public static class MenuScene
         MenuPanelContent.Register(MenuPanelContent.Home, HomePanelContent.Build);
     }
 
-    private static void Build()
+    public static void Build()
     {
         SharedSceneObjects.Build();
         var root = Ui.Root();

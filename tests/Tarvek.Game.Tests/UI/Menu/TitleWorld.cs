@@ -18,6 +18,7 @@ internal sealed class TitleWorld : IDisposable
     }
 
     public HeadlessHost Host => screens.Host;
+    public ScreensWorld Screens => screens;
     public UIControllerFirstMenu Title => (UIControllerFirstMenu)Master.UI!;
     public T? Dialog<T>() where T : DialogController => screens.Dialog<T>();
     public void Seconds(float seconds) => Host.StepSeconds(seconds);

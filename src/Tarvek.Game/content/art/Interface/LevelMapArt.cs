@@ -39,17 +39,16 @@ public static class LevelMapArt
     }
 
     /// <summary>
-    /// The land changes with the stages of the game, in three bands along the road; near each change the two grounds
-    /// mix in a chequer that thins out, so one band runs into the next.
+    /// The land changes with the stages of the game, in three bands along the road; each border wanders a little
+    /// from top to bottom and is frayed by a few stray patches, so one band runs into the next.
     /// </summary>
     private static Ramp GroundAt(int x, int width, int y = 0)
     {
-        int band = Math.Min(grounds.Length - 1, x * grounds.Length / width);
-        int intoBand = x - band * width / grounds.Length;
-        const int Blend = 24;
-        if (band > 0 && intoBand < Blend && (x + y) % Blend > intoBand) return grounds[band - 1];
-        return grounds[band];
+        int shifted = x + (int)(9 * Math.Sin(y * 0.09) + 5 * Math.Sin(y * 0.23 + x * 0.05) + (Hash(x, y) % 7 == 0 ? 4 : 0));
+        return grounds[Math.Clamp(shifted * grounds.Length / width, 0, grounds.Length - 1)];
     }
+
+    private static int Hash(int x, int y) => (x * 73856093) ^ (y * 19349663) & int.MaxValue;
 
     private static (int x, int y) ToCanvas(int level, int height)
     {

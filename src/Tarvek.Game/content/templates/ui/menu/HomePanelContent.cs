@@ -48,7 +48,7 @@ public static class HomePanelContent
 
     private static void BuildFreeReward(GameObject panel, HomePanelController home)
     {
-        var entry = ScreenParts.CaptionButton(panel, "FreeReward", "Orange", "Free reward", "Gift", new Vector2(-470f, BottomRowY), 280, 64,
+        var entry = ScreenParts.CaptionButton(panel, "FreeReward", "Orange", "Free reward", "Gift", new Vector2(-455f, BottomRowY), 310, 64,
             home.FreeRewardButton_OnClick);
         var caption = Master.GetChildByName(entry.GameObject, "Caption")!;
         caption.Name = "FreeRewardTitle";

@@ -3,14 +3,15 @@ using System.Numerics;
 namespace Tarvek.Game;
 
 /// <summary>
-/// Where the levels lie on the home map: along a road that winds up and down as it runs to the right, one slot
-/// every <see cref="Spacing"/> design pixels. The map picture and the slots of the strip share these places.
+/// Where the levels lie on the home map: along a road that zigzags up and down as it runs to the right, one slot
+/// every <see cref="Spacing"/> design pixels. Neighbours always stand at clearly different heights, so a level's
+/// row of stars never runs into the next button. The map picture and the slots of the strip share these places.
 /// </summary>
 public static class LevelMapLayout
 {
     public const int Slots = 40;
     public const float FirstX = -540f, Spacing = 88f;
-    private const float Swing = 95f, Bend = 0.75f, MiddleY = -8f;
+    private const float Zigzag = 52f, Swing = 40f, Bend = 0.33f, MiddleY = -8f;
 
     /// <summary>The clip window of the strip, and the map picture's height.</summary>
     public const int WindowWidth = 1224, WindowHeight = 404;
@@ -21,5 +22,5 @@ public static class LevelMapLayout
 
     /// <summary>Slot of level <paramref name="level"/> (1-based), in the strip's own design pixels.</summary>
     public static Vector2 Slot(int level) =>
-        new(FirstX + (level - 1) * Spacing, MiddleY + Swing * MathF.Sin((level - 1) * Bend));
+        new(FirstX + (level - 1) * Spacing, MiddleY + (level % 2 == 1 ? Zigzag : -Zigzag) + Swing * MathF.Sin((level - 1) * Bend));
 }
