@@ -273,6 +273,9 @@ public sealed class SettingsStore : IDisposable
     }
 }
 
+// Anything beside the two sections means the file is not the one the game wrote (a damaged section name would
+// otherwise read as an empty store, silently losing everything in it).
+[System.Text.Json.Serialization.JsonUnmappedMemberHandling(System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow)]
 internal sealed class SettingsDocument
 {
     public Dictionary<string, int>? Ints { get; set; }

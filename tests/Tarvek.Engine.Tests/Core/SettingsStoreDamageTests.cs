@@ -57,6 +57,18 @@ public class SettingsStoreDamageTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedSectionNameIsUnreadableRatherThanAnEmptyStore()
+    {
+        File.WriteAllText(MainFile, "{\"Intz\":{\"LastLevel\":9}}");
+        File.WriteAllText(BackupFile, "{\"Ints\":{\"LastLevel\":8}}");
+
+        using var store = SettingsStore.Open(folder);
+
+        Assert.Equal(8, store.GetInt("LastLevel"));
+        Assert.Contains(log.Warnings, w => w.Contains("is unreadable"));
+    }
+
+    [Fact]
     public void ANullTextReadsAsEmptyInsteadOfNothing()
     {
         File.WriteAllText(MainFile, "{\"Strings\":{\"lastTimeInGame\":null}}");

@@ -1,0 +1,65 @@
+namespace Tarvek.Tools.Soak;
+
+/// <summary>
+/// The loop: each run is an autoplay battle of a random level or a stretch of a menu scene on the headless host,
+/// killed with SIGKILL at a random moment (or left to end by itself when the moment comes after its end).
+/// After every run the folder is checked.
+/// </summary>
+internal sealed class SoakLoop
+{
+    private const int Levels = 40;
+    // Null is the scene a normal start opens.
+    private static readonly string?[] menuScenes = { null, "FirstMenu", "Menu" };
+    // A battle takes about a second of wall time headless; the kill moment is drawn over a little more than that.
+    private static readonly TimeSpan longestKillMoment = TimeSpan.FromSeconds(1.6);
+    private static readonly TimeSpan runLimit = TimeSpan.FromMinutes(2);
+
+    private readonly string game;
+    private readonly string folder;
+    private readonly SoakOptions options;
+    private readonly Random random;
+
+    public SoakLoop(string game, string folder, SoakOptions options)
+    {
+        this.game = game;
+        this.folder = folder;
+        this.options = options;
+        random = new Random(options.Seed);
+    }
+
+    public SoakTally Run()
+    {
+        var tally = new SoakTally(options.Runs);
+        var before = StoreSnapshot.Empty;
+        for (int run = 1; run <= options.Runs; run++)
+        {
+            var arguments = NextArguments();
+            var process = GameProcess.Start(game, arguments);
+            var killAfter = TimeSpan.FromMilliseconds(random.Next((int)longestKillMoment.TotalMilliseconds));
+            bool killed = process.RunOrKill(killAfter, runLimit);
+            if (killed) tally.Killed++;
+            else if (process.ExitCode != 0)
+                tally.Fault(run, arguments, $"exited with {process.ExitCode}: {process.Errors.Trim()}");
+
+            var after = StoreSnapshot.Read(folder, out var unreadable);
+            if (unreadable != null) tally.Corrupt(run, arguments, unreadable);
+            else
+            {
+                foreach (var loss in before.LossesTo(after)) tally.Lost(run, arguments, loss);
+                foreach (var outOfRange in after.OutOfRange()) tally.Lost(run, arguments, outOfRange);
+                before = after;
+            }
+            foreach (var line in StoreSnapshot.LoggedWarnings(folder)) tally.Fault(run, arguments, "logged: " + line);
+        }
+        return tally;
+    }
+
+    private string[] NextArguments()
+    {
+        var common = new[] { "--data-dir", folder, "--headless" };
+        if (random.Next(3) > 0) return [.. common, "--autoplay", (1 + random.Next(Levels)).ToString(), "--upgrades", "none"];
+        var scene = menuScenes[random.Next(menuScenes.Length)];
+        string[] seconds = ["--seconds", (5 + random.Next(120)).ToString()];
+        return scene == null ? [.. common, .. seconds] : [.. common, "--scene", scene, .. seconds];
+    }
+}
