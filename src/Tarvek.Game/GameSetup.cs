@@ -34,6 +34,8 @@ public static partial class GameSetup
         SettingsSetup.Register();
         SkillTemplates.Register();
         PublisherSetup.Register();
+        ShopPanelBuilder.Register();
+        LibraryPanelBuilder.Register();
         PublisherPrompts.Current = new PelakoPrompts();
         MenuPanelTemplates.Register();
         LeaderboardPrompt.Current = new LeaderboardClientPrompt();

@@ -16,10 +16,11 @@ public static class Program
     {
         bool isPanel = args.Length > 0 && PanelPoses.Panels.ContainsKey(args[0]);
         bool menuPose = args.Length > 0 && MenuPoses.Names.Contains(args[0]);
-        if (args.Length < 2 || !(Poses.Names.Contains(args[0]) || isPanel || menuPose))
+        bool isPublisher = args.Length > 0 && PublisherPoses.Panels.ContainsKey(args[0]);
+        if (args.Length < 2 || !(Poses.Names.Contains(args[0]) || isPanel || menuPose || isPublisher))
         {
-            Console.Error.WriteLine("usage: ScreenGallery " + string.Join("|", Poses.Names.Concat(PanelPoses.Panels.Keys).Concat(MenuPoses.Names))
-                + " OUT.png [SECONDS]");
+            var names = Poses.Names.Concat(PanelPoses.Panels.Keys).Concat(MenuPoses.Names).Concat(PublisherPoses.Panels.Keys);
+            Console.Error.WriteLine("usage: ScreenGallery " + string.Join("|", names) + " OUT.png [SECONDS]");
             return 2;
         }
         float after = args.Length > 2 ? float.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 6f;
@@ -44,6 +45,11 @@ public static class Program
             Master.defaultPanelMenu = PanelPoses.Panels[args[0]];
         }
         else if (menuPose) MenuPoses.Prepare(settings);
+        else if (isPublisher)
+        {
+            PublisherPoses.Prepare(args[0], settings);
+            Master.defaultPanelMenu = PublisherPoses.Panels[args[0]];
+        }
         else Poses.Prepare(args[0], settings);
         var clock = new LoopClock();
         var runtime = new Runtime(clock, settings);
@@ -54,7 +60,8 @@ public static class Program
             ScreenshotAfterSeconds = after,
         });
         if (!host.OpenWindow()) return 1;
-        runtime.LoadSceneNow(isPanel ? MenuScene.Name : "ScreenGallery");
+        runtime.LoadSceneNow(isPanel || isPublisher ? MenuScene.Name : "ScreenGallery");
+        if (isPublisher) new GameObject("Gallery Director").AddComponent(new PublisherPoseDirector { pose = args[0] });
         try { return host.Run(); }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Art;
 using static Tarvek.Game.EnemyDataController;
@@ -6,7 +7,7 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// The card of an enemy kind: its picture first, then its name, what it does and four bars comparing its health,
-/// damage, speed and attack rate with the strongest of the catalog. Opened from a battle, the battle waits while
+/// damage, speed and attack rate with the strongest of the catalog, each with its figure. Opened from a battle, the battle waits while
 /// the player reads.
 /// </summary>
 public sealed class EnemyInfoDialog : OneWayOutDialog
@@ -24,6 +25,10 @@ public sealed class EnemyInfoDialog : OneWayOutDialog
     public Slider damageValueSlider = null!;
     public Slider moveSpeedValueSlider = null!;
     public Slider attackSpeedValueSlider = null!;
+    public Label healthValueNumber = null!;
+    public Label damageValueNumber = null!;
+    public Label moveSpeedValueNumber = null!;
+    public Label attackSpeedValueNumber = null!;
     public readonly Transform[] pos = new Transform[2];
     public bool isOpenInGameplay;
 
@@ -41,6 +46,10 @@ public sealed class EnemyInfoDialog : OneWayOutDialog
         damageValueSlider = Child("ValueDamage").GetComponent<Slider>()!;
         moveSpeedValueSlider = Child("ValueMoveSpeed").GetComponent<Slider>()!;
         attackSpeedValueSlider = Child("ValueAttackSpeed").GetComponent<Slider>()!;
+        healthValueNumber = Child("ValueHealthNumber").GetComponent<Label>()!;
+        damageValueNumber = Child("ValueDamageNumber").GetComponent<Label>()!;
+        moveSpeedValueNumber = Child("ValueMoveSpeedNumber").GetComponent<Label>()!;
+        attackSpeedValueNumber = Child("ValueAttackSpeedNumber").GetComponent<Label>()!;
         pos[0] = Child("SecondPosEnemyCard").Transform;
         pos[1] = Child("SecondPosEnemyInfo").Transform;
         dialogPanel = GetComponent<Panel>()!;
@@ -78,25 +87,30 @@ public sealed class EnemyInfoDialog : OneWayOutDialog
 
     private static void ResumeBattle() => Time.timeScale = 1f;
 
-    /// <summary>A full bar is the largest value of that statistic in the catalog.</summary>
+    /// <summary>A full bar is the largest value of that statistic in the catalog; the figure beside it is the value itself.</summary>
     public void SetStatsSlider(StatsType statsStype)
     {
-        var enemies = Master.EnemyData!;
         switch (statsStype)
         {
             case StatsType.Health:
-                healthValueSlider.Value = enemies.CalcPercentStatsValue(statsStype, enemyData.Health) / 100f;
+                ShowStat(statsStype, enemyData.Health, healthValueSlider, healthValueNumber);
                 break;
             case StatsType.Damage:
-                damageValueSlider.Value = enemies.CalcPercentStatsValue(statsStype, enemyData.Damage) / 100f;
+                ShowStat(statsStype, enemyData.Damage, damageValueSlider, damageValueNumber);
                 break;
             case StatsType.MoveSpeed:
-                moveSpeedValueSlider.Value = enemies.CalcPercentStatsValue(statsStype, enemyData.MoveSpeed) / 100f;
+                ShowStat(statsStype, enemyData.MoveSpeed, moveSpeedValueSlider, moveSpeedValueNumber);
                 break;
             case StatsType.AttackSpeed:
-                attackSpeedValueSlider.Value = enemies.CalcPercentStatsValue(statsStype, enemyData.AttackSpeed) / 100f;
+                ShowStat(statsStype, enemyData.AttackSpeed, attackSpeedValueSlider, attackSpeedValueNumber);
                 break;
         }
+    }
+
+    private static void ShowStat(StatsType statsType, float value, Slider bar, Label number)
+    {
+        bar.Value = Master.EnemyData!.CalcPercentStatsValue(statsType, value) / 100f;
+        number.Text = value.ToString("0.##", CultureInfo.InvariantCulture);
     }
 
     /// <summary>The picture steps aside and the text slides in beside it, on real time so a paused battle still sees it.</summary>

@@ -14,16 +14,16 @@ public static class GameOverTemplate
         var popup = root.AddComponent(new Popup());
         var panel = new GameOverPanel { popup = popup };
         PublisherParts.Modal(root);
-        ScreenParts.Frame(root, 640, 420);
+        ScreenParts.Frame(root, 660, 420);
         ScreenParts.Title(root, "Game over", new Vector2(0f, 160f));
         panel.ScoreLabel = ScreenParts.Text(root, "ScoreLabel", "", new Vector2(0f, 90f), 40f, Color.White);
         panel.BestScoreLabel = ScreenParts.Text(root, "BestScoreLabel", "", new Vector2(0f, 35f), 30f, ScreenParts.TitleColor);
         ScreenParts.CaptionButton(root, "ReplayButton", "Green", "Replay", "Replay", new Vector2(0f, -45f), 260, 64, panel.OnClickReplay);
-        ScreenParts.CaptionButton(root, "VideoButton", "Blue", "Video", "Video", new Vector2(-200f, -135f), 180, 56, panel.OnClickVideoAds);
-        ScreenParts.CaptionButton(root, "RankingButton", "Orange", "Ranking", "Ranking", new Vector2(0f, -135f), 180, 56,
+        ScreenParts.CaptionButton(root, "VideoButton", "Blue", "Video", "Video", new Vector2(-195f, -135f), 190, 56, panel.OnClickVideoAds);
+        ScreenParts.CaptionButton(root, "RankingButton", "Orange", "Ranking", "Ranking", new Vector2(0f, -135f), 190, 56,
             panel.OnClickLeaderboard);
-        ScreenParts.CaptionButton(root, "RateButton", "Blue", "Rate", "Rate", new Vector2(200f, -135f), 180, 56, panel.onClickRateUs);
-        ScreenParts.SymbolButton(root, "CloseButton", "Red", "Close", new Vector2(290f, 180f), 56, panel.OnClickClose);
+        ScreenParts.CaptionButton(root, "RateButton", "Blue", "Rate", "Rate", new Vector2(195f, -135f), 190, 56, panel.onClickRateUs);
+        ScreenParts.SymbolButton(root, "CloseButton", "Red", "Close", new Vector2(300f, 180f), 56, panel.OnClickClose);
         root.AddComponent(panel);
         return root;
     }

@@ -57,12 +57,14 @@ public static class EnemyInfoDialogTemplate
         StatBar(info, "Attack rate", "ValueAttackSpeed", "Yellow", -125f);
     }
 
-    /// <summary>A stat name on the left and its bar to the right of it.</summary>
+    /// <summary>A stat name on the left, its bar to the right of it and the figure after the bar.</summary>
     private static void StatBar(GameObject info, string caption, string sliderName, string colour, float y)
     {
         ScreenParts.Text(info, sliderName + "Caption", caption, new Vector2(-200f, y), 20f, Color.White)
             .WithPivot(new Vector2(0f, 0.5f)).Aligned(TextAlignment.Left);
         Ui.Slider(info, sliderName, Resources.Load<Sprite>(ArtPaths.BarBack), Resources.Load<Sprite>(ArtPaths.BarFill(colour)),
             new Vector2(80f, y), new Vector2(BarWidth, BarHeight), depth: 2);
+        ScreenParts.Text(info, sliderName + "Number", "", new Vector2(80f + BarWidth / 2f + 10f, y), 20f, Color.White)
+            .WithPivot(new Vector2(0f, 0.5f)).Aligned(TextAlignment.Left);
     }
 }

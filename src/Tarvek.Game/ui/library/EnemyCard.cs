@@ -1,0 +1,16 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>The touch of a library card, on the card's child that holds its collider.</summary>
+public sealed class EnemyCard : Component
+{
+    public const string TemplatePath = "UI/ZombieCard";
+    public const string NamePrefix = "EnemyCard_";
+
+    public void OnClick()
+    {
+        Master.PlaySoundButtonClick();
+        GameObject.GetComponentInParent<LibraryPanelController>()?.Card_OnClick(GameObject);
+    }
+}
