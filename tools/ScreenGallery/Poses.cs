@@ -6,7 +6,7 @@ namespace Tarvek.Tools.ScreenGallery;
 /// <summary>The screens the gallery can show, and the player progress each one starts from.</summary>
 public static class Poses
 {
-    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "nogems", "enemyinfo", "advert", "settings", "reset" };
+    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "nogems", "enemyinfo", "advert", "settings", "reset", "soldier" };
 
     public static void Prepare(string pose, SettingsStore settings)
     {
@@ -66,6 +66,10 @@ public sealed class PoseDirector : Component
                 Master.UIGameplay!.SetNewEnemy("04");
                 Master.UIGameplay.NewEnemyButton_OnClick();
                 break;
+            case "soldier":
+                // A wounded soldier on an empty magazine: the health bar and the reload sign over one figure.
+                PlaceWoundedSoldier(gameplay);
+                break;
             case "doors":
                 Master.UI!.Transition(() => { });
                 break;
@@ -85,6 +89,25 @@ public sealed class PoseDirector : Component
                 EndBattleWon(gameplay, level);
                 break;
         }
+    }
+
+    private static void PlaceWoundedSoldier(GameplayController gameplay)
+    {
+        var lane = Master.Lane!;
+        var position = lane.Positions[2];
+        var unit = Master.GetUnitTemplateByID("01")!.Instantiate(gameplay.unitsRoot.Transform);
+        unit.Transform.Position = position.Transform.Position;
+        lane.SetUnitAtPosition(position, unit);
+        lane.SetCharacterAtLane(unit, 1);
+        var soldier = unit.GetComponent<UnitController>()!;
+        soldier.status.CurrentLane = 1;
+        // The soldier fills its magazine and health when it starts; wake it, empty and wound it after that.
+        Master.WaitAndDo(0.5f, () =>
+        {
+            soldier.SetActive(true);
+            soldier.status.CurrentAmmo = 0;
+            soldier.status.CurrentHealth = soldier.data.Health * 0.6f;
+        }, soldier, false);
     }
 
     private static void EndBattleWon(GameplayController gameplay, LevelController level)

@@ -22,4 +22,9 @@ public sealed class BackgroundController : Component
 
     /// <summary>The stage picture of a level: 1 up to level 15, 2 for 16 to 29, 3 from 30 on.</summary>
     public static int StageOf(int level) => level <= 15 ? 1 : level < 30 ? 2 : 3;
+
+    private static readonly string[] stageNames = { "Green Hills", "Dusk Plains", "Ruined City" };
+
+    /// <summary>The name the level title gives the stage of <see cref="StageOf"/>.</summary>
+    public static string StageName(int stage) => stageNames[Math.Clamp(stage, 1, stageNames.Length) - 1];
 }

@@ -27,6 +27,9 @@ public sealed class LaneController : Component
     private readonly List<GameObject> positions = new();
     private readonly List<SpriteRenderer?> positionIcons = new();
 
+    /// <summary>Every build position, in the order they were built (lane by lane, left to right).</summary>
+    public IReadOnlyList<GameObject> Positions => positions;
+
     protected override void Awake() => Master.RegisterPerScene(this, ref Master.Lane);
 
     /// <summary>Builds <paramref name="maxLane"/> lanes of <paramref name="maxPositionInLane"/> hidden build positions.</summary>

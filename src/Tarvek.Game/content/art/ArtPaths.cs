@@ -132,6 +132,8 @@ public static class ArtPaths
     public const string Frames = UI + "/Frames";
     public static string DialogFrame(int width, int height) => Frames + "/Dialog_" + width + "x" + height;
     public static string Panel(int width, int height) => Frames + "/Panel_" + width + "x" + height;
+    /// <summary>The ribbon the level title card flies in on.</summary>
+    public const string LevelTitleCard = UI + "/Battle/LevelTitleCard";
     public static readonly string[] ButtonColours = { "Green", "Blue", "Red", "Orange", "Grey" };
     public static string Button(string colour, int width, int height) => Frames + "/Button" + colour + "_" + width + "x" + height;
     public const string Backdrop = UI + "/Backdrop";
@@ -139,6 +141,7 @@ public static class ArtPaths
     public static readonly string[] BarColours = { "Red", "Green", "Blue", "Yellow" };
     public static string BarFill(string colour) => UI + "/Bars/Fill_" + colour;
     public const string CardFrame = UI + "/Battle/CardFrame";
+    public const string CardFrameLocked = UI + "/Battle/CardFrameLocked";
     public const string CardBlocked = UI + "/Battle/BlockByEnemy";
     public const string CardCountdown = UI + "/Battle/Countdown";
     public const string UnitPosition = UI + "/Battle/UnitPosition";

@@ -15,11 +15,12 @@ public static class PlayScene
     // Battlefield layout in design pixels, origin at the screen centre, y up. The lanes are stacked centred on the
     // middle of the ground, between the foot of the stage picture's hills and the card bars, whatever their number.
     // Soldiers stand on their lane's line and enemies walk a little below it, so the top lane's soldiers stand well
-    // onto the ground and the bottom lane's enemies stay clear of the cards.
-    private static readonly Vector2 laneStackCentre = new(-500f, -32f);
-    private const float LaneSpacing = 100f, MaxLaneSpan = 360f;
+    // onto the ground and the bottom lane's enemies keep a clear gap above the cards. The unit cards start right of
+    // the town wall, so no card lies over it.
+    private static readonly Vector2 laneStackCentre = new(-500f, -22f);
+    private const float LaneSpacing = 100f, MaxLaneSpan = 340f;
     private const float CardBarsY = -300f;
-    private static readonly Vector2 unitCardsPosition = new(-585f, CardBarsY);
+    private static readonly Vector2 unitCardsPosition = new(-466f, CardBarsY);
     private static readonly Vector2 skillCardsPosition = new(345f, CardBarsY);
     private const float CardSpacing = 100f;
     /// <summary>The markers sit just outside the visible area: enemies enter at the right one and escape at the left one.</summary>
@@ -107,6 +108,7 @@ public static class PlayScene
         controllers.AddComponent<LevelController>();
         controllers.AddComponent<GameplayController>();
         controllers.AddComponent<BackgroundController>();
+        controllers.AddComponent<BuildPositionHints>();
     }
 
     private static GameObject ScaledRoot(string name, int layer)

@@ -8,7 +8,7 @@ namespace Tarvek.Game;
 /// the battle, flies the level title through at the start, raises the new-enemy alert, flashes the lost-units
 /// counter when a unit dies and opens the pause dialog. The battle's dialogs open on its dialog stack.
 /// </summary>
-public sealed class UIControllerGameplay : UIController
+public sealed partial class UIControllerGameplay : UIController
 {
     public enum Positions { Left = 0, Top = 1, Right = 2, Bottom = 3, Center = 4 }
 
@@ -104,41 +104,6 @@ public sealed class UIControllerGameplay : UIController
         var marker = zombieIconProgress.Transform;
         var p = marker.LocalPosition;
         marker.LocalPosition = new Vector3(MarkerHalfTravel - 2f * MarkerHalfTravel * zombieProgressSlider.Value, p.Y, p.Z);
-    }
-
-    /// <summary>The level title flies in from the right, pauses for "ready... go", and flies out to the left.</summary>
-    public void ShowLevelTitle(Action? onComplete = null)
-    {
-        Master.Audio?.PlaySound("snd_showLevelTitle", 0.7f);
-        var title = Master.GetTemplate(LevelTitleTemplate)!.Instantiate(uiRoot!.Transform);
-        title.GetComponent<Label>()!.Text = "Level " + Master.LevelData!.currentLevel;
-        title.Transform.Position = positionsOnScreen[Positions.Right].Position;
-        float centreX = positionsOnScreen[Positions.Center].Position.X;
-        float leftX = positionsOnScreen[Positions.Left].Position.X;
-
-        MoveTitleX(title, centreX - 0.2f, 0.27f).OnComplete(() =>
-        {
-            Master.Audio?.PlaySound("snd_ready", -1f);
-            MoveTitleX(title, centreX, 0.15f).OnComplete(() => Master.WaitAndDo(0.8f, () =>
-            {
-                Master.Audio?.PlaySound("snd_go", -1f);
-                Master.WaitAndDo(0.1f, () => MoveTitleX(title, centreX + 0.2f, 0.15f).OnComplete(() =>
-                {
-                    Master.Audio?.PlaySound("snd_showLevelTitle", 0.7f);
-                    MoveTitleX(title, leftX - 0.5f, 0.3f).OnComplete(() =>
-                    {
-                        onComplete?.Invoke();
-                        GameObject.Destroy(title);
-                    });
-                }), this, false);
-            }, this, false));
-        });
-    }
-
-    private static Tween MoveTitleX(GameObject title, float worldX, float duration)
-    {
-        var p = title.Transform.Position;
-        return Tweens.Move(title.Transform, new Vector3(worldX, p.Y, p.Z), duration);
     }
 
     /// <summary>Raises the alert about an enemy type met for the first time; it goes away by itself after a while.</summary>

@@ -60,7 +60,7 @@ public class LaneGridTests
         Assert.InRange(Line(1), cardTop, grassTop - 15f);
         Assert.InRange(Line(lanes) - enemyBelowLine, cardTop, grassTop - 15f);
         Assert.Equal((grassTop + cardTop) / 2f, (Line(1) + Line(lanes)) / 2f, 40f);
-        for (int lane = 2; lane <= lanes; lane++) Assert.InRange(Line(lane - 1) - Line(lane), 89.9f, 100.1f);
+        for (int lane = 2; lane <= lanes; lane++) Assert.InRange(Line(lane - 1) - Line(lane), 84.9f, 100.1f);
         // Each lane's track runs under the feet of both.
         for (int lane = 1; lane <= lanes; lane++)
         {

@@ -10,6 +10,15 @@ namespace Tarvek.Game.Content.Art.Interface;
 public static class BackgroundArt
 {
     public const int Width = 320, Height = 180, Horizon = 44;
+    /// <summary>
+    /// The rows the battle's top strip covers. The sky above them is plain, and the sun, the moon, the stars and the
+    /// ruins keep below them, so nothing of a stage peeks round the strip or hides behind it.
+    /// </summary>
+    public const int SkyTop = 18;
+    /// <summary>The town wall's width: the battle's cards start right of it.</summary>
+    public const int TownWidth = 28;
+    /// <summary>The sun or moon: left of the new-enemy alert, which hangs under the right end of the top strip.</summary>
+    public const int LightX = 196, LightY = 30, LightRadius = 11;
 
     private sealed record Stage(Ramp Sky, Ramp Hills, Ramp Ground, Ramp Detail, int Seed, bool Night, bool Sun);
 
@@ -40,16 +49,15 @@ public static class BackgroundArt
             c.Rect(0, y, Width, 1, y < Horizon / 3 ? s.Sky.Dark : y < Horizon * 2 / 3 ? s.Sky.Mid : s.Sky.Light);
         if (s.Night)
         {
-            for (int i = 0; i < 40; i++) c[random.Next(Width), random.Next(Horizon - 8)] = Palette.Snow.Light;
-            c.Ellipse(260, 14, 7, 7, Palette.Snow.Light);
-            c.Ellipse(263, 12, 6, 6, s.Sky.Dark);
+            for (int i = 0; i < 40; i++) c[random.Next(Width), SkyTop + random.Next(Horizon - 8 - SkyTop)] = Palette.Snow.Light;
+            Crescent(c, LightX, LightY - 5, 6);
         }
         if (s.Sun)
         {
             // The stage picture is the bottom layer, so it stays opaque: a pale halo instead of a translucent glow.
-            c.Ellipse(250, 18, 11, 11, s.Sky.Light);
-            c.Ellipse(250, 18, 8, 8, Palette.Yellow.Light);
-            c.Ellipse(251, 19, 6, 6, Palette.White);
+            c.Ellipse(LightX, LightY, LightRadius, LightRadius, s.Sky.Light);
+            c.Ellipse(LightX, LightY, 8, 8, Palette.Yellow.Light);
+            c.Ellipse(LightX + 1, LightY + 1, 6, 6, Palette.White);
         }
         for (int x = 0; x < Width; x += 2)
         {
@@ -78,14 +86,25 @@ public static class BackgroundArt
         return c;
     }
 
+    /// <summary>A waxing moon: the disc less a shifted one, so the sky behind shows through whatever its band.</summary>
+    private static void Crescent(PixelCanvas c, int cx, int cy, int r)
+    {
+        for (int y = -r; y <= r; y++)
+            for (int x = -r; x <= r; x++)
+            {
+                int sx = x - 3, sy = y + 2;
+                if (x * x + y * y <= r * r && sx * sx + sy * sy > (r - 2) * (r - 2)) c[cx + x, cy + y] = Palette.Snow.Light;
+            }
+    }
+
     // The defended town: a stone wall with towers and roofs along the left edge.
     private static void Town(PixelCanvas c, Stage s)
     {
         c.ShadedRect(0, Horizon - 20, 22, Height - Horizon + 20, Palette.Stone);
-        for (int y = Horizon - 24; y < Height; y += 34)
+        for (int y = SkyTop + 3; y < Height; y += 34)
         {
-            c.ShadedRect(0, y, 28, 14, Palette.Stone);
-            for (int x = 0; x < 28; x += 6) c.Rect(x, y - 3, 4, 3, Palette.Stone.Mid);
+            c.ShadedRect(0, y, TownWidth, 14, Palette.Stone);
+            for (int x = 0; x < TownWidth; x += 6) c.Rect(x, y - 3, 4, 3, Palette.Stone.Mid);
             c.Rect(10, y + 5, 4, 6, Palette.Night.Dark);
             if (s.Night) c.Rect(11, y + 6, 2, 3, Palette.Yellow.Light);
         }
@@ -97,7 +116,9 @@ public static class BackgroundArt
     {
         for (int x = 40; x < Width; x += 22 + random.Next(16))
         {
-            int h = 10 + random.Next(18), w = 10 + random.Next(10);
+            int h = Math.Min(10 + random.Next(18), Horizon - SkyTop - 2), w = 10 + random.Next(10);
+            // The moon keeps a clear patch of sky; the ruins stand either side of it.
+            if (x + w >= LightX - LightRadius && x <= LightX + LightRadius) continue;
             c.Rect(x, Horizon - h, w, h, tone.Dark);
             for (int i = 0; i < 3; i++) c.Rect(x + 2 + i * 3, Horizon - h + 3 + random.Next(6), 1, 2, random.Next(3) == 0 ? Palette.Yellow.Mid : Palette.Night.Dark);
             c.Rect(x + w - 3, Horizon - h - 2, 3, 2, tone.Dark);

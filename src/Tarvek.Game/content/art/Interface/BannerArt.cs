@@ -13,6 +13,7 @@ public static class BannerArt
         library.Add(ArtPaths.VictoryBanner, ArtEntry.Interface(() => Banner("VICTORY", Palette.Yellow, Palette.Orange)));
         library.Add(ArtPaths.DefeatBanner, ArtEntry.Interface(() => Banner("DEFEAT", Palette.Steel, Palette.Red)));
         library.Add(ArtPaths.Logo, ArtEntry.Interface(Logo));
+        library.Add(ArtPaths.LevelTitleCard, ArtEntry.Interface(TitleCard));
         library.Add(ArtPaths.DoorLeft, ArtEntry.Interface(() => Doors().Cropped(0, 0, DoorWidth, DoorHeight)));
         library.Add(ArtPaths.DoorRight, ArtEntry.Interface(() => Doors().Cropped(DoorWidth, 0, DoorWidth, DoorHeight)));
         library.Add(ArtPaths.WindowIcon, new ArtEntry(WindowIcon, 1f, ArtEntry.Centre));
@@ -33,6 +34,26 @@ public static class BannerArt
         PixelFont.Write(text, word, (c.Width - width) / 2, 12, 3, letters.Light, letters.Mid);
         text.Outline(Palette.Outline);
         c.Blit(text, 0, 0);
+        c.Outline(Palette.Outline);
+        return c;
+    }
+
+    /// <summary>A navy banner with gold trim and red swallow-tails, wide enough for the level number and the stage's name.</summary>
+    private static PixelCanvas TitleCard()
+    {
+        var c = new PixelCanvas(340, 72);
+        // The tails hang behind both ends, a little lower than the banner.
+        c.Triangle(0, 18, 36, 18, 36, 62, Palette.Red.Dark);
+        c.Triangle(0, 62, 16, 40, 36, 62, Palette.Clear);
+        c.Triangle(339, 18, 303, 18, 303, 62, Palette.Red.Dark);
+        c.Triangle(339, 62, 323, 40, 303, 62, Palette.Clear);
+        c.ShadedRect(22, 6, 296, 52, Palette.Navy);
+        c.Rect(22, 9, 296, 2, Palette.Yellow.Mid);
+        c.Rect(22, 11, 296, 1, Palette.Yellow.Dark);
+        c.Rect(22, 52, 296, 2, Palette.Yellow.Mid);
+        c.Rect(22, 54, 296, 1, Palette.Yellow.Dark);
+        IconPainter.Star(c, 40, 32, 7, Palette.Yellow);
+        IconPainter.Star(c, 299, 32, 7, Palette.Yellow);
         c.Outline(Palette.Outline);
         return c;
     }

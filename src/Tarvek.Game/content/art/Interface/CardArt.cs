@@ -18,7 +18,7 @@ public static class CardArt
             library.Add(ArtPaths.UnitIconUpgrade(id), ArtEntry.Interface(() => Icon(look.Uniform, UnitFigure(look, true), trim: true)));
             library.Add(ArtPaths.UnitCard(id), ArtEntry.Interface(() => Card(look.Uniform, UnitFigure(look, true).Scaled(2), Palette.Yellow)));
         }
-        library.Add(ArtPaths.UnitIconLock, ArtEntry.Interface(() => LockedIcon(Palette.Stone)));
+        library.Add(ArtPaths.UnitIconLock, ArtEntry.Interface(SmallLock));
         library.Add(ArtPaths.UnitLock, ArtEntry.Interface(() => LockedIcon(Palette.Night)));
         foreach (var id in ArtPaths.EnemyIds)
         {
@@ -40,7 +40,7 @@ public static class CardArt
             library.Add(ArtPaths.SkillIcon(id), ArtEntry.Interface(() => Icon(tone, SymbolPicture(symbol, 1), trim: false)));
             library.Add(ArtPaths.SkillCard(id), ArtEntry.Interface(() => Card(tone, SymbolPicture(symbol, 2), Palette.Gem)));
         }
-        library.Add(ArtPaths.SkillLocked, ArtEntry.Interface(() => LockedIcon(Palette.Stone)));
+        library.Add(ArtPaths.SkillLocked, ArtEntry.Interface(SmallLock));
     }
 
     /// <summary>The picture icons and cards show: the first idle frame.</summary>
@@ -94,6 +94,17 @@ public static class CardArt
         c.RoundedBox(0, 0, IconSize, IconSize, 4, Palette.Steel);
         c.RoundedBox(2, 2, IconSize - 4, IconSize - 4, 3, tone);
         IconPainter.Padlock(c, IconSize / 2, IconSize / 2 + 2, 8);
+        return c;
+    }
+
+    /// <summary>The small grey padlock of a battle card slot that is not unlocked yet.</summary>
+    private static PixelCanvas SmallLock()
+    {
+        var c = new PixelCanvas(14, 16);
+        c.Arc(7, 7, 3.5f, 1.5f, 0, 180, Palette.Steel.Mid);
+        c.ShadedRect(2, 7, 10, 7, Palette.Stone);
+        c.Rect(6, 9, 2, 3, Palette.Gunmetal.Dark);
+        c.Outline(Palette.Outline);
         return c;
     }
 

@@ -25,6 +25,7 @@ public static class WidgetArt
             library.Add(ArtPaths.BarFill(colour), ArtEntry.Interface(() => BarFill(tone)));
         }
         library.Add(ArtPaths.CardFrame, ArtEntry.Interface(CardFrame));
+        library.Add(ArtPaths.CardFrameLocked, ArtEntry.Interface(CardFrameLocked));
         library.Add(ArtPaths.CardBlocked, ArtEntry.Interface(CardBlocked));
         library.Add(ArtPaths.CardCountdown, ArtEntry.Interface(() => Fill(44, 52, Palette.DeepShade)));
         library.Add(ArtPaths.UnitPosition, ArtEntry.Battle(UnitPosition));
@@ -88,6 +89,15 @@ public static class WidgetArt
         c.RoundedBox(0, 0, 44, 52, 4, Palette.Steel);
         c.RoundedBox(2, 2, 40, 38, 3, Palette.Night);
         c.Rect(3, 42, 38, 8, Palette.Gunmetal.Mid);
+        return c;
+    }
+
+    /// <summary>A slot still to be unlocked: a flat, dim outline that leaves the bar to the cards the player can use.</summary>
+    private static PixelCanvas CardFrameLocked()
+    {
+        var c = new PixelCanvas(44, 52);
+        c.RoundedBox(1, 1, 42, 50, 4, new Ramp(Palette.Gunmetal.Dark, Palette.Gunmetal.Dark, Palette.Gunmetal.Mid));
+        c.RoundedBox(3, 3, 38, 46, 3, new Ramp(Palette.Night.Dark, Palette.Night.Mid, Palette.Night.Mid));
         return c;
     }
 

@@ -10,8 +10,11 @@ namespace Tarvek.Game;
 public static class LaneTemplates
 {
     public const float PositionSpacing = 90f;
-    /// <summary>Neighbouring positions of a row touch, so a drag along the row never falls between two of them.</summary>
-    private static readonly Vector2 positionSize = new(PositionSpacing, 90f);
+    /// <summary>
+    /// Neighbouring positions of a row touch, so a drag along the row never falls between two of them; they are lower
+    /// than the closest lanes lie apart, so positions of two lanes never overlap.
+    /// </summary>
+    private static readonly Vector2 positionSize = new(PositionSpacing, 80f);
     /// <summary>Build positions lie on the ground, under every character; the lane's track lies under them.</summary>
     private const int PositionSortingOrder = -3000, TrackDepth = -4000;
     /// <summary>

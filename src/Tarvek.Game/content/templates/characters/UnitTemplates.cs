@@ -22,8 +22,11 @@ public static class UnitTemplates
     /// <summary>The muzzles follow the drawn weapon; the shots still cross the enemies' boxes, 20 to 30 px above their lower edge.</summary>
     public static readonly Vector2 NormalMuzzle = new(80f, 60f - FigureDrop), UpgradeMuzzle = new(82f, 69f - FigureDrop);
     private const float BarsHeight = 96f - FigureDrop, UpgradeBarHeight = 106f - FigureDrop;
-    /// <summary>Alerts stand behind the soldier's back, inside its own lane, with the upgrade price under the arrow.</summary>
-    private static readonly Vector2 alertPosition = new(-42f, 80f - FigureDrop), priceUnderAlert = new(0f, -26f);
+    /// <summary>
+    /// Alerts stand behind the soldier's back, inside its own lane and below the bars over its head, so a reload or
+    /// upgrade sign never covers the health bar; the upgrade price sits under the arrow.
+    /// </summary>
+    private static readonly Vector2 alertPosition = new(-48f, 55f - FigureDrop), priceUnderAlert = new(0f, -26f);
 
     public static void Register()
     {

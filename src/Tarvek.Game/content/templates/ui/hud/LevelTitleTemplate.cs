@@ -4,16 +4,35 @@ using Tarvek.Game.Content.Art;
 
 namespace Tarvek.Game;
 
-/// <summary>"UI/LevelTitle": the big "Level n" that flies across the screen as a battle begins, on a dark ribbon.</summary>
+/// <summary>
+/// "UI/LevelTitle": the title card that flies across the screen as a battle begins: "Level n" (the label at its root)
+/// on a banner with the stage's name under it, and a tag under the banner naming the first enemy when the player
+/// has not met its kind yet.
+/// </summary>
 public static class LevelTitleTemplate
 {
+    public const string StageLabel = "StageName", NewEnemyTag = "NewEnemyTag", NewEnemyLabel = "NewEnemyLabel";
+    private const int Depth = 20;
+
     public static void Register() => Templates.Register("Prefabs/" + UIControllerGameplay.LevelTitleTemplate, Build);
 
     private static GameObject Build(Transform? parent)
     {
         var title = new GameObject("LevelTitle", parent) { Layer = parent?.GameObject.Layer ?? Ui.DefaultLayer };
-        title.AddComponent(new Label { Text = "Level 1", FontSize = 80f, Depth = 21, Color = ScreenParts.TitleColor, OutlineColor = ScreenParts.TextOutline });
-        Ui.Image(title, "Ribbon", Resources.Load<Sprite>(ArtPaths.Panel(640, 120)), Vector2.Zero, new Vector2(640, 120), depth: 20);
+        title.AddComponent(new Label
+        {
+            Text = "Level 1",
+            FontSize = 60f,
+            Depth = Depth + 2,
+            Color = ScreenParts.TitleColor,
+            OutlineColor = ScreenParts.TextOutline,
+        });
+        ScreenParts.Picture(title, "Ribbon", ArtPaths.LevelTitleCard, new Vector2(0f, -20f), Depth);
+        ScreenParts.Text(title, StageLabel, "", new Vector2(0f, -38f), 30f, Color.White, Depth + 2);
+
+        var tag = Ui.Image(title, NewEnemyTag, Resources.Load<Sprite>(ArtPaths.Panel(420, 40)), new Vector2(0f, -104f),
+            new Vector2(420, 40), Depth);
+        ScreenParts.Text(tag.GameObject, NewEnemyLabel, "", Vector2.Zero, 20f, new Color(1f, 0.55f, 0.5f, 1f), Depth + 2);
         return title;
     }
 }
