@@ -126,6 +126,9 @@ public sealed class EnemyInfoDialog : OneWayOutDialog
     public override void OnUpdate() => enemyInfoPanel.Depth = dialogPanel.Depth;
 
     /// <summary>The close control: the stored close action (the battle going on again) runs after the dialog has left.</summary>
+    /// <summary>Esc closes it as its close button does.</summary>
+    public override void OnBackKey() => CloseButton_OnClick();
+
     public void CloseButton_OnClick()
     {
         if (!BeginLeaving()) return;

@@ -51,6 +51,21 @@ public class MenuShellTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuAllocatesNothingPerFrameWhileItStandsOnTheHomeMap()
+    {
+        using var world = new MenuWorld(lastLevel: 20);
+        world.Seconds(1f);
+        // The energy refill schedules its own tick every second; it is not the menu's.
+        Master.Stats!.GameObject.SetActive(false);
+        world.Home.CheckFreeReward();
+        world.Host.Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        world.Host.Step(90);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void AMenuSentToTheShopOpensItAtOnceTitledShopAndTheNextStartShowsHome()
     {
         Master.defaultPanelMenu = MenuPanelContent.Shop;

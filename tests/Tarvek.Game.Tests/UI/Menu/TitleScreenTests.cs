@@ -27,6 +27,17 @@ public class TitleScreenTests
     }
 
     [Fact]
+    public void TheTitleScreenAllocatesNothingPerFrame()
+    {
+        using var world = new TitleWorld();
+        world.Seconds(1f);
+        Master.Stats!.GameObject.SetActive(false);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        world.Host.Step(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void PlayLeadsToTheMenuThroughTheDoorsOnceEvenWhenPressedTwice()
     {
         using var world = new TitleWorld();
