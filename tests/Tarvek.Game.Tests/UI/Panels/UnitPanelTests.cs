@@ -169,6 +169,11 @@ public class UnitPanelTests
         }
         Assert.Equal(1, LitPips(row));
         Assert.Equal("300", row.starRequire.Text);
+        // The bought pip swells and settles back.
+        var pip = row.listUpgradeProgressTexture[0].Transform;
+        Assert.True(pip.LocalScale.X > 1.1f);
+        world.Seconds(1f);
+        Assert.Equal(1f, pip.LocalScale.X, 3);
         var upgraded = Master.UnitData!.GetUnitDataWithUpgradeByID("01")!;
         Assert.Equal(upgraded.Damage, world.Controller<UnitPanelController>().unitData.Damage);
         // The lesson that teaches this purchase is over.

@@ -40,8 +40,9 @@ public static class QuestPanelTemplates
         ScreenParts.Picture(row, "Icon", ArtPaths.QuestIcon("01"), new Vector2(-250f, 0f));
         MenuPanelParts.LeftText(row, "QuestName", "", new Vector2(-205f, 22f), 24f, Color.White);
         Ui.Slider(row, "ProgressBar", Resources.Load<Sprite>(ArtPaths.BarBack), Resources.Load<Sprite>(ArtPaths.BarFill("Yellow")),
-            new Vector2(-60f, -20f), new Vector2(290f, 18f), depth: 2);
-        MenuPanelParts.LeftText(row, "ProgressValue", "", new Vector2(96f, -20f), 20f, Color.White);
+            new Vector2(-75f, -20f), new Vector2(260f, 18f), depth: 2);
+        // Room up to the reward icons for the longest count, such as 9999/9999.
+        MenuPanelParts.LeftText(row, "ProgressValue", "", new Vector2(66f, -20f), 20f, Color.White);
         ScreenParts.Icon(row, "StarIcon", ArtPaths.StarIcon, new Vector2(200f, 20f), 32f);
         MenuPanelParts.LeftText(row, "StarValueLabel", "", new Vector2(222f, 20f), 20f, ScreenParts.TitleColor);
         ScreenParts.Icon(row, "GemIcon", ArtPaths.GemIcon, new Vector2(200f, -20f), 32f);
