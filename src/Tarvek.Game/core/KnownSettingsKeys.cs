@@ -15,7 +15,7 @@ public static class KnownSettingsKeys
         FreeRewardController.KeyDateTimeGetShareFacebookReward, FreeRewardController.KeyCurrentShareFacebookReward,
         LevelCompleteDialog.GameOversKey, AudioController.KeyIsSoundOn, AudioController.KeyIsBackgroundMusicOn,
         Master.ConnectivityProbeUrlKey, AdController.KeyIsRemoveAd, SampleAdvertNetwork.KeyReadiness, LeaderboardAddress.SettingKey,
-        "PlayerName", "AcceptedPrivacy", "BestAll", "RemovedAds", "Selectedsong",
+        DesktopReminders.KeyScheduled, DesktopReminders.KeyNextId, "PlayerName", "AcceptedPrivacy", "BestAll", "RemovedAds", "Selectedsong",
         "GameOverCounter", "BestScore", "Score",
         AudioController.KeyMusicVolume, AudioController.KeySoundVolume, PlayerPreferences.PauseOnFocusLossKey,
         "WindowBounds", "WindowFullscreen",

@@ -91,6 +91,7 @@ public class StatsController : Component
             if (kept < _energy) Master.QuestData!.IncreaseProgressValue(QuestEnergySpent, _energy - kept, true);
             _energy = kept;
             SaveData();
+            if (Master.PushNotification.IsAlive()) Master.PushNotification!.SetEnergyNotification();
         }
     }
 
@@ -186,8 +187,9 @@ public class StatsController : Component
             return;
         }
         var credit = EnergyRefill.Credit(leftAt, WallClock.Now, remaining, minuteFillPerEnergy);
-        Energy = (int)Math.Min((long)Energy + credit.PointsGained, int.MaxValue);
+        // The countdown first, so the energy reminder set by the change sees where the running point stands.
         timeRemainingCountdownEnergy = ClampToOnePeriod(credit.SecondsToNextPoint);
+        Energy = (int)Math.Min((long)Energy + credit.PointsGained, int.MaxValue);
     }
 
     /// <summary>Schedules the next refill tick one second of real time from now; it runs on while the battle is paused.</summary>
@@ -217,9 +219,11 @@ public class StatsController : Component
                 CountdownTimeEnergy();
                 return;
             }
-            Energy += 1;
         }
+        // The next point's countdown is set before this point is credited, for the energy reminder set by the change.
+        bool pointCompleted = Energy < MaxEnergy;
         timeRemainingCountdownEnergy = minuteFillPerEnergy * 60;
+        if (pointCompleted) Energy += 1;
         CountdownTimeEnergy();
     }
 

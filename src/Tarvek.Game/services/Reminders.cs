@@ -4,8 +4,8 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// The reminders the screens schedule: all of them when the player is about to quit, and the one for the next
-/// free reward once a reward has been taken. The notification service installs itself in <see cref="Current"/>;
-/// until then each request is only written to the log.
+/// free reward once a reward has been taken. <see cref="Current"/> hands them to the scene's reminder controller;
+/// tests put a stand-in of their own there.
 /// </summary>
 public interface IReminders
 {
@@ -15,11 +15,19 @@ public interface IReminders
 
 public static class Reminders
 {
-    public static IReminders Current { get; set; } = new LoggedReminders();
+    public static IReminders Current { get; set; } = new SceneReminders();
 
-    private sealed class LoggedReminders : IReminders
+    /// <summary>The scene's reminder controller; a scene without one schedules nothing.</summary>
+    public sealed class SceneReminders : IReminders
     {
-        public void SetAllNotification() => Log.Info("The reminders would be scheduled now.");
-        public void SetGetFreeRewardNotification() => Log.Info("The free-reward reminder would be scheduled now.");
+        public void SetAllNotification()
+        {
+            if (Master.PushNotification.IsAlive()) Master.PushNotification!.SetAllNotification();
+        }
+
+        public void SetGetFreeRewardNotification()
+        {
+            if (Master.PushNotification.IsAlive()) Master.PushNotification!.SetGetFreeRewardNotification();
+        }
     }
 }

@@ -7,11 +7,11 @@ public class AdPolicyTests
     public enum Asked { Nothing, Interstitial, Video }
 
     /// <summary>Starts a level through the policy; tells what was asked for and whether the level went on at once.</summary>
-    private static (Asked asked, int starts) StartLevel(AdvertWorld world)
+    private static (Asked asked, int starts) StartLevel(ServicesWorld world)
     {
         int starts = 0;
         bool requested = world.Policy.CheckAndShowAd(() => starts++);
-        var asked = AdvertWorld.Showing() != null ? Asked.Video : requested ? Asked.Interstitial : Asked.Nothing;
+        var asked = ServicesWorld.Showing() != null ? Asked.Video : requested ? Asked.Interstitial : Asked.Nothing;
         Assert.Equal(asked == Asked.Video ? 0 : 1, starts);
         return (asked, starts);
     }
@@ -32,7 +32,7 @@ public class AdPolicyTests
     [InlineData(6, false, true, Asked.Nothing)]
     public void Level_starts_after_won_levels_follow_the_default_pacing(int timesLevelComplete, bool battleEnded, bool videoReady, Asked expected)
     {
-        using var world = new AdvertWorld(videoReady ? "Ready" : SampleAdvertNetwork.NotLoaded);
+        using var world = new ServicesWorld(videoReady ? "Ready" : SampleAdvertNetwork.NotLoaded);
         Master.Stats!.TimesLevelComplete = timesLevelComplete;
         Master.isLevelComplete = battleEnded;
 
@@ -47,7 +47,7 @@ public class AdPolicyTests
     [InlineData(15, Asked.Video)]
     public void Level_starts_can_be_paced_by_the_battles_started(int timesPlay, Asked expected)
     {
-        using var world = new AdvertWorld();
+        using var world = new ServicesWorld();
         world.Policy.showVideoAdWhen = AdController.ShowVideoAdWhen.WhenStartLevel;
         world.Policy.showInterstinialAdWhen = AdController.ShowInterstinialAdWhen.WhenStartLevel;
         Master.Stats!.TimesPlay = timesPlay;
@@ -58,7 +58,7 @@ public class AdPolicyTests
     [Fact]
     public void Offline_every_level_starts_at_once()
     {
-        using var world = new AdvertWorld();
+        using var world = new ServicesWorld();
         Master.Stats!.TimesLevelComplete = 3;
         Master.isLevelComplete = true;
         world.Policy.isOnline = () => false;
@@ -71,7 +71,7 @@ public class AdPolicyTests
     [InlineData(PelakoKeys.RemovedAds, 1)]
     public void Removed_ads_start_every_level_at_once(string key, int value)
     {
-        using var world = new AdvertWorld();
+        using var world = new ServicesWorld();
         Master.Stats!.TimesLevelComplete = 3;
         Master.isLevelComplete = true;
         // Bought during the run: the next level start already honours it.
@@ -80,7 +80,7 @@ public class AdPolicyTests
         int starts = 0;
         Assert.False(world.Policy.CheckAndShowAd(() => starts++));
         Assert.Equal(1, starts);
-        Assert.Null(AdvertWorld.Showing());
+        Assert.Null(ServicesWorld.Showing());
     }
 
     public enum Ending { WatchedToTheEnd, Skipped, Failed, TakenOffScreen }
@@ -92,7 +92,7 @@ public class AdPolicyTests
     [InlineData(Ending.TakenOffScreen)]
     public void A_level_that_waits_for_a_video_goes_on_exactly_once_however_the_video_ends(Ending ending)
     {
-        using var world = new AdvertWorld(ending == Ending.Failed ? SampleAdvertNetwork.Failing : "Ready");
+        using var world = new ServicesWorld(ending == Ending.Failed ? SampleAdvertNetwork.Failing : "Ready");
         Master.Stats!.TimesLevelComplete = 3;
         Master.isLevelComplete = true;
         int starts = 0;
@@ -108,15 +108,15 @@ public class AdPolicyTests
             case Ending.Skipped:
                 world.Seconds(SampleAdvertScreen.SkippableAfter + 0.2f);
                 Assert.Equal(0, starts);
-                world.Host.Click(AdvertWorld.SkipButton);
+                world.Host.Click(ServicesWorld.SkipButton);
                 break;
             case Ending.TakenOffScreen:
-                GameObject.Destroy(AdvertWorld.Showing()!.GameObject);
+                GameObject.Destroy(ServicesWorld.Showing()!.GameObject);
                 world.Host.Step();
                 break;
         }
         Assert.Equal(1, starts);
-        Assert.Null(AdvertWorld.Showing());
+        Assert.Null(ServicesWorld.Showing());
         world.Seconds(SampleAdvertScreen.Duration + 1f);
         Assert.Equal(1, starts);
         // Only a video that was seen counts towards the offer to remove adverts.
@@ -126,7 +126,7 @@ public class AdPolicyTests
     [Fact]
     public void The_remove_ads_offer_falls_due_on_every_second_video_when_so_paced()
     {
-        using var world = new AdvertWorld();
+        using var world = new ServicesWorld();
         var policy = world.Policy;
         policy.showRemoveAdWhen = AdController.ShowRemoveAdWhen.AfterTimesVideoAd;
 
@@ -148,7 +148,7 @@ public class AdPolicyTests
     [InlineData(AdController.ShowRemoveAdWhen.AfterVideoAd, "banner", false)]
     public void The_remove_ads_offer_follows_the_kind_of_advert_just_shown(AdController.ShowRemoveAdWhen when, string kind, bool due)
     {
-        using var world = new AdvertWorld();
+        using var world = new ServicesWorld();
         world.Policy.showRemoveAdWhen = when;
 
         Assert.Equal(due, world.Policy.CheckShowRemoveAd(kind, null));
@@ -157,7 +157,7 @@ public class AdPolicyTests
     [Fact]
     public void With_the_offer_switched_off_nothing_is_counted()
     {
-        using var world = new AdvertWorld();
+        using var world = new ServicesWorld();
         world.Policy.isAutoShowRemoveAd = false;
 
         Assert.False(world.Policy.CheckShowRemoveAd("videoad", null));
@@ -167,7 +167,7 @@ public class AdPolicyTests
     [Fact]
     public void An_interstitial_ends_at_once_and_forgets_its_action()
     {
-        using var world = new AdvertWorld();
+        using var world = new ServicesWorld();
         var admob = world.Policy.Admob!;
         int ends = 0;
 

@@ -26,11 +26,11 @@ public class GameOverAdvertTests
         using var world = FifthResult(removedAds: false);
 
         var dialog = world.FinishBattle(unitsDead: 0);
-        Assert.NotNull(AdvertWorld.Showing());
+        Assert.NotNull(ServicesWorld.Showing());
         world.Seconds(SampleAdvertScreen.SkippableAfter + 0.2f);
-        world.Host.Click(AdvertWorld.SkipButton);
+        world.Host.Click(ServicesWorld.SkipButton);
 
-        Assert.Null(AdvertWorld.Showing());
+        Assert.Null(ServicesWorld.Showing());
         Assert.True(dialog.IsAlive());
         // The dialog goes on to its buttons, which take clicks again.
         Assert.True(world.Host.StepUntil(() => dialog.isCanClick, 10f));
@@ -44,6 +44,6 @@ public class GameOverAdvertTests
         world.FinishBattle(unitsDead: 0);
         world.Seconds(0.5f);
 
-        Assert.Null(AdvertWorld.Showing());
+        Assert.Null(ServicesWorld.Showing());
     }
 }

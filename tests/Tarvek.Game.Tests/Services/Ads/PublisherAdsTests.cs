@@ -16,7 +16,7 @@ public class PublisherAdsTests
     [Fact]
     public void A_rewarded_video_skipped_halfway_pays_nothing_and_the_next_one_watched_to_the_end_pays_once()
     {
-        using var world = new AdvertWorld();
+        using var world = new ServicesWorld();
         var network = new ScriptedNetwork();
         world.Ads.network = network;
         int paid = 0;
@@ -40,7 +40,7 @@ public class PublisherAdsTests
     [Fact]
     public void A_reward_asked_for_while_no_video_is_ready_is_not_kept_for_a_later_video()
     {
-        using var world = new AdvertWorld();
+        using var world = new ServicesWorld();
         var network = new ScriptedNetwork { ready = false };
         world.Ads.network = network;
         int paid = 0;
@@ -62,7 +62,7 @@ public class PublisherAdsTests
     [InlineData(Video.NotLoaded, 0)]
     public void The_free_reward_is_paid_only_after_the_sample_advert_ran_to_its_end(Video video, int payments)
     {
-        using var world = new AdvertWorld(video switch
+        using var world = new ServicesWorld(video switch
         {
             Video.Failing => SampleAdvertNetwork.Failing,
             Video.NotLoaded => SampleAdvertNetwork.NotLoaded,
@@ -71,57 +71,57 @@ public class PublisherAdsTests
         int paid = 0;
 
         Adverts.Current.ShowVideoRewardedAd(() => paid++);
-        Assert.Equal(video == Video.WatchedToTheEnd, AdvertWorld.Showing() != null);
+        Assert.Equal(video == Video.WatchedToTheEnd, ServicesWorld.Showing() != null);
         world.Seconds(SampleAdvertScreen.Duration - 0.25f);
         Assert.Equal(0, paid);
         world.Seconds(0.5f);
 
         Assert.Equal(payments, paid);
-        Assert.Null(AdvertWorld.Showing());
+        Assert.Null(ServicesWorld.Showing());
     }
 
     [Fact]
     public void A_rewarded_sample_advert_never_offers_Skip_and_a_plain_one_does_after_two_seconds()
     {
-        using var world = new AdvertWorld();
+        using var world = new ServicesWorld();
         Adverts.Current.ShowVideoRewardedAd(() => { });
         world.Seconds(SampleAdvertScreen.SkippableAfter + 1f);
-        Assert.False(AdvertWorld.Showing()!.skipButton.ActiveInHierarchy);
+        Assert.False(ServicesWorld.Showing()!.skipButton.ActiveInHierarchy);
         world.Seconds(SampleAdvertScreen.Duration);
 
         world.Ads.ShowVideoAd();
         world.Seconds(SampleAdvertScreen.SkippableAfter - 0.25f);
-        Assert.False(AdvertWorld.Showing()!.skipButton.ActiveInHierarchy);
+        Assert.False(ServicesWorld.Showing()!.skipButton.ActiveInHierarchy);
         world.Seconds(0.5f);
-        Assert.True(AdvertWorld.Showing()!.skipButton.ActiveInHierarchy);
+        Assert.True(ServicesWorld.Showing()!.skipButton.ActiveInHierarchy);
     }
 
     [Fact]
     public void Removed_ads_stop_the_game_over_advert_but_not_the_rewarded_video()
     {
-        using var world = new AdvertWorld(seed: store => store.SetInt(PelakoKeys.RemovedAds, 1));
+        using var world = new ServicesWorld(seed: store => store.SetInt(PelakoKeys.RemovedAds, 1));
 
         Adverts.Current.ShowGameOverAds();
-        Assert.Null(AdvertWorld.Showing());
+        Assert.Null(ServicesWorld.Showing());
 
         Adverts.Current.ShowVideoRewardedAd(() => { });
-        Assert.NotNull(AdvertWorld.Showing());
+        Assert.NotNull(ServicesWorld.Showing());
     }
 
     [Fact]
     public void With_no_video_loaded_the_game_over_advert_shows_nothing()
     {
-        using var world = new AdvertWorld(SampleAdvertNetwork.NotLoaded);
+        using var world = new ServicesWorld(SampleAdvertNetwork.NotLoaded);
 
         Adverts.Current.ShowGameOverAds();
 
-        Assert.Null(AdvertWorld.Showing());
+        Assert.Null(ServicesWorld.Showing());
     }
 
     [Fact]
     public void A_game_over_advert_falls_back_to_a_rewarded_video_without_reward_when_no_plain_video_is_ready()
     {
-        using var world = new AdvertWorld();
+        using var world = new ServicesWorld();
         var network = new FussyNetwork();
         world.Ads.network = network;
 
@@ -145,7 +145,7 @@ public class PublisherAdsTests
     [InlineData(true, false)]
     public void A_rewarded_video_holds_the_game_silent_and_gives_the_players_switches_back_afterwards(bool musicOn, bool soundOn)
     {
-        using var world = new AdvertWorld(seed: store =>
+        using var world = new ServicesWorld(seed: store =>
         {
             store.SetInt(AudioController.KeyIsBackgroundMusicOn, musicOn ? 1 : 0);
             store.SetInt(AudioController.KeyIsSoundOn, soundOn ? 1 : 0);

@@ -1,0 +1,167 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game.Tests.Services.Notifications;
+
+public class ReminderTests
+{
+    private const string Energy = PushNotificationController.TagPrefix + "0";
+    private const string FreeReward = PushNotificationController.TagPrefix + "1";
+    private const string LongAbsence = PushNotificationController.TagPrefix + "2";
+
+    /// <summary>The game with that many levels completed, on a wall clock that moves only when the test moves it.</summary>
+    private static ServicesWorld Still(int lastLevel = 0) =>
+        new(seed: store => store.SetInt(LevelDataController.LastLevelKey, lastLevel), wallClockStill: true);
+
+    [Theory]
+    // energy, levels completed (5 minutes a point up to level 5, 7 at level 10), seconds to the next point, delay
+    [InlineData(3, 0, 120, 420)]
+    [InlineData(5, 0, 120, 1500)]
+    [InlineData(0, 0, 300, 1500)]
+    [InlineData(4, 0, 1, 1)]
+    [InlineData(4, 10, 60, 60)]
+    [InlineData(2, 10, 60, 900)]
+    [InlineData(5, 10, 60, 2100)]
+    public void The_energy_reminder_is_due_when_the_bar_is_full_again(int energy, int lastLevel, int secondsToNextPoint, int delay)
+    {
+        using var world = Still(lastLevel);
+        var stats = Master.Stats!;
+        stats.timeRemainingCountdownEnergy = secondsToNextPoint;
+        var lines = new List<string>();
+        void Keep(LogLevel level, string line) => lines.Add(line);
+        Log.AddSink(Keep);
+        try { stats.Energy = energy; }
+        finally { Log.RemoveSink(Keep); }
+
+        Assert.Equal(delay, world.SecondsUntil(Energy), 3);
+        Assert.Contains($"Set Notification: 0 | {delay} | Tarvek | Your Energies are fully charged. Let kill all the vorraks!", lines);
+        Assert.Single(world.Reminders.Pending, r => r.Tag == Energy);
+    }
+
+    [Fact]
+    public void A_point_refilled_by_the_clock_sets_the_reminder_from_the_next_points_full_countdown()
+    {
+        using var world = Still();
+        var stats = Master.Stats!;
+        stats.timeRemainingCountdownEnergy = 1;
+        stats.Energy = 3;
+
+        world.Seconds(1.05f);
+
+        Assert.Equal(4, stats.Energy);
+        Assert.Equal(300, world.SecondsUntil(Energy), 3);
+    }
+
+    [Theory]
+    [InlineData(2, false, 0)]
+    [InlineData(3, true, 900)]
+    [InlineData(3, false, 800)]
+    public void The_free_reward_reminder_waits_for_the_next_reward_once_the_player_has_reached_it(int lastLevel, bool readyNow, int delay)
+    {
+        using var world = Still(lastLevel);
+        if (!readyNow)
+        {
+            FreeRewardController.SetDateTimeGetReward();
+            world.Host.WallClock.Advance(TimeSpan.FromSeconds(100));
+        }
+
+        Reminders.Current.SetGetFreeRewardNotification();
+
+        if (delay == 0) Assert.Null(world.Pending(FreeReward));
+        else Assert.Equal(delay, world.SecondsUntil(FreeReward), 3);
+    }
+
+    [Fact]
+    public void All_three_are_set_in_order_when_the_scene_starts_and_again_when_the_window_loses_the_focus()
+    {
+        using var world = Still(lastLevel: 3);
+        world.Host.WallClock.Advance(TimeSpan.FromHours(1));
+        Application.ReportFocus(false);
+        world.Host.Step();
+
+        Assert.Equal(PushNotificationController.LongTimeNoLoginSeconds, world.SecondsUntil(LongAbsence), 3);
+        var game = world.Reminders.Pending.Where(r => r.Tag.StartsWith(PushNotificationController.TagPrefix)).ToList();
+        Assert.Equal(new[] { Energy, FreeReward, LongAbsence }, game.Select(r => r.Tag));
+        Assert.Equal(new[] { PushNotificationController.FullEnergyText, PushNotificationController.GetFreeRewardText,
+            PushNotificationController.LongTimeNoLoginText }, game.Select(r => r.Body));
+    }
+
+    [Fact]
+    public void Each_start_leaves_one_hourly_reminder_and_the_games_own_three()
+    {
+        using var world = Still(lastLevel: 3);
+        world.Host.LoadScene(ServicesWorld.SceneName);
+        world.Host.Step();
+
+        var hourly = Assert.Single(world.Reminders.Pending, r => r.Tag == NotificationManager.HourlyTag);
+        Assert.Equal((NotificationManager.HourlyBody, 3600L), (hourly.Body, hourly.RepeatSeconds));
+        Assert.Equal(1800, (hourly.DueAt - world.Host.WallClock.Now).TotalSeconds, 3);
+        Assert.Equal(4, world.Reminders.Pending.Count);
+    }
+
+    [Fact]
+    public void A_reminder_that_falls_due_while_the_window_is_in_the_background_is_shown_once()
+    {
+        using var world = Still();
+        Application.ReportFocus(false);
+        world.Host.Step();
+        world.Host.WallClock.Advance(TimeSpan.FromSeconds(1500));
+        world.Seconds(1.1f);
+
+        Assert.Equal(new[] { (PushNotificationController.Title, PushNotificationController.FullEnergyText) }, world.Shown.shown);
+        Assert.Null(world.Pending(Energy));
+        world.Seconds(2f);
+        Assert.Single(world.Shown.shown);
+    }
+
+    [Fact]
+    public void A_reminder_that_falls_due_while_the_player_is_playing_is_let_go()
+    {
+        using var world = Still();
+        world.Host.WallClock.Advance(TimeSpan.FromSeconds(1500));
+        world.Seconds(1.1f);
+
+        Assert.Empty(world.Shown.shown);
+        Assert.Null(world.Pending(Energy));
+    }
+
+    [Fact]
+    public void The_hourly_reminder_after_hours_away_is_shown_once_and_moves_on_to_the_next_hour()
+    {
+        using var world = Still();
+        var manager = GameObject.Find("Notifications")!.GetComponent<NotificationManager>()!;
+        Application.ReportFocus(false);
+        world.Host.WallClock.Advance(TimeSpan.FromSeconds(1800 + 3 * 3600 + 600));
+        world.Seconds(1.1f);
+
+        Assert.Single(world.Shown.shown, s => s.body == NotificationManager.HourlyBody);
+        Assert.Equal(3000, world.SecondsUntil(NotificationManager.HourlyTag), 3);
+        Assert.Equal("data : custom data\n", manager.lastNotificationData);
+    }
+
+    [Fact]
+    public void Reminders_are_kept_in_the_settings_store_and_a_damaged_list_is_dropped()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tarvek-reminders-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            DateTime due;
+            using (var first = new ServicesWorld(dataFolder: folder))
+            {
+                due = first.Pending(LongAbsence)!.DueAt;
+                first.Host.Settings.Flush();
+            }
+            using (var again = new ServicesWorld(dataFolder: folder))
+            {
+                Assert.Contains(again.Reminders.Pending, r => r.Tag == LongAbsence);
+                again.Host.Settings.SetString(DesktopReminders.KeyScheduled, "[{\"Id\":");
+                again.Host.Settings.Flush();
+            }
+            using var damaged = new ServicesWorld(dataFolder: folder);
+            Assert.Single(damaged.Reminders.Pending, r => r.Tag == LongAbsence);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+}
