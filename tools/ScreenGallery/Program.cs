@@ -17,9 +17,11 @@ public static class Program
         bool isPanel = args.Length > 0 && PanelPoses.Panels.ContainsKey(args[0]);
         bool menuPose = args.Length > 0 && MenuPoses.Names.Contains(args[0]);
         bool isPublisher = args.Length > 0 && PublisherPoses.Panels.ContainsKey(args[0]);
-        if (args.Length < 2 || !(Poses.Names.Contains(args[0]) || isPanel || menuPose || isPublisher))
+        bool isRanking = args.Length > 0 && RankingPoses.Names.Contains(args[0]);
+        if (args.Length < 2 || !(Poses.Names.Contains(args[0]) || isPanel || menuPose || isPublisher || isRanking))
         {
-            var names = Poses.Names.Concat(PanelPoses.Panels.Keys).Concat(MenuPoses.Names).Concat(PublisherPoses.Panels.Keys);
+            var names = Poses.Names.Concat(PanelPoses.Panels.Keys).Concat(MenuPoses.Names).Concat(PublisherPoses.Panels.Keys)
+                .Concat(RankingPoses.Names);
             Console.Error.WriteLine("usage: ScreenGallery " + string.Join("|", names) + " OUT.png [SECONDS]");
             return 2;
         }
@@ -50,6 +52,7 @@ public static class Program
             PublisherPoses.Prepare(args[0], settings);
             Master.defaultPanelMenu = PublisherPoses.Panels[args[0]];
         }
+        else if (isRanking) RankingPoses.Prepare(args[0], settings);
         else Poses.Prepare(args[0], settings);
         var clock = new LoopClock();
         var runtime = new Runtime(clock, settings);
@@ -60,7 +63,8 @@ public static class Program
             ScreenshotAfterSeconds = after,
         });
         if (!host.OpenWindow()) return 1;
-        runtime.LoadSceneNow(isPanel || isPublisher ? MenuScene.Name : "ScreenGallery");
+        if (isRanking) RankingPoses.Open(runtime);
+        else runtime.LoadSceneNow(isPanel || isPublisher ? MenuScene.Name : "ScreenGallery");
         if (isPublisher) new GameObject("Gallery Director").AddComponent(new PublisherPoseDirector { pose = args[0] });
         try { return host.Run(); }
         finally
