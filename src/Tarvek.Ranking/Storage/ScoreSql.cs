@@ -31,12 +31,17 @@ internal static class ScoreSql
         ORDER BY score DESC, reached_at, name LIMIT @count
         """;
 
-    /// <summary>One entry's score and place: one more than the number of entries placed before it.</summary>
+    /// <summary>
+    /// One entry's score and place: one more than the entries placed before it, counted in three parts that each
+    /// walk one stretch of the place index.
+    /// </summary>
     public const string Own = """
-        SELECT me.score, 1 + (SELECT COUNT(*) FROM ranking_scores better
-            WHERE better.region = me.region AND (better.score > me.score
-                OR (better.score = me.score AND (better.reached_at < me.reached_at
-                    OR (better.reached_at = me.reached_at AND better.name < me.name)))))
+        SELECT me.score, 1
+            + (SELECT COUNT(*) FROM ranking_scores b WHERE b.region = me.region AND b.score > me.score)
+            + (SELECT COUNT(*) FROM ranking_scores b
+                WHERE b.region = me.region AND b.score = me.score AND b.reached_at < me.reached_at)
+            + (SELECT COUNT(*) FROM ranking_scores b
+                WHERE b.region = me.region AND b.score = me.score AND b.reached_at = me.reached_at AND b.name < me.name)
         FROM ranking_scores me WHERE me.region = @region AND me.name = @name
         """;
 }

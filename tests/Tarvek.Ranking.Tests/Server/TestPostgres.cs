@@ -56,7 +56,8 @@ internal static class TestPostgres
         string? script = RepositoryFile(".ci/postgres");
         if (script == null) return (null, "the repository's .ci/postgres was not found.");
         string folder = Path.Combine(Path.GetTempPath(), "tarvek-pg-" + Guid.NewGuid().ToString("N")[..8]);
-        var (code, output) = Run(script, "start", folder);
+        // The script's watcher stops the cluster when this process ends, even when the test runner kills it.
+        var (code, output) = Run(script, "start", folder, Environment.ProcessId.ToString());
         if (code != 0) return (null, ".ci/postgres could not start a cluster: " + output.Trim());
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Run(script, "stop", folder);
         return (output.Trim().Split('\n')[^1], null);

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Tarvek.Tools.RankingLoad;
+
+/// <summary>How much load to send: a fixed number of requests per scenario, never more than the time cap.</summary>
+public sealed record LoadOptions
+{
+    public int Requests { get; init; } = 20_000;
+    public int Concurrency { get; init; } = 16;
+    public int Players { get; init; } = 2_000;
+    public TimeSpan Cap { get; init; } = TimeSpan.FromSeconds(60);
+    /// <summary>A PostgreSQL to measure as well; the run makes a database of its own there and drops it again.</summary>
+    public string? Postgres { get; init; }
+
+    public static LoadOptions Parse(string[] args)
+    {
+        var options = new LoadOptions { Postgres = Environment.GetEnvironmentVariable("TARVEK_RANKING_POSTGRES") };
+        for (int i = 0; i + 1 < args.Length; i += 2)
+        {
+            string value = args[i + 1];
+            options = args[i] switch
+            {
+                "--requests" => options with { Requests = Positive(value) },
+                "--concurrency" => options with { Concurrency = Positive(value) },
+                "--players" => options with { Players = Positive(value) },
+                "--cap-seconds" => options with { Cap = TimeSpan.FromSeconds(Positive(value)) },
+                "--postgres" => options with { Postgres = value },
+                _ => throw new ArgumentException($"Unknown option {args[i]}."),
+            };
+        }
+        if (args.Length % 2 != 0) throw new ArgumentException($"Option {args[^1]} needs a value.");
+        return options;
+    }
+
+    private static int Positive(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0
+            ? n
+            : throw new ArgumentException($"'{text}' is not a whole number above 0.");
+}
