@@ -141,12 +141,6 @@ public partial class UnitController
         PlayAnimation("Shoot", idleAction ??= Idle);
     }
 
-    /// <summary>The shot's motion alone, with no bullet and no sound: a unit shown outside a battle goes through it now and then.</summary>
-    public void PlayShotWithoutBullet()
-    {
-        if (action.Idle) PlayShootAnimation();
-    }
-
     /// <summary>Fires one bullet from the muzzle; a lifetime of −1 lets it live until it hits or leaves the screen.</summary>
     public GameObject CreateBullet(float timeToDestroy)
     {

@@ -85,6 +85,7 @@ public class UnitPanelTests
             shot = unit.action.Shoot;
         }
         Assert.True(shot);
+        Assert.True(world.Host.StepUntil(() => unit.action.Idle, 2f));
         Assert.Equal(0, unit.status.CurrentShoot);
     }
 

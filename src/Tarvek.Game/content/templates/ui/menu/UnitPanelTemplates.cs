@@ -91,7 +91,10 @@ public static class UnitPanelTemplates
         MenuPanelParts.LeftText(item, "TitleLabel", "", new Vector2(-200f, 22f), 20f, MenuPanelParts.CaptionColor);
         MenuPanelParts.LeftText(item, "StatsValueLabel", "", new Vector2(-50f, 22f), 24f, ScreenParts.TitleColor);
         MenuPanelParts.Pips(item, UnitDataController.MaxUpgradesPerStat, new Vector2(-200f, -18f), 24f);
-        MenuPanelParts.LeftText(item, "AlertLabel", "", new Vector2(-200f, -18f), 20f, MenuPanelParts.AlertColor);
+        // The alert keeps to where the pips would be, left of the buy button, on two lines if it must.
+        var alert = MenuPanelParts.LeftText(item, "AlertLabel", "", new Vector2(-200f, -18f), 16f, MenuPanelParts.AlertColor);
+        alert.Overflow = LabelOverflow.Wrap;
+        alert.WrapWidth = 270f;
         var upgrade = Ui.Object(item, "Upgrade", new Vector2(180f, 0f));
         MenuPanelParts.BuyButton(upgrade, Vector2.Zero, 170, 64, ArtPaths.StarIcon, "StarRequireValueLabel", new UpgradeUnitButton());
         return item;
