@@ -63,7 +63,15 @@ public abstract class Component
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    /// <summary>Stops every routine this component hosts (its delayed calls from Invoke are separate).</summary>
+    /// <summary>
+    /// Runs <paramref name="action"/> once after <paramref name="seconds"/> of game time, or of real time when
+    /// <paramref name="realTime"/> is set. The call belongs to this component like a routine: stopping its routines,
+    /// deactivating or destroying it drops the call. Nothing is allocated; pass a delegate that is kept, not a fresh lambda.
+    /// </summary>
+    public void RunAfter(float seconds, Action action, bool realTime = false) =>
+        GameObject.Runtime.Calls.Add(this, action, seconds, realTime);
+
+    /// <summary>Stops every routine and every <see cref="RunAfter"/> call this component hosts (its calls from Invoke are separate).</summary>
     public void StopAllRoutines() => routineEpoch++;
 
     public void Invoke(Action action, float delay) => GameObject.Runtime.Invokes.Add(this, action, delay, -1f);

@@ -2,27 +2,22 @@ namespace Tarvek.Engine;
 
 /// <summary>
 /// One running tween. Built by <see cref="Tweens"/> and configured fluently; it dies silently (no callback)
-/// when its target object is destroyed or when killed.
+/// when its target object is destroyed or when killed. Tweens are reused: once a tween has ended its object may
+/// drive a later one, so keep a handle only while <see cref="IsActive"/> holds for that run (<see cref="Run"/>).
 /// </summary>
-public sealed class Tween
+public sealed partial class Tween
 {
-    private readonly Action<float> apply;
-    private readonly Action? captureStart;
     private float elapsed;
     private int loopsDone;
     private bool started;
     internal bool finished;
 
-    internal Tween(GameObject? owner, float duration, Action<float> apply, Action? captureStart)
-    {
-        Owner = owner;
-        Duration = Math.Max(0f, duration);
-        this.apply = apply;
-        this.captureStart = captureStart;
-    }
+    internal Tween() { }
 
-    public GameObject? Owner { get; }
-    public float Duration { get; }
+    /// <summary>Counts the runs of this object; a handle kept with its run number can tell its run from a later one.</summary>
+    public int Run { get; private set; }
+    public GameObject? Owner { get; private set; }
+    public float Duration { get; private set; }
     public float Delay { get; private set; }
     public Ease Ease { get; private set; } = Ease.OutQuad;
     public bool Unscaled { get; private set; }
@@ -32,6 +27,25 @@ public sealed class Tween
     public bool IsActive => !finished;
     public Action? Completed { get; private set; }
     public Action<float>? Updated { get; private set; }
+
+    internal Tween Begin(GameObject? owner, float duration)
+    {
+        Run++;
+        Owner = owner;
+        Duration = Math.Max(0f, duration);
+        Delay = 0f;
+        Ease = Ease.OutQuad;
+        Unscaled = false;
+        Loops = 1;
+        LoopType = LoopType.Restart;
+        Completed = null;
+        Updated = null;
+        elapsed = 0f;
+        loopsDone = 0;
+        started = false;
+        finished = false;
+        return this;
+    }
 
     public Tween SetDelay(float seconds) { Delay = Math.Max(0f, seconds); return this; }
     public Tween SetEase(Ease ease) { Ease = ease; return this; }
@@ -48,7 +62,7 @@ public sealed class Tween
         finished = true;
         if (complete)
         {
-            apply(Easing.Evaluate(Ease, 1f));
+            Apply(Easing.Evaluate(Ease, 1f));
             Completed?.Invoke();
         }
     }
@@ -69,7 +83,7 @@ public sealed class Tween
         if (!started)
         {
             started = true;
-            captureStart?.Invoke();
+            CaptureStart();
         }
         elapsed += dt;
         while (true)
@@ -77,7 +91,7 @@ public sealed class Tween
             float t = Duration <= 0 ? 1f : Math.Min(1f, elapsed / Duration);
             bool backwards = LoopType == LoopType.Yoyo && (loopsDone & 1) == 1;
             float eased = Easing.Evaluate(Ease, backwards ? 1f - t : t);
-            apply(eased);
+            Apply(eased);
             Updated?.Invoke(eased);
             if (t < 1f) return true;
             loopsDone++;

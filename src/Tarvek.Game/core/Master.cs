@@ -77,7 +77,19 @@ public sealed partial class Master : Component
 
     // ---- templates and names ----
 
-    public static Template? GetTemplate(string path) => Templates.Get("Prefabs/" + path);
+    /// <summary>The template under "Prefabs/" + path; found templates are remembered, so a hot path builds no string.</summary>
+    public static Template? GetTemplate(string path)
+    {
+        lock (foundTemplates)
+        {
+            if (foundTemplates.TryGetValue(path, out var known) && Templates.Get(known.Path) == known) return known;
+            var template = Templates.Get("Prefabs/" + path);
+            if (template != null) foundTemplates[path] = template;
+            return template;
+        }
+    }
+
+    private static readonly Dictionary<string, Template> foundTemplates = new(StringComparer.Ordinal);
     public static Template? GetUnitTemplateByID(string unitID) => GetTemplate("Characters/Units/Unit_" + unitID);
     public static Template? GetEnemyTemplateByID(string enemyID) => GetTemplate("Characters/Enemies/Enemy_" + enemyID);
     public static Template? GetSkillTemplateByID(string skillID) => GetTemplate("Skills/Skill_" + skillID);
@@ -94,10 +106,16 @@ public sealed partial class Master : Component
     /// </summary>
     public static void WaitAndDo(float time, Action? onComplete, Component? host, bool isRunWithoutTimeScale)
     {
+        if (onComplete == null) return;
         var owner = host.IsAlive() ? host! : instance.IsAlive() ? instance! : null;
-        owner?.StartRoutine(WaitAndDoIE(time, onComplete, owner, isRunWithoutTimeScale));
+        // A plain delayed call, not a routine: a battle schedules these every frame and they allocate nothing.
+        owner?.RunAfter(time, onComplete, isRunWithoutTimeScale);
     }
 
+    /// <summary>
+    /// The same wait as a routine, for a caller that yields on it; it belongs to its host in the same way.
+    /// <see cref="WaitAndDo"/> itself schedules a delayed call instead, which allocates nothing.
+    /// </summary>
     public static IEnumerator WaitAndDoIE(float time, Action? onComplete, Component? host, bool isRunWithoutTimeScale)
     {
         if (!isRunWithoutTimeScale)
@@ -134,35 +152,13 @@ public sealed partial class Master : Component
 
     /// <summary>
     /// Runs the animation from frame <paramref name="index"/> on: one frame every <paramref name="delay"/> seconds of game
-    /// time, first after one delay. One routine per animation, so a playing animation allocates nothing per frame.
+    /// time, first after one delay. The run is reused once it ends, so animations allocate nothing.
     /// </summary>
     public static void doPlayAnimation(int index, SpriteRenderer imageComponent, Sprite[] listTextures, int startIndex, int endIndex,
         float delay, bool isLoop, Action? onComplete, Component? host)
     {
         var owner = host.IsAlive() ? host! : instance.IsAlive() ? instance! : null;
-        owner?.StartRoutine(AnimationSteps(index, imageComponent, listTextures, startIndex, endIndex, delay, isLoop, onComplete));
-    }
-
-    private static IEnumerator AnimationSteps(int index, SpriteRenderer imageComponent, Sprite[] listTextures, int startIndex, int endIndex,
-        float delay, bool isLoop, Action? onComplete)
-    {
-        var wait = new WaitForSeconds(delay);
-        while (true)
-        {
-            yield return wait;
-            if (!imageComponent.IsAlive()) yield break;
-            if (index > endIndex || index >= listTextures.Length)
-            {
-                if (!isLoop)
-                {
-                    onComplete?.Invoke();
-                    yield break;
-                }
-                index = startIndex;
-            }
-            if (index < listTextures.Length) imageComponent.Sprite = listTextures[index];
-            index++;
-        }
+        if (owner != null) FrameAnimationRun.Start(owner, imageComponent, listTextures, index, startIndex, endIndex, delay, isLoop, onComplete);
     }
 
     // ---- growth ----

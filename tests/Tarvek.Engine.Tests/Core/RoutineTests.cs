@@ -28,6 +28,8 @@ public class RoutineTests : IDisposable
         var h = NewHost();
         bool ran = false;
         h.StartRoutine(WaitThen(new WaitForSeconds(0.5f), () => ran = true));
+        h.RunAfter(0.5f, () => ran = true);
+        h.RunAfter(0.5f, () => ran = true, realTime: true);
         host.Step();
         switch (ending)
         {
@@ -63,13 +65,18 @@ public class RoutineTests : IDisposable
         bool scaledDone = false, realDone = false;
         h.StartRoutine(WaitThen(new WaitForSeconds(0.5f), () => scaledDone = true));
         h.StartRoutine(WaitThen(new WaitForSecondsRealtime(0.5f), () => realDone = true));
+        bool scaledCall = false, realCall = false;
+        h.RunAfter(0.5f, () => scaledCall = true);
+        h.RunAfter(0.5f, () => realCall = true, realTime: true);
         Time.timeScale = 0f;
         host.StepSeconds(2);
-        Assert.True(realDone);
-        Assert.False(scaledDone);
+        Assert.True(realDone && realCall);
+        Assert.False(scaledDone || scaledCall);
         Time.timeScale = 1f;
-        host.StepSeconds(0.7f);
-        Assert.True(scaledDone);
+        host.StepSeconds(0.3f);
+        Assert.False(scaledCall);
+        host.StepSeconds(0.4f);
+        Assert.True(scaledDone && scaledCall);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ internal sealed class BattleWorld : IDisposable
     private readonly CatalogTexts texts = new();
 
     public BattleWorld(string levels, string? units = null, int energy = 3, bool holdTitle = false, bool doorsOpening = false,
-        float frameDelta = Frame, string? enemies = null)
+        float frameDelta = Frame, string? enemies = null, string? dataFolder = null)
     {
         ClearBattleState();
         texts.Documents["Data/Levels/LevelData"] = levels;
@@ -27,7 +27,7 @@ internal sealed class BattleWorld : IDisposable
         Screens = new RecordingScreens { HoldTitle = holdTitle, DoorsOpening = doorsOpening };
         BattleScreens.Current = Screens;
 
-        Host = new HeadlessHost(frameDelta: frameDelta);
+        Host = new HeadlessHost(dataFolder, frameDelta: frameDelta);
         // A player who has just left the game with this much energy, so nothing is refilled on the way in.
         Host.Settings.SetInt(StatsKeys.Energy, energy);
         Host.Settings.SetString(StatsKeys.LastTimeInGame, StoredTime.FormatDateTime(Host.WallClock.Now));

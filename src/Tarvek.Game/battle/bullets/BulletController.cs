@@ -33,7 +33,14 @@ public class BulletController : Component, IOnTriggerEnter2D, IOnCollisionEnter2
 
     private Transform? battleRoot;
 
-    protected override void Awake() => animator = GetComponent<Animator>()!;
+    // Made with the bullet, so a hit builds no delegate.
+    private Action removeObject = null!;
+
+    protected override void Awake()
+    {
+        animator = GetComponent<Animator>()!;
+        removeObject = () => GameObject.Destroy(GameObject);
+    }
 
     protected override void Start()
     {
@@ -103,7 +110,7 @@ public class BulletController : Component, IOnTriggerEnter2D, IOnCollisionEnter2
         if (hitAnimation == null) return;
         if (isPlaySoundWhenHitEnemy) Master.Audio?.PlaySound(soundName, -1f);
         animator.Play(hitAnimation, 0, 0f);
-        StateCompletion.WhenPlayedThrough(animator, () => GameObject.Destroy(GameObject), null, this);
+        StateCompletion.WhenPlayedThrough(animator, removeObject, null, this);
     }
 
     protected override void OnDestroy() => StopAllRoutines();

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Tarvek.Engine;
 
@@ -11,11 +10,8 @@ namespace Tarvek.Game;
 public sealed class EffectController : Component
 {
     public const string EffectRootName = "Effect Root";
-    private const float FillStepSeconds = 0.02f;
     /// <summary>How far a shake runs down per frame while the game is paused (no scaled time passes then).</summary>
     private const float PausedShakeStep = 0.02f;
-    // Waits hold no state of their own, so one serves every step of every fill.
-    private static readonly WaitForSeconds fillStepWait = new(FillStepSeconds);
 
     // The cameras the running shake has moved, each with the place it stood before; they go back when it ends.
     private readonly List<(Camera camera, Vector3 rest)> shaken = new(5);
@@ -111,29 +107,9 @@ public sealed class EffectController : Component
     public void Fill(UITexture textureComponent, float time, float startAmount, float endAmount, Action? onComplete)
     {
         textureComponent.FillAmount = startAmount;
-        float step = FillStepSeconds / (time * 0.5f);
+        float step = StepFillRun.StepSeconds / (time * 0.5f);
         if (Master.instance.IsAlive())
-            Master.instance!.StartRoutine(FillSteps(textureComponent, step, startAmount > endAmount, endAmount, onComplete));
-    }
-
-    private static IEnumerator FillSteps(UITexture widget, float step, bool emptying, float endAmount, Action? onComplete)
-    {
-        while (true)
-        {
-            yield return fillStepWait;
-            if (!widget.IsAlive()) yield break;
-            if (emptying)
-            {
-                widget.FillAmount -= step;
-                if (widget.FillAmount <= 0) break;
-            }
-            else
-            {
-                widget.FillAmount += step;
-                if (widget.FillAmount >= endAmount) break;
-            }
-        }
-        onComplete?.Invoke();
+            StepFillRun.Start(Master.instance!, textureComponent, step, startAmount > endAmount, endAmount, onComplete);
     }
 
     /// <summary>Adds the effect "Prefabs/Effects/" + name under the scene's effect root and removes it after a while.</summary>

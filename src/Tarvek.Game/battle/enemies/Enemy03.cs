@@ -18,6 +18,8 @@ public sealed class Enemy03 : EnemyController
     public override void GetFreeze(float timeFreeze)
     {
         canNotEffectSkill2.SetActive(true);
-        Master.WaitAndDo(MarkerSeconds, () => canNotEffectSkill2.SetActive(false), this, false);
+        Master.WaitAndDo(MarkerSeconds, hideMarker ??= () => canNotEffectSkill2.SetActive(false), this, false);
     }
+
+    private System.Action? hideMarker;
 }

@@ -16,6 +16,7 @@ public sealed class Enemy05 : EnemyController
     public Vector3 firstPosWeaponCollider;
     private SpriteRenderer rocks = null!;
     private Sprite? firstRock;
+    private const string FirstRockPath = RocksFolder + "/1";
 
     protected override void OnAwake()
     {
@@ -23,6 +24,7 @@ public sealed class Enemy05 : EnemyController
         firstPosWeaponCollider = weaponCollider.Transform.LocalPosition;
         weaponCollider.SetActive(false);
         rocks = weapon.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!;
+        (idle, throwRocks, rocksLanded, putWeaponAway) = (Idle, Throw, RocksLanded, PutWeaponAway);
     }
 
     public override void Attack()
@@ -32,8 +34,8 @@ public sealed class Enemy05 : EnemyController
         animator.Speed = 1f;
         SetActionStatus("Attack");
         SetTimeToAttack();
-        PlayAnimation("Attack", Idle);
-        Master.WaitAndDo(ThrowDelay, Throw, this, false);
+        PlayAnimation("Attack", idle);
+        Master.WaitAndDo(ThrowDelay, throwRocks, this, false);
     }
 
     private void Throw()
@@ -49,15 +51,21 @@ public sealed class Enemy05 : EnemyController
         var box = weaponCollider.Transform;
         box.LocalPosition = firstPosWeaponCollider;
         Tweens.MoveLocal(box, firstPosWeaponCollider - new Vector3(ThrowDistance, 0f, 0f), ThrowSeconds);
-        rocks.Sprite = firstRock ??= Resources.Load<Sprite>(RocksFolder + "/1");
+        rocks.Sprite = firstRock ??= Resources.Load<Sprite>(FirstRockPath);
         Master.Effect?.ShakeCamera(1, ShakeSeconds, ShakeAmount, ShakeDecrease);
-        Master.PlayAnimation(rocks, RocksFolder, 0, LastRockFrame, RockFrameSeconds, false, () => Master.WaitAndDo(AfterRocksDelay, () =>
-        {
-            if (!this.IsAlive()) return;
-            weaponCollider.Transform.LocalPosition = firstPosWeaponCollider;
-            weaponCollider.SetActive(false);
-            weapon.SetActive(false);
-            status.IsAttacking = false;
-        }, this, false), null);
+        Master.PlayAnimation(rocks, RocksFolder, 0, LastRockFrame, RockFrameSeconds, false, rocksLanded, null);
+    }
+
+    private System.Action idle = null!, throwRocks = null!, rocksLanded = null!, putWeaponAway = null!;
+
+    private void RocksLanded() => Master.WaitAndDo(AfterRocksDelay, putWeaponAway, this, false);
+
+    private void PutWeaponAway()
+    {
+        if (!this.IsAlive()) return;
+        weaponCollider.Transform.LocalPosition = firstPosWeaponCollider;
+        weaponCollider.SetActive(false);
+        weapon.SetActive(false);
+        status.IsAttacking = false;
     }
 }

@@ -14,8 +14,10 @@ public sealed class Enemy06 : EnemyController
         animator.Speed = StrikeSpeed;
         SetActionStatus("Attack");
         SetTimeToAttack();
-        PlayAnimation("Attack", Blast);
+        PlayAnimation("Attack", blast ??= Blast);
     }
+
+    private System.Action? blast;
 
     private void Blast()
     {

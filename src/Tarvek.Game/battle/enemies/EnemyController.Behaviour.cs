@@ -12,7 +12,7 @@ public partial class EnemyController
     private const float HealthBarSlideRate = 2f;
     private static readonly string[] deathSounds = { "snd_zombieDead1", "snd_zombieDead2", "snd_zombieDead3" };
 
-    private System.Action? showWeaponForAStrike, hideWeapon, endStrike;
+    private System.Action showWeaponForAStrike = null!, hideWeapon = null!, endStrike = null!, thaw = null!, fadeAndRemove = null!;
 
     /// <summary>Every check: walk while no unit is in reach, otherwise stand.</summary>
     public virtual void WalkController()
@@ -73,16 +73,30 @@ public partial class EnemyController
         animator.Speed = 1f;
         SetActionStatus("Attack");
         SetTimeToAttack();
-        PlayAnimation("Attack", endStrike ??= () =>
-        {
-            status.IsAttacking = false;
-            Idle();
-        });
-        Master.WaitAndDo(WeaponShowDelay, showWeaponForAStrike ??= () =>
-        {
-            weapon.SetActive(true);
-            Master.WaitAndDo(WeaponShowSeconds, hideWeapon ??= () => weapon.SetActive(false), this, false);
-        }, this, false);
+        PlayAnimation("Attack", endStrike);
+        Master.WaitAndDo(WeaponShowDelay, showWeaponForAStrike, this, false);
+    }
+
+    private void EndStrike()
+    {
+        status.IsAttacking = false;
+        Idle();
+    }
+
+    private void ShowWeaponForAStrike()
+    {
+        weapon.SetActive(true);
+        Master.WaitAndDo(WeaponShowSeconds, hideWeapon, this, false);
+    }
+
+    /// <summary>Made with the enemy, so its strikes, freezes and fall build no delegates.</summary>
+    private void MakeBehaviourCalls()
+    {
+        endStrike = EndStrike;
+        showWeaponForAStrike = ShowWeaponForAStrike;
+        hideWeapon = () => weapon.SetActive(false);
+        thaw = Thaw;
+        fadeAndRemove = FadeAndRemove;
     }
 
     /// <summary>The bar slides down towards the health left, shows while the enemy is hurt, and death comes at 0.</summary>
@@ -113,7 +127,13 @@ public partial class EnemyController
     public virtual void GetFreeze(float timeFreeze)
     {
         status.IsFreezing = true;
-        FreezeOverlay.Freeze(this, freezeEffect, animator, timeFreeze, () => status.IsFreezing = false);
+        FreezeOverlay.Freeze(this, freezeEffect, timeFreeze, thaw);
+    }
+
+    private void Thaw()
+    {
+        status.IsFreezing = false;
+        FreezeOverlay.Thaw(freezeEffect, animator);
     }
 
     public virtual void Idle()
@@ -140,7 +160,7 @@ public partial class EnemyController
         general.SetActive(false);
         weapon.SetActive(false);
         LeaveTheBattle();
-        PlayAnimation("Dead", FadeAndRemove);
+        PlayAnimation("Dead", fadeAndRemove);
     }
 
     /// <summary>
@@ -169,17 +189,20 @@ public partial class EnemyController
 
     protected static void PlayDeathSound() => Master.Audio?.PlaySound(deathSounds[GameRandom.Range(0, deathSounds.Length)], -1f);
 
-    /// <summary>One more enemy killed for the quest that counts them (also past its target).</summary>
-    protected static void CountKill() => Master.QuestData?.IncreaseProgressValue("01", 0, true);
+    /// <summary>
+    /// One more enemy killed for the quest that counts them (also past its target). Kills come many a second, so the
+    /// count is written with the rest of the store when the battle ends, pauses or is left.
+    /// </summary>
+    protected static void CountKill() => Master.QuestData?.IncreaseProgressValue("01", 0, true, save: false);
 
     protected void FadeAndRemove() =>
-        Tweens.Fade(spriteRenderer, 0f, DeadFadeSeconds).OnComplete(() => GameObject.Destroy(GameObject));
+        Tweens.Fade(spriteRenderer, 0f, DeadFadeSeconds).OnComplete(removeObject);
 
     /// <summary>Drops one of the catalog's coin counts, chosen with equal chance, as coins at the body.</summary>
     public virtual void DropGoldController()
     {
-        var counts = data.CoinDrop.Split(',');
-        int n = int.Parse(counts[GameRandom.Range(0, counts.Length)].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture);
+        var counts = CoinCounts.Of(data.CoinDrop);
+        int n = counts[GameRandom.Range(0, counts.Length)];
         var template = Master.GetTemplate(GoldDropTemplatePath)!;
         var root = Master.Gameplay!.gameplayRoot;
         var at = Transform.Position;

@@ -57,10 +57,16 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     public bool isFirstAttack;
 
     // Sprite folders of the four states, so the per-frame swap builds no paths.
-    private StateSprites?[] stateSprites = Array.Empty<StateSprites?>();
+    private readonly StateSprites?[] stateSprites = new StateSprites?[4];
+
+    // Made with the enemy, so its first frame and its death build no delegates.
+    private System.Action checkUnlock = null!, removeObject = null!;
 
     protected override void Awake()
     {
+        checkUnlock = CheckUnlock;
+        removeObject = () => GameObject.Destroy(GameObject);
+        MakeBehaviourCalls();
         AssignObject();
         OnAwake();
     }
@@ -89,18 +95,22 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     {
         Transform.GetChild(0).LocalScale = new Vector3(90f, 90f, 90f);
         data = Master.EnemyData!.GetEnemyDataWithUpgradeByID(enemyID);
-        Master.WaitAndDo(UnlockCheckDelay, () =>
-        {
-            if (Master.EnemyData!.CheckAndUnlockEnemy(enemyID) && Master.UIGameplay.IsAlive()) Master.UIGameplay!.SetNewEnemy(enemyID);
-        }, this, false);
+        Master.WaitAndDo(UnlockCheckDelay, checkUnlock, this, false);
         status.CurrentHealth = data.Health;
-        stateSprites = new[] { SpritesOf("Idle"), SpritesOf("Walk"), SpritesOf("Attack"), SpritesOf("Dead") };
+        var folders = JoinedNames.Of("Textures/Characters/Enemies/Enemy_", data.EnemyID, StateFolders);
+        for (int i = 0; i < folders.Length; i++) stateSprites[i] = StateSprites.Of(folders[i]);
         Walk();
         ActionController();
         OnStart();
     }
 
-    private StateSprites SpritesOf(string state) => StateSprites.Of("Textures/Characters/Enemies/Enemy_" + data.EnemyID + "/" + state);
+    /// <summary>The state folders, in the order the sprite swap reads them.</summary>
+    private static readonly string[] StateFolders = { "/Idle", "/Walk", "/Attack", "/Dead" };
+
+    private void CheckUnlock()
+    {
+        if (Master.EnemyData!.CheckAndUnlockEnemy(enemyID) && Master.UIGameplay.IsAlive()) Master.UIGameplay!.SetNewEnemy(enemyID);
+    }
 
     /// <summary>Arms the attack countdown and starts the walk, attack and health checks.</summary>
     public void ActionController()
@@ -140,7 +150,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     /// <summary>Shows the frame the animator has just set from the current state's folder; lower enemies draw in front.</summary>
     public void SpriteController()
     {
-        if (!isAutoSetSprite || stateSprites.Length == 0) return;
+        if (!isAutoSetSprite || stateSprites[0] == null) return;
         var sprites = action.Idle ? stateSprites[0] : action.Walk ? stateSprites[1] : action.Attack ? stateSprites[2]
             : action.Dead ? stateSprites[3] : null;
         if (sprites != null) sprites.Swap(spriteRenderer);

@@ -146,6 +146,8 @@ public sealed partial class GameplayController : Component
 
         Master.isLevelComplete = true;
         Master.isGameStart = false;
+        // The kills of the battle were counted without writing the store each time.
+        Settings.Save();
         Master.WaitAndDo(ResultDelaySeconds, ShowResult, this, false);
     }
 

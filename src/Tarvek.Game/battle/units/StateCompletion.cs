@@ -1,15 +1,27 @@
-using System.Collections;
 using Tarvek.Engine;
 
 namespace Tarvek.Game;
 
 /// <summary>
 /// Runs an action once an animator's current state has played through: a short lead-in first (so the state just
-/// asked for has begun), then a watch, once per frame, until the state's normalised time passes 1.
+/// asked for has begun), then a watch, once per frame, until the state's normalised time passes 1. Watches are
+/// delayed calls kept for reuse, so the soldiers' and enemies' every shot and strike allocate nothing.
 /// </summary>
-public static class StateCompletion
+public sealed class StateCompletion
 {
     public const float LeadInSeconds = 0.01f;
+    private static readonly Stack<StateCompletion> parked = new();
+
+    private readonly Action begin, watch;
+    private Animator animator = null!;
+    private Action? onComplete;
+    private Component watcher = null!;
+
+    private StateCompletion()
+    {
+        begin = Begin;
+        watch = Watch;
+    }
 
     /// <summary>
     /// The lead-in belongs to <paramref name="leadInHost"/> (the registry when none); the watch belongs to
@@ -17,16 +29,33 @@ public static class StateCompletion
     /// </summary>
     public static void WhenPlayedThrough(Animator animator, Action? onComplete, Component? leadInHost, Component watcher)
     {
-        Master.WaitAndDo(LeadInSeconds, () =>
-        {
-            if (watcher.IsAlive()) watcher.StartRoutine(Watch(animator, onComplete));
-        }, leadInHost, false);
+        var run = parked.Count > 0 ? parked.Pop() : new StateCompletion();
+        (run.animator, run.onComplete, run.watcher) = (animator, onComplete, watcher);
+        Master.WaitAndDo(LeadInSeconds, run.begin, leadInHost, false);
     }
 
-    private static IEnumerator Watch(Animator animator, Action? onComplete)
+    private void Begin()
     {
-        while (animator.IsAlive() && animator.NormalizedTime <= 1f) yield return null;
+        if (watcher.IsAlive() && watcher.GameObject.ActiveInHierarchy) Watch();
+        else Park();
+    }
+
+    private void Watch()
+    {
+        if (animator.IsAlive() && animator.NormalizedTime <= 1f)
+        {
+            watcher.RunAfter(0f, watch);
+            return;
+        }
         // A state change in flight drops the action; our animators switch at once, so this only guards the rule.
-        if (onComplete != null && animator.IsAlive() && !animator.IsInTransition(0)) onComplete();
+        var done = animator.IsAlive() && !animator.IsInTransition(0) ? onComplete : null;
+        Park();
+        done?.Invoke();
+    }
+
+    private void Park()
+    {
+        (animator, onComplete, watcher) = (null!, null, null!);
+        parked.Push(this);
     }
 }

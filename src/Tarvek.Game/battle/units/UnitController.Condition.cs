@@ -105,7 +105,15 @@ public partial class UnitController
     public virtual void GetFreeze(float timeFreeze)
     {
         status.IsFreezing = true;
-        FreezeOverlay.Freeze(this, freezeEffect, animator, timeFreeze, () => status.IsFreezing = false);
+        FreezeOverlay.Freeze(this, freezeEffect, timeFreeze, thaw);
+    }
+
+    private System.Action thaw = null!;
+
+    private void Thaw()
+    {
+        status.IsFreezing = false;
+        FreezeOverlay.Thaw(freezeEffect, animator);
     }
 
     public void OnTriggerEnter2D(Collider2D other) => OnContact(other.GameObject);
@@ -138,6 +146,6 @@ public partial class UnitController
 
         Master.Audio?.PlaySound("snd_unitDead", -1f);
         if (Master.UIGameplay.IsAlive()) Master.UIGameplay!.HightlightUnitDeadLabel();
-        PlayAnimation("Dead", () => Tweens.Fade(spriteRenderer, 0f, DeadFadeSeconds).OnComplete(() => GameObject.Destroy(GameObject)));
+        PlayAnimation("Dead", fadeAway);
     }
 }

@@ -8,6 +8,8 @@ public partial class UnitController
     public const string EnemyTag = "Enemy";
     private const int CriticalRollMax = 100;
 
+    private static readonly string[] BulletSuffixes = { "", "_Upgrade" };
+
     private Template bulletTemplate = null!;
     private Template? upgradeBulletTemplate;
     private string shotSound = "";
@@ -17,10 +19,11 @@ public partial class UnitController
     /// <summary>Looks up once what every shot needs: the bullet templates and the shot sound.</summary>
     private void ResolveShotResources()
     {
-        bulletTemplate = Master.GetTemplate("Bullets/Bullet_" + unitID)
+        var bullets = JoinedNames.Of("Bullets/Bullet_", unitID, BulletSuffixes);
+        bulletTemplate = Master.GetTemplate(bullets[0])
             ?? throw new InvalidOperationException($"There is no bullet template for unit '{unitID}'.");
-        upgradeBulletTemplate = Master.GetTemplate("Bullets/Bullet_" + unitID + "_Upgrade");
-        shotSound = "UnitShoots/snd_unitShoot_" + unitID;
+        upgradeBulletTemplate = Master.GetTemplate(bullets[1]);
+        shotSound = JoinedNames.Of("UnitShoots/snd_unitShoot_", unitID);
         shotVolume = unitID switch
         {
             "03" => 0.5f,
@@ -132,13 +135,13 @@ public partial class UnitController
         SetTimeToShoot();
     }
 
-    private System.Action? idleAction;
+    private System.Action idleAction = null!;
 
     /// <summary>Plays "Shoot" and goes back to idle when it has played through.</summary>
     protected void PlayShootAnimation()
     {
         SetStatus("Shoot");
-        PlayAnimation("Shoot", idleAction ??= Idle);
+        PlayAnimation("Shoot", idleAction);
     }
 
     /// <summary>Fires one bullet from the muzzle; a lifetime of −1 lets it live until it hits or leaves the screen.</summary>

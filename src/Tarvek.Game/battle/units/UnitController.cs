@@ -66,11 +66,15 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
     public UITexture freezeEffect = null!;
 
     // Sprite folders of each state in each look, indexed [upgraded][state], so the per-frame swap builds no paths.
-    private readonly StateSprites[][] stateSprites = new StateSprites[2][];
-    private System.Action? onTouchUp;
+    private readonly StateSprites[][] stateSprites = { new StateSprites[StatesPerLook], new StateSprites[StatesPerLook] };
+    // Made with the unit, so its first frame and its fall build no delegates.
+    private System.Action onTouchUp = null!, fadeAway = null!, removeObject = null!;
 
     protected override void Awake()
     {
+        (onTouchUp, idleAction, thaw) = (OnTouchUp, Idle, Thaw);
+        removeObject = () => GameObject.Destroy(GameObject);
+        fadeAway = () => Tweens.Fade(spriteRenderer, 0f, DeadFadeSeconds).OnComplete(removeObject);
         spriteRenderer = Find("Sprite").GetComponent<SpriteRenderer>()!;
         animator = GetComponent<Animator>()!;
         boxCollider2D = GetComponent<BoxCollider2D>()!;
@@ -107,21 +111,23 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
         status.CurrentHealth = data.Health;
         status.CurrentAmmo = data.NumberOfAmmoToReload;
         ResolveShotResources();
+        var folders = JoinedNames.Of("Textures/Characters/Units/Unit_", unitID, StateFolders);
         for (int look = 0; look < 2; look++)
-        {
-            stateSprites[look] = new StateSprites[StateNames.Length];
-            for (int s = 0; s < StateNames.Length; s++)
-                stateSprites[look][s] = StateSprites.Of("Textures/Characters/Units/Unit_" + unitID + "/" +
-                    (look == 1 ? "Upgrade/" : "Normal/") + StateNames[s]);
-        }
+            for (int s = 0; s < StatesPerLook; s++)
+                stateSprites[look][s] = StateSprites.Of(folders[look * StatesPerLook + s]);
         Idle();
         OnStart();
-        onTouchUp = OnTouchUp;
         Master.Touch?.AddTouchEvent(TouchController.TouchType.TouchUp, onTouchUp);
     }
 
-    /// <summary>The state folders, in the order of the <see cref="Action"/> flags.</summary>
-    private static readonly string[] StateNames = { "Idle", "Shoot", "Reload", "Dead" };
+    private const int StatesPerLook = 4;
+
+    /// <summary>The state folders of the normal look, then of the upgraded one, each in the order of the <see cref="Action"/> flags.</summary>
+    private static readonly string[] StateFolders =
+    {
+        "/Normal/Idle", "/Normal/Shoot", "/Normal/Reload", "/Normal/Dead",
+        "/Upgrade/Idle", "/Upgrade/Shoot", "/Upgrade/Reload", "/Upgrade/Dead",
+    };
 
     /// <summary>Wakes the unit up once it stands on a build position (placement calls it on drop).</summary>
     public virtual void SetActive(bool isActive)
@@ -189,6 +195,6 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
     {
         CancelInvoke();
         StopAllRoutines();
-        if (onTouchUp != null && Master.Touch.IsAlive()) Master.Touch!.RemoveTouchEvent(TouchController.TouchType.TouchUp, onTouchUp);
+        if (Master.Touch.IsAlive()) Master.Touch!.RemoveTouchEvent(TouchController.TouchType.TouchUp, onTouchUp);
     }
 }

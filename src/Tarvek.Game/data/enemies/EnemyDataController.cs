@@ -51,7 +51,7 @@ public sealed partial class EnemyDataController : Component
     /// <summary>The kind's statistics in the level being played.</summary>
     public EnemyData GetEnemyDataWithUpgradeByID(string id) => UpgradeEnemy(id, Master.LevelData!.currentLevel - 1);
 
-    public bool IsEnemyUnlock(string enemyID) => Settings.GetInt(EnemyUnlockKeyPrefix + enemyID, 0) != 0;
+    public bool IsEnemyUnlock(string enemyID) => Settings.GetInt(JoinedNames.Of(EnemyUnlockKeyPrefix, enemyID), 0) != 0;
 
     public void UnlockEnemy(string enemyID)
     {

@@ -56,7 +56,10 @@ public sealed partial class QuestDataController : Component
 
     public QuestData? GetQuestDataByID(string id) => questDataCollection?.ListQuestData.Find(q => q.QuestID == id);
 
-    public int GetCurrentProgressValue(string questID) => Settings.GetInt(ProgressKeyPrefix + questID, 0);
+    public int GetCurrentProgressValue(string questID) => Settings.GetInt(ProgressKey(questID), 0);
+
+    /// <summary>The store key of a quest's counter, built once per quest so counting builds no string.</summary>
+    private static string ProgressKey(string questID) => JoinedNames.Of(ProgressKeyPrefix, questID);
 
     public int GetCurrentStep(string questID) => Settings.GetInt(StepKeyPrefix + questID, 0);
 
@@ -66,7 +69,14 @@ public sealed partial class QuestDataController : Component
     /// Raises a counter by <paramref name="value"/>, or by 1 when it is below 2. Unless going past the target is
     /// allowed, a counter that has reached its loaded target stays.
     /// </summary>
-    public void IncreaseProgressValue(string questID, int value, bool isAllowLargerThanRequireValue)
+    public void IncreaseProgressValue(string questID, int value, bool isAllowLargerThanRequireValue) =>
+        IncreaseProgressValue(questID, value, isAllowLargerThanRequireValue, save: true);
+
+    /// <summary>
+    /// As above; without <paramref name="save"/> the store is only changed, not written, for counts that come many
+    /// times a second (kills). The battle writes the store when it ends, pauses or is left, and so does quitting.
+    /// </summary>
+    public void IncreaseProgressValue(string questID, int value, bool isAllowLargerThanRequireValue, bool save)
     {
         int current = GetCurrentProgressValue(questID);
         if (!isAllowLargerThanRequireValue)
@@ -74,7 +84,7 @@ public sealed partial class QuestDataController : Component
             var quest = GetQuestDataByID(questID) ?? throw new KeyNotFoundException($"No quest '{questID}' in the quest catalog.");
             if (current >= quest.RequireValue.Value) return;
         }
-        StoreProgressValue(questID, current + (value >= 2 ? value : 1));
+        StoreProgressValue(questID, current + (value >= 2 ? value : 1), save);
     }
 
     /// <summary>
@@ -142,9 +152,9 @@ public sealed partial class QuestDataController : Component
     /// Writes a counter straight to the store. Counters live in the store, not in this object, so progress made in a
     /// scene without a quest controller is kept too.
     /// </summary>
-    internal static void StoreProgressValue(string questID, int value)
+    internal static void StoreProgressValue(string questID, int value, bool save = true)
     {
-        Settings.SetInt(ProgressKeyPrefix + questID, value);
-        Settings.Save();
+        Settings.SetInt(ProgressKey(questID), value);
+        if (save) Settings.Save();
     }
 }

@@ -14,7 +14,9 @@ public sealed class PopupAnimation : Component
 
     public float openSeconds = 0.3f;
     public float closeSeconds = 0.25f;
+    // Tweens are reused once they end, so the handle is kept with the run it belongs to.
     private Tween? running;
+    private int runningRun;
 
     /// <summary>The state played last; empty before the first.</summary>
     public string CurrentState { get; private set; } = "";
@@ -22,12 +24,13 @@ public sealed class PopupAnimation : Component
     public void Play(string state)
     {
         CurrentState = state;
-        running?.Kill();
+        if (running != null && running.Run == runningRun) running.Kill();
         running = state switch
         {
             Open => Tweens.Scale(Transform, Vector3.One, openSeconds).SetEase(Ease.OutBack).SetUnscaled(),
             Close => Tweens.Scale(Transform, Vector3.Zero, closeSeconds).SetEase(Ease.InQuad).SetUnscaled(),
             _ => null,
         };
+        runningRun = running?.Run ?? 0;
     }
 }

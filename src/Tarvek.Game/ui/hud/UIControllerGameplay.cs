@@ -142,6 +142,8 @@ public sealed partial class UIControllerGameplay : UIController
     {
         Master.PlaySoundButtonClick();
         Time.timeScale = 0f;
+        // A paused game may be closed from outside; what the battle counted so far is written now.
+        Settings.Save();
         ShowDialog(Dialog.ListDialogs.PauseGame, 0.4f);
     }
 }

@@ -119,6 +119,34 @@ public class BattleFlowTests
     }
 
     [Fact]
+    public void KillsAreWrittenToDiskWhenTheBattleEndsNotAtEveryKill()
+    {
+        using var folder = new Economy.TempDataFolder();
+        // A second wave much later keeps the battle going after the first kill.
+        var levels = Level(allowedDead: 3, gold: 100, levelCount: 2, waves: new[] { new Group(0.5f, ("T1", 1)), new Group(30f, ("T1", 1)) });
+        using var world = new BattleWorld(levels, dataFolder: folder).Start();
+        int OnDisk()
+        {
+            world.Host.Settings.Flush();
+            using var disk = SettingsStore.Open(folder);
+            return disk.GetInt(QuestDataController.ProgressKeyPrefix + "01", 0);
+        }
+        world.Seconds(1f);
+        int before = OnDisk();
+
+        world.Enemies()[0].GetComponent<EnemyController>()!.Dead();
+        Assert.Equal(1, Master.QuestData!.GetCurrentProgressValue("01"));
+        Assert.Equal(before, OnDisk());
+
+        world.Seconds(1.1f);
+        Assert.False(Master.isLevelComplete);
+        Assert.Equal(before, OnDisk());
+        world.Gameplay.zombiesEscaped = 1;
+        world.Gameplay.CheckLevelComplete();
+        Assert.Equal(1, OnDisk());
+    }
+
+    [Fact]
     public void TheLossOfTheAllowedNumberOfUnitsEndsTheBattleInTheSameCall()
     {
         using var world = new BattleWorld(OneEnemy(allowedDead: 3)).Start();
