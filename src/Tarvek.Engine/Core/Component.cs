@@ -69,7 +69,16 @@ public abstract class Component
     /// deactivating or destroying it drops the call. Nothing is allocated; pass a delegate that is kept, not a fresh lambda.
     /// </summary>
     public void RunAfter(float seconds, Action action, bool realTime = false) =>
-        GameObject.Runtime.Calls.Add(this, action, seconds, realTime);
+        GameObject.Runtime.Routines.StartCall(this, action, null, seconds, realTime);
+
+    /// <summary>
+    /// Runs <paramref name="step"/> after <paramref name="firstDelay"/> seconds, then again after as many seconds as
+    /// each step returns (0: the next frame), until a step returns a negative number. It belongs to this component
+    /// like a routine and keeps its place among the routines, as a routine that waited in a loop would; nothing is
+    /// allocated when the delegate is kept.
+    /// </summary>
+    public void RunSteps(float firstDelay, Func<float> step, bool realTime = false) =>
+        GameObject.Runtime.Routines.StartCall(this, null, step, firstDelay, realTime);
 
     /// <summary>Stops every routine and every <see cref="RunAfter"/> call this component hosts (its calls from Invoke are separate).</summary>
     public void StopAllRoutines() => routineEpoch++;

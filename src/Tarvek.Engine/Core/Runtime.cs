@@ -27,7 +27,6 @@ public sealed partial class Runtime
         this.realClock = realClock ?? new StopwatchRealClock();
         lastRealSeconds = this.realClock.Seconds;
         Routines = new RoutineScheduler(this);
-        Calls = new DelayedCalls(this);
         Invokes = new InvokeScheduler(this);
         Tweens = new TweenSystem();
         Physics = new PhysicsWorld();
@@ -42,7 +41,6 @@ public sealed partial class Runtime
     public static Runtime? Current { get; private set; }
 
     internal RoutineScheduler Routines { get; }
-    internal DelayedCalls Calls { get; }
     internal InvokeScheduler Invokes { get; }
     public TweenSystem Tweens { get; }
     public PhysicsWorld Physics { get; }
@@ -106,7 +104,6 @@ public sealed partial class Runtime
 
         // (5) routines, delayed calls, timed destroys
         Routines.Step();
-        Calls.Step();
         Invokes.Step();
         RunTimedDestroys();
 
@@ -430,7 +427,6 @@ public sealed partial class Runtime
         }
         ProcessDestroys();
         Routines.Clear();
-        Calls.Clear();
         Invokes.Clear();
         Tweens.Clear();
         if (Current == this) Current = null;

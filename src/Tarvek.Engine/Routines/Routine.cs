@@ -12,18 +12,55 @@ public sealed class Routine
     // outer bodies is made only when one does: a routine starts with no allocation beyond itself.
     private IEnumerator? current;
     private Stack<IEnumerator>? outer;
-    internal readonly Component host;
-    internal readonly int epoch;
+    internal Component host;
+    internal int epoch;
     internal WaitKind wait;
     internal double until;
     internal Routine? waitFor;
     private bool stopped;
+    // A delayed call is a routine without a body: one wait, then this action; stepped calls wait again for as long
+    // as each step asks. Their routine objects are never handed out, so the scheduler reuses them once done.
+    internal Action? call;
+    internal Func<float>? steps;
+    internal bool IsCall => call != null || steps != null;
 
     internal Routine(Component host, IEnumerator body)
     {
         this.host = host;
         epoch = host.routineEpoch;
         current = body;
+    }
+
+    internal Routine(Component host) => this.host = host;
+
+    internal void BeginCall(Component callHost, Action? action, Func<float>? stepped, WaitKind kind, double due)
+    {
+        (host, epoch, call, steps, wait, until, stopped) = (callHost, callHost.routineEpoch, action, stepped, kind, due, false);
+    }
+
+    internal void EndCall()
+    {
+        (host, call, steps, stopped) = (null!, null, null, true);
+    }
+
+    /// <summary>Runs the call, or one step of a stepped call and arms its next wait; false once it is over.</summary>
+    private bool StepCall()
+    {
+        if (IsDone) return false;
+        if (call != null)
+        {
+            stopped = true;
+            call();
+            return false;
+        }
+        float next = steps!();
+        if (next < 0f || IsDone)
+        {
+            stopped = true;
+            return false;
+        }
+        until = (wait == WaitKind.Real ? Time.realtimeAsDouble : Time.timeAsDouble) + next;
+        return true;
     }
 
     /// <summary>True when the routine ran to its end, was stopped, or its host went away.</summary>
@@ -47,6 +84,7 @@ public sealed class Routine
     /// <summary>Advances until the next yield; returns false when the routine has finished.</summary>
     internal bool Step()
     {
+        if (IsCall) return StepCall();
         while (current != null)
         {
             if (IsDone) return false;

@@ -6,6 +6,7 @@ namespace Tarvek.Engine;
 internal sealed class RoutineScheduler
 {
     private readonly List<Routine> running = new();
+    private readonly Stack<Routine> spareCalls = new();
     private readonly Runtime runtime;
 
     public RoutineScheduler(Runtime runtime) { this.runtime = runtime; }
@@ -28,6 +29,19 @@ internal sealed class RoutineScheduler
         return routine;
     }
 
+    /// <summary>
+    /// Schedules a delayed call among the routines, so it runs in the same order as a routine that waited as long
+    /// would; its routine object is reused, so the call allocates nothing.
+    /// </summary>
+    public void StartCall(Component host, Action? action, Func<float>? steps, float seconds, bool real)
+    {
+        if (!host.IsAlive() || !host.GameObject.ActiveInHierarchy) return;
+        var call = spareCalls.Count > 0 ? spareCalls.Pop() : new Routine(host);
+        var kind = real ? Routine.WaitKind.Real : Routine.WaitKind.Scaled;
+        call.BeginCall(host, action, steps, kind, (real ? Time.realtimeAsDouble : Time.timeAsDouble) + seconds);
+        running.Add(call);
+    }
+
     public void Step()
     {
         int count = running.Count;
@@ -44,9 +58,18 @@ internal sealed class RoutineScheduler
                 catch (Exception e) { runtime.ReportException(e); keep = false; }
             }
             if (keep) running[write++] = r;
+            else if (r.IsCall)
+            {
+                r.EndCall();
+                spareCalls.Push(r);
+            }
         }
         running.RemoveRange(write, running.Count - write);
     }
 
-    public void Clear() => running.Clear();
+    public void Clear()
+    {
+        running.Clear();
+        spareCalls.Clear();
+    }
 }

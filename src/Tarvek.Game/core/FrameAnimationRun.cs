@@ -3,15 +3,14 @@ using Tarvek.Engine;
 namespace Tarvek.Game;
 
 /// <summary>
-/// One running frame animation: a frame every delay of game time, as a chain of delayed calls on its host. Runs are
+/// One running frame animation: a frame every delay of game time, as stepped calls on its host. Runs are
 /// kept for reuse once they end, so animations started every frame allocate nothing.
 /// </summary>
 internal sealed class FrameAnimationRun
 {
     private static readonly Stack<FrameAnimationRun> parked = new();
 
-    private readonly Action step;
-    private Component host = null!;
+    private readonly Func<float> step;
     private SpriteRenderer renderer = null!;
     private Sprite[] frames = Array.Empty<Sprite>();
     private int index, startIndex, endIndex;
@@ -25,17 +24,18 @@ internal sealed class FrameAnimationRun
         float delay, bool isLoop, Action? onComplete)
     {
         var run = parked.Count > 0 ? parked.Pop() : new FrameAnimationRun();
-        (run.host, run.renderer, run.frames, run.index) = (host, renderer, frames, index);
+        (run.renderer, run.frames, run.index) = (renderer, frames, index);
         (run.startIndex, run.endIndex, run.delay, run.isLoop, run.onComplete) = (startIndex, endIndex, delay, isLoop, onComplete);
-        host.RunAfter(delay, run.step);
+        host.RunSteps(delay, run.step);
     }
 
-    private void Step()
+    /// <summary>Shows the next frame and returns the wait before the one after; negative once the animation is over.</summary>
+    private float Step()
     {
         if (!renderer.IsAlive())
         {
             Park();
-            return;
+            return -1f;
         }
         if (index > endIndex || index >= frames.Length)
         {
@@ -44,18 +44,18 @@ internal sealed class FrameAnimationRun
                 var done = onComplete;
                 Park();
                 done?.Invoke();
-                return;
+                return -1f;
             }
             index = startIndex;
         }
         if (index < frames.Length) renderer.Sprite = frames[index];
         index++;
-        host.RunAfter(delay, step);
+        return delay;
     }
 
     private void Park()
     {
-        (host, renderer, frames, onComplete) = (null!, null!, Array.Empty<Sprite>(), null);
+        (renderer, frames, onComplete) = (null!, Array.Empty<Sprite>(), null);
         parked.Push(this);
     }
 }

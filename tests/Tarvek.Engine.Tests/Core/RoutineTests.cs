@@ -30,6 +30,7 @@ public class RoutineTests : IDisposable
         h.StartRoutine(WaitThen(new WaitForSeconds(0.5f), () => ran = true));
         h.RunAfter(0.5f, () => ran = true);
         h.RunAfter(0.5f, () => ran = true, realTime: true);
+        h.RunSteps(0.5f, () => { ran = true; return -1f; });
         host.Step();
         switch (ending)
         {
@@ -77,6 +78,23 @@ public class RoutineTests : IDisposable
         Assert.False(scaledCall);
         host.StepSeconds(0.4f);
         Assert.True(scaledDone && scaledCall);
+    }
+
+    [Fact]
+    public void SteppedCallsWaitWhatEachStepAsksAndEndOnANegativeAnswer()
+    {
+        var h = NewHost();
+        var at = new List<int>();
+        int steps = 0;
+        h.RunSteps(0.25f, () =>
+        {
+            at.Add(Time.frameCount);
+            return ++steps switch { 1 => 0f, 2 => 0.25f, _ => -1f };
+        });
+        int start = Time.frameCount;
+        host.StepSeconds(2f);
+        // Frames of 0.1 s: the first step at the first frame 0.25 s on, the next one frame later, the last at the first frame 0.25 s after that.
+        Assert.Equal(new[] { start + 3, start + 4, start + 7 }, at);
     }
 
     [Fact]

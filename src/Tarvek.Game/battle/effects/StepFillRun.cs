@@ -4,15 +4,14 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// One stepped fill of a countdown or freeze overlay: a step every 0.02 s of game time (at least one frame each)
-/// until the end amount, as a chain of delayed calls on the registry. Runs are kept for reuse once they end.
+/// until the end amount, as stepped calls on the registry. Runs are kept for reuse once they end.
 /// </summary>
 internal sealed class StepFillRun
 {
     public const float StepSeconds = 0.02f;
     private static readonly Stack<StepFillRun> parked = new();
 
-    private readonly Action step;
-    private Component host = null!;
+    private readonly Func<float> step;
     private UITexture widget = null!;
     private float amountPerStep, endAmount;
     private bool emptying;
@@ -23,17 +22,18 @@ internal sealed class StepFillRun
     public static void Start(Component host, UITexture widget, float amountPerStep, bool emptying, float endAmount, Action? onComplete)
     {
         var run = parked.Count > 0 ? parked.Pop() : new StepFillRun();
-        (run.host, run.widget, run.amountPerStep, run.emptying, run.endAmount, run.onComplete) =
-            (host, widget, amountPerStep, emptying, endAmount, onComplete);
-        host.RunAfter(StepSeconds, run.step);
+        (run.widget, run.amountPerStep, run.emptying, run.endAmount, run.onComplete) =
+            (widget, amountPerStep, emptying, endAmount, onComplete);
+        host.RunSteps(StepSeconds, run.step);
     }
 
-    private void Step()
+    /// <summary>One step of the fill; returns the wait before the next, or a negative number once it is over.</summary>
+    private float Step()
     {
         if (!widget.IsAlive())
         {
             Park();
-            return;
+            return -1f;
         }
         bool finished;
         if (emptying)
@@ -46,19 +46,16 @@ internal sealed class StepFillRun
             widget.FillAmount += amountPerStep;
             finished = widget.FillAmount >= endAmount;
         }
-        if (!finished)
-        {
-            host.RunAfter(StepSeconds, step);
-            return;
-        }
+        if (!finished) return StepSeconds;
         var done = onComplete;
         Park();
         done?.Invoke();
+        return -1f;
     }
 
     private void Park()
     {
-        (host, widget, onComplete) = (null!, null!, null);
+        (widget, onComplete) = (null!, null);
         parked.Push(this);
     }
 }

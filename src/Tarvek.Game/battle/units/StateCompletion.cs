@@ -12,7 +12,8 @@ public sealed class StateCompletion
     public const float LeadInSeconds = 0.01f;
     private static readonly Stack<StateCompletion> parked = new();
 
-    private readonly Action begin, watch;
+    private readonly Action begin;
+    private readonly Func<float> watch;
     private Animator animator = null!;
     private Action? onComplete;
     private Component watcher = null!;
@@ -34,19 +35,25 @@ public sealed class StateCompletion
         Master.WaitAndDo(LeadInSeconds, run.begin, leadInHost, false);
     }
 
+    private bool Playing => animator.IsAlive() && animator.NormalizedTime <= 1f;
+
+    /// <summary>The first look comes at once; while the state plays, the watch looks again every frame.</summary>
     private void Begin()
     {
-        if (watcher.IsAlive() && watcher.GameObject.ActiveInHierarchy) Watch();
-        else Park();
+        if (!watcher.IsAlive() || !watcher.GameObject.ActiveInHierarchy) Park();
+        else if (Playing) watcher.RunSteps(0f, watch);
+        else Finish();
     }
 
-    private void Watch()
+    private float Watch()
     {
-        if (animator.IsAlive() && animator.NormalizedTime <= 1f)
-        {
-            watcher.RunAfter(0f, watch);
-            return;
-        }
+        if (Playing) return 0f;
+        Finish();
+        return -1f;
+    }
+
+    private void Finish()
+    {
         // A state change in flight drops the action; our animators switch at once, so this only guards the rule.
         var done = animator.IsAlive() && !animator.IsInTransition(0) ? onComplete : null;
         Park();
