@@ -2,10 +2,11 @@ using System.Globalization;
 
 namespace Tarvek.Tools.RankingLoad;
 
-/// <summary>How much load to send: a fixed number of requests per scenario, never more than the time cap.</summary>
+/// <summary>How much load to send: a fixed number of requests per scenario, each round never longer than the time cap.</summary>
 public sealed record LoadOptions
 {
     public int Requests { get; init; } = 20_000;
+    public int Rounds { get; init; } = 10;
     public int Concurrency { get; init; } = 16;
     public int Players { get; init; } = 2_000;
     public TimeSpan Cap { get; init; } = TimeSpan.FromSeconds(60);
@@ -21,6 +22,7 @@ public sealed record LoadOptions
             options = args[i] switch
             {
                 "--requests" => options with { Requests = Positive(value) },
+                "--rounds" => options with { Rounds = Positive(value) },
                 "--concurrency" => options with { Concurrency = Positive(value) },
                 "--players" => options with { Players = Positive(value) },
                 "--cap-seconds" => options with { Cap = TimeSpan.FromSeconds(Positive(value)) },

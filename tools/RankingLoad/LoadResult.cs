@@ -1,17 +1,41 @@
+using System.Diagnostics;
+
 namespace Tarvek.Tools.RankingLoad;
 
-/// <summary>What one scenario measured: its rate and the spread of its latencies.</summary>
-public sealed record LoadResult(string Store, string Scenario, int Requests, int Failures, double Seconds, double P50Ms, double P99Ms)
+/// <summary>What one scenario measured over all its rounds: its rate and the spread of its latencies.</summary>
+public sealed class LoadResult
 {
-    public double PerSecond => Requests / Seconds;
+    private readonly List<long> ticks = new();
 
-    public static LoadResult From(string store, string scenario, long[] ticks, int done, int failures, double seconds)
+    public LoadResult(string store, string scenario)
     {
-        Array.Sort(ticks, 0, done);
-        double Percentile(double p) => done == 0 ? 0 : ticks[Math.Min(done - 1, (int)(p * done))] * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
-        return new LoadResult(store, scenario, done, failures, seconds, Percentile(0.50), Percentile(0.99));
+        Store = store;
+        Scenario = scenario;
+    }
+
+    public string Store { get; }
+    public string Scenario { get; }
+    public int Failures { get; private set; }
+    public double Seconds { get; private set; }
+    public int Requests => ticks.Count;
+    public double PerSecond => Requests / Seconds;
+    public double P50Ms => Percentile(0.50);
+    public double P99Ms => Percentile(0.99);
+
+    public void Add(ReadOnlySpan<long> roundTicks, int failures, double seconds)
+    {
+        foreach (long t in roundTicks) ticks.Add(t);
+        Failures += failures;
+        Seconds += seconds;
+    }
+
+    private double Percentile(double p)
+    {
+        if (ticks.Count == 0) return 0;
+        var sorted = ticks.Order().ToArray();
+        return sorted[Math.Min(sorted.Length - 1, (int)(p * sorted.Length))] * 1000.0 / Stopwatch.Frequency;
     }
 
     public override string ToString() =>
-        $"| {Store,-8} | {Scenario,-8} | {Requests,8} | {Failures,8} | {PerSecond,10:0} | {P50Ms,8:0.00} | {P99Ms,8:0.00} |";
+        $"| {Store,-8} | {Scenario,-8} | {Requests,8} | {Failures,8} | {PerSecond,10:0} | {P50Ms,7:0.00} | {P99Ms,7:0.00} |";
 }

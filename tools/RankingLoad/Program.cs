@@ -4,7 +4,7 @@ using Tarvek.Tools.RankingLoad;
 
 // A bounded load test of the ranking server on 127.0.0.1: for each store, a bare endpoint as the baseline, ranking
 // reads and uploads, each a fixed number of requests. The server runs in this process on a free loopback port.
-// usage: RankingLoad [--requests N] [--concurrency C] [--players P] [--cap-seconds S] [--postgres "CONNECTION"]
+// usage: RankingLoad [--requests N] [--rounds R] [--concurrency C] [--players P] [--cap-seconds S] [--postgres "CONNECTION"]
 
 LoadOptions options;
 try { options = LoadOptions.Parse(args); }
@@ -14,8 +14,9 @@ catch (ArgumentException e)
     return 2;
 }
 
-Console.WriteLine($"{options.Requests} requests per scenario from {options.Concurrency} workers over {options.Players} players, "
-    + $"at most {options.Cap.TotalSeconds:0} s each; {Environment.ProcessorCount} processors shared by server and load.");
+Console.WriteLine($"{options.Requests} requests per scenario in {options.Rounds} rounds from {options.Concurrency} workers over "
+    + $"{options.Players} players, at most {options.Cap.TotalSeconds:0} s a round; {Environment.ProcessorCount} processors shared by "
+    + "server and load.");
 Console.WriteLine("| store    | scenario | requests | failures |      req/s |  p50 ms |  p99 ms |");
 Console.WriteLine("|----------|----------|----------|----------|------------|---------|---------|");
 var results = new List<LoadResult>();
@@ -55,30 +56,28 @@ async Task<List<LoadResult>> Measure(string store, RankingOptions serverOptions)
         using var client = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = options.Concurrency }) { BaseAddress = address };
         string Player(int i) => Uri.EscapeDataString("Player " + (i % options.Players));
         string Upload(int i) => $"{UploadScoreEndpoint.Path}?name={Player(i)}&region=&score={(i * 7919) % 100_000}";
-        // The players are in the store before anything is measured.
-        await LoadRunner.Run(client, store, "seed", Upload, options with { Requests = options.Players });
-        var measured = new List<LoadResult>
+        // The players are in the store, and the code warm, before anything is measured.
+        await LoadRunner.Run(client, new LoadResult(store, "seed"), Upload, 0, options.Players, options);
+        var scenarios = new (LoadResult result, Func<int, string> target)[]
         {
-            await Scenario(client, store, "bare", _ => RankingServer.HealthPath),
-            await Scenario(client, store, "reads", i => $"{RankingEndpoint.Path}?name={Player(i * 31)}&region="),
-            await Scenario(client, store, "uploads", i => Upload(i * 13 + 1)),
+            (new LoadResult(store, "bare"), _ => RankingServer.HealthPath),
+            (new LoadResult(store, "reads"), i => $"{RankingEndpoint.Path}?name={Player(i * 31)}&region="),
+            (new LoadResult(store, "uploads"), i => Upload(i * 13 + 1)),
         };
-        return measured;
+        foreach (var (_, target) in scenarios)
+            await LoadRunner.Run(client, new LoadResult(store, "warm-up"), target, 0, Math.Max(1, options.Requests / 10), options);
+        // The scenarios take turns in rounds, so a change in the machine's other load falls on all of them alike.
+        int perRound = Math.Max(1, options.Requests / options.Rounds);
+        for (int round = 0; round < options.Rounds; round++)
+            foreach (var (result, target) in scenarios) await LoadRunner.Run(client, result, target, round * perRound, perRound, options);
+        foreach (var (result, _) in scenarios) Console.WriteLine(result);
+        return scenarios.Select(s => s.result).ToList();
     }
     finally
     {
         await app.StopAsync();
         await app.DisposeAsync();
     }
-}
-
-// Each scenario first runs a tenth of its requests unmeasured, so compiled code and warm pools are compared.
-async Task<LoadResult> Scenario(HttpClient client, string store, string name, Func<int, string> target)
-{
-    await LoadRunner.Run(client, store, name, target, options with { Requests = Math.Max(1, options.Requests / 10) });
-    var result = await LoadRunner.Run(client, store, name, target, options);
-    Console.WriteLine(result);
-    return result;
 }
 
 static async Task Execute(string connectionString, string sql)

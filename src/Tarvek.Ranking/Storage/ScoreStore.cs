@@ -7,12 +7,19 @@ public sealed class ScoreStore : IAsyncDisposable
 {
     private readonly Func<DbConnection> newConnection;
     private readonly IAsyncDisposable? owned;
+    private readonly SemaphoreSlim? writeGate;
+    private readonly TopPlaces topPlaces = new();
 
-    public ScoreStore(string kind, Func<DbConnection> newConnection, IAsyncDisposable? owned = null)
+    /// <param name="oneWriter">
+    /// Queue uploads here, one at a time: a database that takes a single writer (SQLite) would otherwise make them
+    /// collide and back off for a long while.
+    /// </param>
+    public ScoreStore(string kind, Func<DbConnection> newConnection, IAsyncDisposable? owned = null, bool oneWriter = false)
     {
         Kind = kind;
         this.newConnection = newConnection;
         this.owned = owned;
+        writeGate = oneWriter ? new SemaphoreSlim(1, 1) : null;
     }
 
     /// <summary>"sqlite" or "postgres", for the log and the load report.</summary>
@@ -26,31 +33,51 @@ public sealed class ScoreStore : IAsyncDisposable
 
     public async Task SubmitAsync(string region, string name, int score, long reachedAt)
     {
-        await using var connection = await OpenAsync();
-        var command = Command(connection, ScoreSql.Submit, ("region", region), ("name", name), ("score", score),
-            ("reached_at", reachedAt));
-        await command.ExecuteNonQueryAsync();
+        if (writeGate != null) await writeGate.WaitAsync();
+        try
+        {
+            await using var connection = await OpenAsync();
+            var command = Command(connection, ScoreSql.Submit, ("region", region), ("name", name), ("score", score),
+                ("reached_at", reachedAt));
+            await command.ExecuteNonQueryAsync();
+        }
+        finally
+        {
+            topPlaces.Drop(region);
+            writeGate?.Release();
+        }
     }
 
-    /// <summary>The first <paramref name="count"/> places, then <paramref name="name"/>'s own entry if it lies below them.</summary>
+    /// <summary>
+    /// The first <paramref name="count"/> places, then <paramref name="name"/>'s own entry if it lies below them. The
+    /// kept top lists assume every request asks for the same count.
+    /// </summary>
     public async Task<List<RankingEntry>> RankingAsync(string region, string name, int count)
     {
-        var entries = new List<RankingEntry>(count + 1);
-        bool ownListed = false;
-        await using var connection = await OpenAsync();
-        await using (var top = await Command(connection, ScoreSql.Top, ("region", region), ("count", count)).ExecuteReaderAsync())
+        var top = topPlaces.Get(region);
+        if (top == null)
         {
-            while (await top.ReadAsync())
-            {
-                var entry = new RankingEntry(top.GetString(0), top.GetInt32(1), entries.Count + 1);
-                ownListed |= entry.Name == name;
-                entries.Add(entry);
-            }
+            long readAt = topPlaces.Version;
+            top = await ReadTopAsync(region, count);
+            topPlaces.Keep(region, top, readAt);
         }
-        if (ownListed) return entries;
+        var entries = new List<RankingEntry>(top.Count + 1);
+        entries.AddRange(top);
+        foreach (var entry in top)
+            if (entry.Name == name) return entries;
+        await using var connection = await OpenAsync();
         await using var own = await Command(connection, ScoreSql.Own, ("region", region), ("name", name)).ExecuteReaderAsync();
         if (await own.ReadAsync()) entries.Add(new RankingEntry(name, own.GetInt32(0), own.GetInt64(1)));
         return entries;
+    }
+
+    private async Task<List<RankingEntry>> ReadTopAsync(string region, int count)
+    {
+        var top = new List<RankingEntry>(count);
+        await using var connection = await OpenAsync();
+        await using var reader = await Command(connection, ScoreSql.Top, ("region", region), ("count", count)).ExecuteReaderAsync();
+        while (await reader.ReadAsync()) top.Add(new RankingEntry(reader.GetString(0), reader.GetInt32(1), top.Count + 1));
+        return top;
     }
 
     private async Task<DbConnection> OpenAsync()

@@ -40,6 +40,6 @@ public static class ScoreStores
             wal.CommandText = "PRAGMA journal_mode=WAL";
             wal.ExecuteNonQuery();
         }
-        return new ScoreStore("sqlite", () => new SqliteConnection(connectionString));
+        return new ScoreStore("sqlite", () => new SqliteConnection(connectionString), oneWriter: true);
     }
 }
