@@ -2,6 +2,7 @@ using Tarvek.Tools.Soak;
 
 // Runs the real game again and again on one data folder, killing it at random moments, and checks after every run
 // that the player's files still read, that no progress went back, and that nothing starts with a warning.
+if (args.Length == 3 && args[0] == MenuFlow.ChildOption) return MenuFlow.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
 var options = SoakOptions.Parse(args);
 if (options == null)
 {

@@ -1,9 +1,10 @@
 namespace Tarvek.Tools.Soak;
 
 /// <summary>
-/// The loop: each run is an autoplay battle of a random level or a stretch of a menu scene on the headless host,
-/// killed with SIGKILL at a random moment (or left to end by itself when the moment comes after its end).
-/// After every run the folder is checked.
+/// The loop: each run is the game started headless for an autoplay battle of a random level or a stretch of a menu
+/// scene, or a walk through the menus into a battle on the headless host (<see cref="MenuFlow"/>), killed with
+/// SIGKILL at a random moment (or left to end by itself when the moment comes after its end). After every run the
+/// folder is checked.
 /// </summary>
 internal sealed class SoakLoop
 {
@@ -12,6 +13,7 @@ internal sealed class SoakLoop
     private static readonly string?[] menuScenes = { null, "FirstMenu", "Menu" };
     // A battle takes about a second of wall time headless; the kill moment is drawn over a little more than that.
     private static readonly TimeSpan longestKillMoment = TimeSpan.FromSeconds(1.6);
+    private static readonly TimeSpan longestMenuFlowKillMoment = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan runLimit = TimeSpan.FromMinutes(2);
 
     private readonly string game;
@@ -33,9 +35,11 @@ internal sealed class SoakLoop
         var before = StoreSnapshot.Empty;
         for (int run = 1; run <= options.Runs; run++)
         {
-            var arguments = NextArguments();
-            var process = GameProcess.Start(game, arguments);
-            var killAfter = TimeSpan.FromMilliseconds(random.Next((int)longestKillMoment.TotalMilliseconds));
+            bool menuFlow = random.Next(4) == 0;
+            var arguments = menuFlow ? MenuFlow.Arguments(folder, random.Next()) : NextArguments();
+            var process = GameProcess.Start(menuFlow ? Environment.ProcessPath! : game, arguments);
+            var longest = menuFlow ? longestMenuFlowKillMoment : longestKillMoment;
+            var killAfter = TimeSpan.FromMilliseconds(random.Next((int)longest.TotalMilliseconds));
             bool killed = process.RunOrKill(killAfter, runLimit);
             if (killed) tally.Killed++;
             else if (process.ExitCode != 0)
@@ -49,7 +53,8 @@ internal sealed class SoakLoop
                 foreach (var outOfRange in after.OutOfRange()) tally.Lost(run, arguments, outOfRange);
                 before = after;
             }
-            foreach (var line in StoreSnapshot.LoggedWarnings(folder)) tally.Fault(run, arguments, "logged: " + line);
+            var warnings = menuFlow ? StoreSnapshot.Warnings(process.Errors.Split('\n')) : StoreSnapshot.LoggedWarnings(folder);
+            foreach (var line in warnings) tally.Fault(run, arguments, "logged: " + line);
         }
         return tally;
     }

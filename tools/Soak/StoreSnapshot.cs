@@ -68,8 +68,9 @@ internal sealed class StoreSnapshot
     public static IEnumerable<string> LoggedWarnings(string folder)
     {
         var log = Path.Combine(folder, LogFile);
-        if (!File.Exists(log)) yield break;
-        foreach (var line in File.ReadLines(log))
-            if (line.Contains("[Warning]", StringComparison.Ordinal) || line.Contains("[Error]", StringComparison.Ordinal)) yield return line;
+        return File.Exists(log) ? Warnings(File.ReadLines(log)) : [];
     }
+
+    public static IEnumerable<string> Warnings(IEnumerable<string> lines) =>
+        lines.Where(line => line.Contains("[Warning]", StringComparison.Ordinal) || line.Contains("[Error]", StringComparison.Ordinal));
 }
