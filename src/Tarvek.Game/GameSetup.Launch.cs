@@ -18,6 +18,19 @@ public static partial class GameSetup
         }
     }
 
-    /// <summary>A level number given on the command line (<c>--level N</c>); null for a normal start.</summary>
+    /// <summary>A level number given on the command line with the battle scene (<c>--scene Play --level N</c>).</summary>
     public static int? LaunchLevel { get; set; }
+
+    /// <summary>
+    /// A level number given on the command line without the battle scene: the menu opens and starts it through the
+    /// doors, as a tap on its button would, when it is open to the player.
+    /// </summary>
+    public static int? MenuLaunchLevel { get; set; }
+
+    /// <summary>The scenes a player meets, in the order of a normal start.</summary>
+    public static readonly string[] PlayerScenes = { SplashScene.Name, FirstMenuScene.Name, MenuScene.Name, PlayScene.Name };
+
+    /// <summary>Pages for developers only: the scene showcase and the art galleries.</summary>
+    public static readonly string[] DeveloperScenes =
+        { ShowcaseScene.Name, Content.Art.Gallery.ArtGalleryScenes.Characters, Content.Art.Gallery.ArtGalleryScenes.Interface };
 }

@@ -33,14 +33,20 @@ public static class Program
             Console.Error.WriteLine($"The game could not set itself up: {e}");
             return 1;
         }
-        var scene = options.Scene ?? GameSetup.StartScene;
         if (options.Scene != null && !SceneManager.IsRegistered(options.Scene))
         {
             var names = SceneManager.RegisteredNames();
             Console.Error.WriteLine($"Unknown scene '{options.Scene}'. Registered scenes: {(names.Length == 0 ? "(none)" : string.Join(", ", names))}.");
+            Console.Error.WriteLine($"  Player scenes: {HelpText.PlayerScenes}.");
+            Console.Error.WriteLine($"  Developer scenes: {HelpText.DeveloperScenes}.");
             return ExitUsage;
         }
-        GameSetup.LaunchLevel = options.Level;
+        var (scene, launchProblem) = LevelLaunch.Choose(options);
+        if (launchProblem != null)
+        {
+            Console.Error.WriteLine(launchProblem);
+            return ExitUsage;
+        }
         LeaderboardAddress.RunOverride = options.RankingUrl;
 
         using var start = StartupChecks.Pass(options);

@@ -6,7 +6,7 @@ namespace Tarvek.Tools.ScreenGallery;
 /// <summary>The screens the gallery can show, and the player progress each one starts from.</summary>
 public static class Poses
 {
-    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "nogems", "enemyinfo", "advert", "settings", "reset", "soldier" };
+    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "nogems", "enemyinfo", "advert", "settings", "reset", "soldier", "ending2", "ending3", "ending4" };
 
     public static void Prepare(string pose, SettingsStore settings)
     {
@@ -77,6 +77,14 @@ public sealed class PoseDirector : Component
                 gameplay.zombiesEscaped = 1;
                 gameplay.CheckLevelComplete();
                 break;
+            case "ending2":
+            case "ending3":
+            case "ending4":
+                // Later story panels: the ending's Next is pressed as soon as each panel is fully shown.
+                GameObject.AddComponent(new EndingAdvancer { panel = pose[^1] - '1' });
+                Master.LevelData!.currentLevel = Master.LevelData.totalLevel;
+                EndBattleWon(gameplay, level);
+                break;
             case "ending":
                 Master.LevelData!.currentLevel = Master.LevelData.totalLevel;
                 EndBattleWon(gameplay, level);
@@ -123,5 +131,17 @@ public sealed class PoseDirector : Component
         var list = new List<GameObject>();
         for (int i = 0; i < root.Transform.ChildCount; i++) list.Add(root.Transform.GetChild(i).GameObject);
         return list;
+    }
+}
+
+/// <summary>Presses the ending's Next whenever it is ready, until the asked-for panel (from 0) shows.</summary>
+public sealed class EndingAdvancer : Component
+{
+    public int panel;
+
+    protected override void Update()
+    {
+        var ending = GameObject.Find("Ending")?.GetComponent<EndingController>();
+        if (ending != null && ending.isCanClickNext && ending.currentSequenceIndex < panel) ending.NextButton_OnClick();
     }
 }

@@ -10,9 +10,15 @@ public sealed class RaylibAudio : IDesktopAudio
 {
     private RaylibAudioDevice? device;
 
+    /// <summary>
+    /// Opens the sound card without the sound libraries' own lines on the console: a machine without one gets the
+    /// single line the caller logs, not raylib's warnings and the system library's errors.
+    /// </summary>
     public void Open()
     {
-        InitAudioDevice();
+        SetTraceLogLevel(Raylib_cs.TraceLogLevel.None);
+        try { QuietNativeErrors.Run(InitAudioDevice); }
+        finally { SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning); }
         if (!IsAudioDeviceReady()) throw new InvalidOperationException("no audio output device is available");
         device = new RaylibAudioDevice();
         Audio.UseDevice(device);

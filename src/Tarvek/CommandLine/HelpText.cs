@@ -2,7 +2,10 @@ namespace Tarvek;
 
 internal static class HelpText
 {
-    public const string Usage = """
+    public static string PlayerScenes => string.Join(", ", Game.GameSetup.PlayerScenes);
+    public static string DeveloperScenes => string.Join(", ", Game.GameSetup.DeveloperScenes);
+
+    public static string Usage => $$"""
         Usage: dotnet run --project src/Tarvek [-- OPTIONS]
 
         Options:
@@ -13,7 +16,10 @@ internal static class HelpText
           --windowed             Start in a window (the default).
           --fullscreen           Start in borderless fullscreen. F11 or Alt+Enter switches at any time.
           --scene NAME           Open the scene NAME instead of the title screen.
-          --level N              Ask the game to start with level N.
+                                 Player scenes: {{PlayerScenes}}.
+                                 Developer scenes: {{DeveloperScenes}}.
+          --level N              Start level N from the menu, through the doors, if it is open to the player
+                                 (with --scene Play: open that battle directly).
           --screenshot FILE      Save the 1280x720 frame as a PNG and exit ...
           --after SECONDS        ... this many seconds after start (default 0).
           --headless             Run without a window, graphics or sound, for --frames N or --seconds S.

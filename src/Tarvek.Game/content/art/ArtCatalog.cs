@@ -21,6 +21,7 @@ public static class ArtCatalog
         FrameArt.Register(library);
         BannerArt.Register(library);
         ScreenArt.Register(library);
+        EndingArt.Register(library);
         BackgroundArt.Register(library);
         LevelMapArt.Register(library);
         return library;

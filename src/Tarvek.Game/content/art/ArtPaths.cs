@@ -168,7 +168,7 @@ public static class ArtPaths
     /// <summary>The sample advertisement's picture.</summary>
     public const string AdSample = UI + "/Ads/Sample";
     /// <summary>Pictures of the ending sequence, 1 .. <see cref="EndingPanelCount"/>.</summary>
-    public const int EndingPanelCount = 3;
+    public const int EndingPanelCount = 4;
     public static string EndingPanel(int index) => UI + "/Ending/Panel_" + index;
 
     public const string DoorLeft = UI + "/Transition/DoorLeft";

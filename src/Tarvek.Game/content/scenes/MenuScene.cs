@@ -45,5 +45,6 @@ public static class MenuScene
         MenuUpperBar.Build(root, menu);
         MenuPanelButtons.Build(root, menu);
         root.AddComponent(menu);
+        root.AddComponent<CommandLineLevelStart>();
     }
 }

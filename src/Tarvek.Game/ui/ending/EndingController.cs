@@ -21,6 +21,7 @@ public sealed class EndingController : Component
     public readonly List<Panel> listSequences = new();
     public int currentSequenceIndex = -1;
     public bool isCanClickNext;
+    public Label? totalStarsLabel;
 
     /// <summary>Puts the ending on top of the screen; it runs by itself from there.</summary>
     public static void StartEnding() => Master.GetTemplate(TemplatePath)!.Instantiate();
@@ -41,6 +42,19 @@ public sealed class EndingController : Component
         blackPanel.Alpha = 0f;
         blockTouch.SetActive(false);
         nextButton.SetActive(true);
+        totalStarsLabel = Master.GetChildByName(GameObject, EndingTemplate.TotalStarsLabel)?.GetComponent<Label>();
+        if (totalStarsLabel != null) totalStarsLabel.Text = StarsWonText();
+    }
+
+    /// <summary>The stars won over all the levels, against the most there are to win ("97 / 120").</summary>
+    public static string StarsWonText()
+    {
+        var levels = Master.LevelData;
+        if (!levels.IsAlive()) return "0";
+        int won = 0;
+        for (int level = 1; level <= levels!.totalLevel; level++) won += levels.GetStarAtLevel(level);
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        return won.ToString(culture) + " / " + (levels.totalLevel * LevelDataController.MostStars).ToString(culture);
     }
 
     private GameObject Find(string name) =>

@@ -47,7 +47,7 @@ public class EndingTests : IDisposable
     {
         var ending = Start();
         Assert.Equal(1f, Time.timeScale);
-        Assert.Equal(3, ending.listSequences.Count);
+        Assert.Equal(4, ending.listSequences.Count);
         Assert.False(ending.blockTouch.ActiveSelf);
 
         host.StepSeconds(5f);
@@ -57,7 +57,7 @@ public class EndingTests : IDisposable
         Assert.True(Visible(ending, 0));
         Assert.Equal(0, ending.currentSequenceIndex);
 
-        for (int next = 1; next < 3; next++)
+        for (int next = 1; next < ending.listSequences.Count; next++)
         {
             // The Next button sits at the bottom right, over the black curtain that shields the battle behind.
             host.Click(new Vector2(1140f, 670f));
@@ -84,5 +84,21 @@ public class EndingTests : IDisposable
         Assert.False(firstMenuLoaded);
         host.StepSeconds(0.2f);
         Assert.True(firstMenuLoaded);
+    }
+}
+
+public class EndingStarsTests
+{
+    [Fact]
+    public void TheLastPanelCountsTheStarsWonOverAllLevelsAgainstTheMostThereAre()
+    {
+        using var world = new ScreensWorld(Battle.TestLevels.Level(levelCount: 3, waves: new[] { new Battle.TestLevels.Group(60f, ("T1", 1)) }));
+        Master.LevelData!.SetStarAtLevel(1, 3);
+        Master.LevelData.SetStarAtLevel(2, 1);
+        var ending = world.Host.Runtime.Build(() => Master.GetTemplate(EndingController.TemplatePath)!.Instantiate())
+            .GetComponent<EndingController>()!;
+        Assert.Equal("4 / 9", ending.totalStarsLabel!.Text);
+        Assert.Same(ending.listSequences[^1].GameObject,
+            Master.GetChildByName(ending.GameObject, EndingTemplate.TotalStarsLabel)!.Transform.Parent!.Parent!.GameObject);
     }
 }

@@ -41,6 +41,9 @@ public static class BackgroundArt
         library.Add(ArtPaths.MenuBackground, entry(Menu));
     }
 
+    /// <summary>A fresh copy of the stage picture of a band of levels (1 to 3), for pictures that paint over it.</summary>
+    public static PixelCanvas PaintStage(int band) => Paint(stages[Math.Clamp(band, 1, stages.Length) - 1]);
+
     private static PixelCanvas Paint(Stage s)
     {
         var c = new PixelCanvas(Width, Height);
@@ -125,12 +128,15 @@ public static class BackgroundArt
         }
     }
 
+    /// <summary>One even navy tone with diagonal stripes, framed by equal dark bands at the top and the bottom.</summary>
     private static PixelCanvas Menu()
     {
+        const int band = 10;
         var c = new PixelCanvas(Width, Height);
-        for (int y = 0; y < Height; y++) c.Rect(0, y, Width, 1, y < Height / 3 ? Palette.Navy.Mid : y < Height * 2 / 3 ? Palette.Navy.Dark : Palette.Night.Mid);
-        for (int d = -Height; d < Width; d += 24) c.Line(d, Height, d + Height, 0, Palette.Night.Light, 3);
-        c.Rect(0, Height - 12, Width, 12, Palette.Night.Dark);
+        c.Rect(0, 0, Width, Height, Palette.Navy.Dark);
+        for (int d = -Height; d < Width; d += 24) c.Line(d, Height, d + Height, 0, Palette.Navy.Mid, 3);
+        c.Rect(0, 0, Width, band, Palette.Night.Dark);
+        c.Rect(0, Height - band, Width, band, Palette.Night.Dark);
         return c;
     }
 }

@@ -58,20 +58,22 @@ public static class BannerArt
         return c;
     }
 
+    /// <summary>The game's name on an olive plate sized to the lettering, so the letters and their outline stay on it.</summary>
     private static PixelCanvas Logo()
     {
-        var c = new PixelCanvas(150, 52);
-        c.RoundedBox(4, 6, 142, 40, 6, Palette.Gunmetal);
-        c.RoundedBox(7, 9, 136, 34, 4, Palette.Olive);
-        var text = new PixelCanvas(c.Width, c.Height);
         const string title = "TARVEK";
-        int width = PixelFont.Measure(title, 4);
-        PixelFont.Write(text, title, (c.Width - width) / 2, 12, 4, Palette.Yellow.Light, Palette.Orange.Mid);
+        const int scale = 4, margin = 14;
+        int width = PixelFont.Measure(title, scale);
+        var c = new PixelCanvas(width + 2 * margin, 52);
+        c.RoundedBox(4, 6, c.Width - 8, 40, 6, Palette.Gunmetal);
+        c.RoundedBox(7, 9, c.Width - 14, 34, 4, Palette.Olive);
+        var text = new PixelCanvas(c.Width, c.Height);
+        PixelFont.Write(text, title, margin, 12, scale, Palette.Yellow.Light, Palette.Orange.Mid);
         text.Outline(Palette.Outline);
         text.Outline(Palette.Outline);
         c.Blit(text, 0, 0);
         IconPainter.Star(c, 10, 8, 6, Palette.Yellow);
-        IconPainter.Star(c, 140, 8, 6, Palette.Yellow);
+        IconPainter.Star(c, c.Width - 10, 8, 6, Palette.Yellow);
         c.Outline(Palette.Outline);
         return c;
     }

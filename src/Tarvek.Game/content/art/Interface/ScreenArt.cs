@@ -3,7 +3,7 @@ using Tarvek.Game.Content.Art.Drawing;
 
 namespace Tarvek.Game.Content.Art.Interface;
 
-/// <summary>Pictures of the tutorial, the ranking, the splash, the sample advertisement and the ending.</summary>
+/// <summary>Pictures of the tutorial, the ranking, the splash and the sample advertisement.</summary>
 public static class ScreenArt
 {
     public static void Register(ArtLibrary library)
@@ -25,11 +25,6 @@ public static class ScreenArt
         }
         library.Add(ArtPaths.PublisherLogo, ArtEntry.Interface(PublisherLogo));
         library.Add(ArtPaths.AdSample, new ArtEntry(AdSample, 1f / ArtScale.BackgroundPixel, ArtEntry.Centre));
-        for (int i = 1; i <= ArtPaths.EndingPanelCount; i++)
-        {
-            int panel = i;
-            library.Add(ArtPaths.EndingPanel(i), ArtEntry.Interface(() => Ending(panel)));
-        }
     }
 
     private static PixelCanvas Hand()
@@ -119,37 +114,6 @@ public static class ScreenArt
         PixelFont.Write(text, "TRY IT!", (w - PixelFont.Measure("TRY IT!", 2)) / 2, 151, 2, Palette.White, Palette.Snow.Mid);
         text.Outline(Palette.Outline);
         c.Blit(text, 0, 0);
-        return c;
-    }
-
-    /// <summary>The ending: the town at dawn, the soldiers lined up, and the victory with its stars.</summary>
-    private static PixelCanvas Ending(int panel)
-    {
-        var c = new PixelCanvas(160, 90);
-        c.Rect(0, 0, 160, 90, panel == 3 ? Palette.Night.Mid : Palette.Sky.Light);
-        c.Rect(0, 55, 160, 35, Palette.Grass.Mid);
-        c.Rect(0, 55, 160, 2, Palette.Grass.Dark);
-        switch (panel)
-        {
-            case 1:
-                c.Ellipse(120, 30, 14, 14, Palette.Yellow.Light);
-                for (int x = 10; x < 150; x += 26)
-                {
-                    c.ShadedRect(x, 30, 18, 26, Palette.Stone);
-                    c.Triangle(x - 2, 30, x + 20, 30, x + 9, 18, Palette.Red.Mid);
-                    c.Rect(x + 7, 44, 4, 12, Palette.Wood.Dark);
-                }
-                break;
-            case 2:
-                for (int i = 0; i < 5; i++)
-                    c.Blit(UnitPainter.Paint(UnitLooks.ById[ArtPaths.UnitIds[i]], true, "Idle", 0), -14 + i * 30, 26);
-                break;
-            default:
-                for (int i = 0; i < 3; i++) IconPainter.Star(c, 50 + i * 30, 30 - (i == 1 ? 6 : 0), i == 1 ? 14 : 11, Palette.Yellow);
-                for (int i = 0; i < 30; i++) c[(i * 37) % 160, (i * 53) % 50] = Palette.White;
-                break;
-        }
-        c.Outline(Palette.Outline);
         return c;
     }
 }

@@ -53,7 +53,8 @@ public static class WidgetArt
     {
         var c = new PixelCanvas(52, 18);
         for (int i = 0; i < 3; i++)
-            IconPainter.Star(c, 9 + i * 17, 9 + (i == 1 ? -1 : 0), i == 1 ? 8.5f : 7.5f, i < won ? Palette.Yellow : Palette.Night);
+            // Stars still to win are grey, so they read on the dark panels and on the map alike.
+            IconPainter.Star(c, 9 + i * 17, 9 + (i == 1 ? -1 : 0), i == 1 ? 8.5f : 7.5f, i < won ? Palette.Yellow : Palette.Steel);
         c.Outline(Palette.Outline);
         return c;
     }

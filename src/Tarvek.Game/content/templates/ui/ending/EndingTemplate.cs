@@ -5,23 +5,24 @@ using Tarvek.Game.Content.Art;
 namespace Tarvek.Game;
 
 /// <summary>
-/// "UI/Ending": a layer of its own over the battle and its dialogs: the black curtain, three story panels (a
-/// picture in a frame with a line of story under it) and the Next button.
+/// "UI/Ending": a layer of its own over the battle and its dialogs: the black curtain, four story panels (a picture
+/// filling the screen with a line of story on a dark strip along its foot; the last one counts the stars the player
+/// won) and the Next button.
 /// </summary>
 public static class EndingTemplate
 {
     public const int EndingLayer = 11;
     /// <summary>Over the dialogs, under the door transition.</summary>
     public const float CameraDepth = 25f;
+    /// <summary>The label of the last panel that the ending fills with the player's stars.</summary>
+    public const string TotalStarsLabel = "TotalStarsLabel";
 
-    private static readonly (string Name, string Picture, string[] Faces, string Story)[] story =
+    private static readonly string[] story =
     {
-        ("Sequence_1", ArtPaths.StageBackground(3), new[] { ArtPaths.EnemyIcon("09"), ArtPaths.EnemyIcon("05"), ArtPaths.EnemyIcon("01") },
-            "The last wave breaks against the walls. What is left of the horde runs for the hills."),
-        ("Sequence_2", ArtPaths.StageBackground(2), new[] { ArtPaths.UnitIcon("01"), ArtPaths.UnitIcon("04"), ArtPaths.UnitIcon("08") },
-            "The soldiers of Tarvek lower their rifles. Not one step further into our town."),
-        ("Sequence_3", ArtPaths.StageBackground(1), Array.Empty<string>(),
-            "The lamps of Tarvek are lit again. Thank you, commander!"),
+        "Forty days and nights the squad held the line before the walls of Tarvek.",
+        "Then the last wave came, every horror of the hills at once, and broke against their rifles.",
+        "At dawn the lamps of Tarvek were lit again. The city is saved.",
+        "Tonight the whole town celebrates its squad. Thank you, commander!",
     };
 
     public static void Register() => Templates.Register("Prefabs/" + EndingController.TemplatePath, Build);
@@ -38,7 +39,11 @@ public static class EndingTemplate
         Ui.Blocker(root, "BlockTouch");
 
         var sequences = Ui.Object(root, "Sequences", Vector2.Zero);
-        foreach (var (name, picture, faces, text) in story) StoryPanel(sequences, name, picture, faces, text);
+        for (int i = 0; i < story.Length; i++)
+        {
+            var panel = StoryPanel(sequences, "Sequence_" + (i + 1), ArtPaths.EndingPanel(i + 1), story[i]);
+            if (i == story.Length - 1) TotalStars(panel);
+        }
 
         var controls = Ui.Panel(root, "Controls", 3);
         var controller = new EndingController();
@@ -48,16 +53,25 @@ public static class EndingTemplate
         return root;
     }
 
-    private static void StoryPanel(GameObject sequences, string name, string picture, string[] faces, string text)
+    private static GameObject StoryPanel(GameObject sequences, string name, string picture, string text)
     {
         var panel = Ui.Panel(sequences, name, 2).GameObject;
-        Ui.Image(panel, "Frame", Resources.Load<Sprite>(ArtPaths.Panel(680, 400)), new Vector2(0f, 60f), new Vector2(680, 400));
-        Ui.Image(panel, "Picture", Resources.Load<Sprite>(picture), new Vector2(0f, 60f), new Vector2(640, 360), depth: 1);
-        for (int i = 0; i < faces.Length; i++)
-            ScreenParts.Icon(panel, "Face_" + (i + 1), faces[i], new Vector2(-120f + 120f * i, 0f), 80f, depth: 2);
-        if (faces.Length == 0) ScreenParts.Picture(panel, "Logo", ArtPaths.Logo, new Vector2(0f, 60f), depth: 2);
-        var line = ScreenParts.Text(panel, "Story", text, new Vector2(0f, -215f), 30f, Color.White);
+        var size = new Vector2(Camera.DesignWidth, Camera.DesignHeight);
+        Ui.Image(panel, "Picture", Resources.Load<Sprite>(picture), Vector2.Zero, size);
+        Ui.Box(panel, "StoryStrip", new Color(0f, 0f, 0f, 0.6f), new Vector2(0f, -310f), new Vector2(Camera.DesignWidth, 100f), depth: 1);
+        var line = ScreenParts.Text(panel, "Story", text, new Vector2(-120f, -310f), 30f, Color.White);
         line.Overflow = LabelOverflow.Wrap;
         line.WrapWidth = 900f;
+        return panel;
+    }
+
+    /// <summary>A big star and the count of stars won over all the levels, over the night sky.</summary>
+    private static void TotalStars(GameObject panel)
+    {
+        var plate = Ui.Image(panel, "StarsPlate", Resources.Load<Sprite>(ArtPaths.Panel(520, 150)), new Vector2(0f, 110f),
+            new Vector2(520, 150), depth: 1);
+        ScreenParts.Icon(plate.GameObject, "Star", ArtPaths.StarIcon, new Vector2(-180f, 0f), 96f, depth: 2);
+        ScreenParts.Text(plate.GameObject, "StarsTitle", "Stars won", new Vector2(40f, 35f), 30f, Color.White, depth: 3);
+        ScreenParts.Text(plate.GameObject, TotalStarsLabel, "0", new Vector2(40f, -20f), 60f, ScreenParts.TitleColor, depth: 3);
     }
 }

@@ -1,0 +1,43 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game.Tests.UI.Menu;
+
+public class CommandLineLevelStartTests : IDisposable
+{
+    public void Dispose() => GameSetup.MenuLaunchLevel = null;
+
+    [Fact]
+    public void AnOpenLevelStartsFromTheMenuThroughTheDoorsOnce()
+    {
+        GameSetup.MenuLaunchLevel = 2;
+        using var world = new MenuWorld(lastLevel: 1);
+        Assert.Null(GameSetup.MenuLaunchLevel);
+        Assert.NotNull(GameObject.Find("Transition"));
+        world.Seconds(2f);
+        Assert.Equal(PlayScene.Name, SceneManager.ActiveSceneName);
+        Assert.Equal(2, Master.LevelData!.currentLevel);
+    }
+
+    [Theory]
+    [InlineData(5, "Level 5 is not open yet: win level 2 first.")]
+    [InlineData(41, "There is no level 41; levels run from 1 to 40.")]
+    public void ALevelThatIsShutStaysShutAndTheReasonIsGiven(int level, string reason)
+    {
+        GameSetup.MenuLaunchLevel = level;
+        using var world = new MenuWorld(lastLevel: 1);
+        world.Seconds(2f);
+        Assert.Equal(MenuScene.Name, SceneManager.ActiveSceneName);
+        Assert.Equal(reason, CommandLineLevelStart.WhyNot(level));
+    }
+
+    [Fact]
+    public void WithoutEnergyTheRefillIsOfferedForThatLevel()
+    {
+        GameSetup.MenuLaunchLevel = 1;
+        using var world = new MenuWorld(lastLevel: 0, energy: 0);
+        world.Seconds(1f);
+        var refill = world.Dialog<FillEnergyDialog>();
+        Assert.NotNull(refill);
+        Assert.Equal(new[] { FillEnergyDialog.GoToLevelArgument, "1" }, refill!.agruments);
+    }
+}
