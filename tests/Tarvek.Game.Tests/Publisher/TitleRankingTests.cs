@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Tarvek.Engine;
+using Tarvek.Game.Tests.UI.Menu;
+using Tarvek.Tests.Shared.Leaderboard;
+
+namespace Tarvek.Game.Tests.Publisher;
+
+public class TitleRankingTests
+{
+    [Fact]
+    public void TheTitleScreensButtonShowsTheNoticeWhoseAcceptOpensTheRankingAndCloseEndsIt()
+    {
+        using var server = new CannedHttpServer();
+        var before = LeaderboardPrompt.Current;
+        LeaderboardAddress.RunOverride = server.Address.GetLeftPart(UriPartial.Authority);
+        LeaderboardPrompt.Current = new LeaderboardClientPrompt();
+        try
+        {
+            using var world = new TitleWorld();
+            PublisherSetup.Register();
+            world.Tap(world.Named("Button_Leaderboard"));
+            world.Host.Step(2);
+            var notice = LeaderboardWorld.Live<SampleWebView>()!;
+            // The notice takes every touch: the sound switch beside it is out of reach.
+            bool soundOn = Master.Audio!.isSoundOn;
+            world.Tap(world.Named(AudioSwitches.SoundButtonName));
+            world.Host.Step();
+            Assert.Equal(soundOn, Master.Audio.isSoundOn);
+
+            world.Tap(Master.GetChildByName(notice.GameObject, "AcceptButton")!);
+            world.Host.Step();
+            Assert.Equal(1, world.Host.Settings.GetInt(LeaderboardManagerCS.AcceptedPrivacyKey, 0));
+            var panel = LeaderboardWorld.Live<RankingManager>()!;
+            var clock = Stopwatch.StartNew();
+            while (!panel.TransformView.ActiveSelf && clock.Elapsed < TimeSpan.FromSeconds(5))
+            {
+                world.Host.Step();
+                Thread.Sleep(1);
+            }
+            Assert.True(panel.TransformView.ActiveSelf);
+            Assert.Equal(2, server.Targets.Count);
+
+            world.Tap(Master.GetChildByName(panel.GameObject, "CloseButton")!);
+            world.Host.Step();
+            Assert.False(panel.IsAlive());
+            Assert.Null(LeaderboardWorld.Live<RankingManager>());
+        }
+        finally
+        {
+            LeaderboardPrompt.Current = before;
+            LeaderboardAddress.RunOverride = null;
+        }
+    }
+}
