@@ -31,7 +31,6 @@ public static partial class GameSetup
         PlayScene.Register();
         MenuScreensSetup.Register();
         CombatTemplates.Register();
-        SettingsSetup.Register();
         SkillTemplates.Register();
         PublisherSetup.Register();
         ShopPanelBuilder.Register();

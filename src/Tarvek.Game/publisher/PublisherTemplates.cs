@@ -9,4 +9,5 @@ public static class PublisherTemplates
     public const string SandboxSheet = "Publisher/SandboxSheet";
     public const string Alert = "Publisher/Alert";
     public const string Note = "Publisher/Note";
+    public const string Songs = "Publisher/Songs";
 }

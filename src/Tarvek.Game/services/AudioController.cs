@@ -69,7 +69,8 @@ public sealed partial class AudioController : Component
     /// <summary>Starts the named music from its beginning, unless it is already playing and a restart was not asked for.</summary>
     public void PlayBackgroundMusic(string musicName, float thisVolumne, bool startAgainIfPlaying)
     {
-        var clip = Clip(musicByName, MusicFolder, musicName);
+        RememberScreenMusic(musicName, thisVolumne);
+        var clip = SongInsteadOf(musicName) ?? Clip(musicByName, MusicFolder, musicName);
         var music = audioSource_Background!;
         if (!startAgainIfPlaying && clip != null && music.IsPlaying && music.Clip == clip) return;
         music.Clip = clip;

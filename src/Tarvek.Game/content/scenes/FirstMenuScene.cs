@@ -38,6 +38,8 @@ public static class FirstMenuScene
         BottomRow(root, menu);
         AudioSwitchButton.Build(root, AudioSwitches.SoundButtonName, new Vector2(530f, 310f), menu.ToggleAudioSettingButton_OnClick);
         AudioSwitchButton.Build(root, AudioSwitches.MusicButtonName, new Vector2(596f, 310f), menu.ToggleAudioSettingButton_OnClick);
+        ScreenParts.CaptionButton(root, "Button_Songs", "Blue", "Songs", null, new Vector2(370f, 310f), 130, 56, menu.OnClickSongs);
+        ScreenParts.SymbolButton(root, "Button_Settings", "Grey", "Settings", new Vector2(464f, 310f), 56, menu.OnClickSettings);
         ScreenParts.Text(root, "Version", "v" + Version, new Vector2(600f, -340f), 20f, Color.White)
             .WithPivot(new Vector2(1f, 0.5f)).Aligned(TextAlignment.Right);
         root.AddComponent(menu);

@@ -125,10 +125,12 @@ public sealed class EnemyInfoDialog : OneWayOutDialog
     // The text group fades on a panel of its own; it follows the dialog's depth so a dialog opened on top covers it.
     public override void OnUpdate() => enemyInfoPanel.Depth = dialogPanel.Depth;
 
-    /// <summary>The close control: the stored close action (the battle going on again) runs after the dialog has left.</summary>
     /// <summary>Esc closes it as its close button does.</summary>
     public override void OnBackKey() => CloseButton_OnClick();
 
+    public override void OnMainKey() => CloseButton_OnClick();
+
+    /// <summary>The close control: the stored close action (the battle going on again) runs after the dialog has left.</summary>
     public void CloseButton_OnClick()
     {
         if (!BeginLeaving()) return;

@@ -27,6 +27,13 @@ public sealed class ExitGameDialog : OneWayOutDialog
         Master.WaitAndDo(QuitDelaySeconds, Application.Quit, Master.instance, false);
     }
 
+    /// <summary>Enter answers yes: the player asked to leave.</summary>
+    public override void OnMainKey()
+    {
+        var yes = Master.GetChildByName(GameObject, YesButtonName);
+        if (yes != null) Button_Onclick(yes);
+    }
+
     /// <summary>Esc answers no.</summary>
     public override void OnBackKey() => Button_Onclick(GameObject);
 }

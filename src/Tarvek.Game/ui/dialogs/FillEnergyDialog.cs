@@ -65,6 +65,8 @@ public sealed class FillEnergyDialog : OneWayOutDialog
     }
 
     /// <summary>The way out when the gems fall short: the shop, in the menu or after leaving the battle.</summary>
+    public override void OnMainKey() => UseGemButton_OnClick();
+
     public void ShopButton_OnClick()
     {
         if (!BeginLeaving()) return;

@@ -29,6 +29,8 @@ public sealed class GotRewardDialog : OneWayOutDialog
         starValueLabel.Text = agruments != null && agruments.Length > 1 ? agruments[1] : "0";
     }
 
+    public override void OnMainKey() => CloseButton_OnClick();
+
     public void CloseButton_OnClick()
     {
         if (!BeginLeaving()) return;

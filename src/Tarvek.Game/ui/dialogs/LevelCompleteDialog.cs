@@ -239,6 +239,13 @@ public sealed class LevelCompleteDialog : DialogController
         Close(() => Master.Gameplay?.ReplayGame());
     }
 
+    /// <summary>Next when it is offered (a victory with a level after it), otherwise Replay.</summary>
+    public override void OnMainKey()
+    {
+        if (nextButton.IsAlive() && nextButton.ActiveInHierarchy) NextButton_OnClick();
+        else ReplayButton_OnClick();
+    }
+
     public void ShareFacebookButton_OnClick() => PublisherPrompts.Current.ShareURLOnSocialNetwork();
 
     /// <summary>

@@ -44,6 +44,10 @@ public sealed class PauseGameDialog : OneWayOutDialog
 
     public void ResumeButton_OnClick() => Leave(() => Master.Gameplay?.ResumeGame());
 
+    public override void OnMainKey() => ResumeButton_OnClick();
+
+    public override void OnBackKey() => ResumeButton_OnClick();
+
     public void MenuButton_OnClick() => Leave(() => Master.Gameplay?.GoToMenu());
 
     public void ReplayButton_OnClick() => Leave(() => Master.Gameplay?.ReplayGame());
@@ -60,6 +64,12 @@ public sealed class PauseGameDialog : OneWayOutDialog
     {
         Master.PlaySoundButtonClick();
         Master.UI?.ShowDialog(SettingsDialogTemplate.Name, 0.3f, null, null, SetSetting);
+    }
+
+    public void SongsButton_OnClick()
+    {
+        Master.PlaySoundButtonClick();
+        PopupManager.Instance?.OpenSongsMenu();
     }
 
     public void ChangeStatusAudioButton_OnClick(GameObject go)

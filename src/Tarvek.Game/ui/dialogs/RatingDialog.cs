@@ -15,6 +15,8 @@ public sealed class RatingDialog : OneWayOutDialog
         Master.Audio?.PlaySound("snd_specialDialog", -1f);
     }
 
+    public override void OnMainKey() => YesButton_OnClick();
+
     public void YesButton_OnClick()
     {
         if (!BeginLeaving()) return;

@@ -65,5 +65,8 @@ public class DialogController : Component
     /// <summary>Esc while this dialog is on top: a dialog that can be left does what its close control does.</summary>
     public virtual void OnBackKey() { }
 
+    /// <summary>Enter: what the dialog's main button does; dialogs with no clear main button do nothing.</summary>
+    public virtual void OnMainKey() { }
+
     public void PlayShowHideSound() => Master.Audio?.PlaySound("snd_showHideDialog", 0.3f);
 }

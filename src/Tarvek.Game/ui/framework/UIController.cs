@@ -52,7 +52,11 @@ public partial class UIController : Component
 
     protected override void Start() => OnStart();
 
-    protected override void Update() => OnUpdate();
+    protected override void Update()
+    {
+        EnterPressesTopDialog();
+        OnUpdate();
+    }
 
     protected override void OnDestroy()
     {

@@ -12,6 +12,7 @@ public static class BattleScreensSetup
         LevelTitleTemplate.Register();
         LevelCompleteDialogTemplate.Register();
         PauseGameTemplate.Register();
+        SettingsSetup.Register();
         NewUnlockDialogTemplates.Register();
         RatingDialogTemplate.Register();
         FillEnergyDialogTemplate.Register();

@@ -71,14 +71,8 @@ public sealed partial class UIControllerGameplay : UIController
         bool escape = Input.GetKeyDown(Key.Escape) && !BattleKeys.TookEscapeThisFrame;
         if ((focusLost || escape) && Master.isGameStart && Dialog.listDialogShowing.Count == 0 && Time.timeScale > 0f)
             PauseButton_OnClick();
-        else if (escape && OnlyDialogShowing() is { } shown && shown.GetComponent<PauseGameDialog>() is { } pause)
-            pause.ResumeButton_OnClick();
-    }
-
-    private static GameObject? OnlyDialogShowing()
-    {
-        var showing = Dialog.listDialogShowing;
-        return showing.Count == 1 && showing[0].IsAlive() ? showing[0] : null;
+        else if (escape)
+            EscapeClosesTopDialog();
     }
 
     /// <summary>Shows the battle's current gold, lost units, level number and progress.</summary>

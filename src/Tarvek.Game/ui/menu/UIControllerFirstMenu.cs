@@ -75,6 +75,18 @@ public sealed class UIControllerFirstMenu : UIController
         ShowDialog(Dialog.ListDialogs.ExitGameDialog, ExitDialogSeconds);
     }
 
+    public void OnClickSettings()
+    {
+        Master.PlaySoundButtonClick();
+        if (Dialog.listDialogShowing.Count == 0) ShowDialog(SettingsDialogTemplate.Name, 0.3f, null, null, SetSettings);
+    }
+
+    public void OnClickSongs()
+    {
+        Master.PlaySoundButtonClick();
+        PopupManager.Instance?.OpenSongsMenu();
+    }
+
     public void ToggleAudioSettingButton_OnClick(GameObject go)
     {
         AudioSwitches.Toggle(go);

@@ -21,6 +21,11 @@ public sealed class ResetProgressDialog : OneWayOutDialog
         });
     }
 
+    /// <summary>Enter keeps the progress: starting over is never one careless key away.</summary>
+    public override void OnMainKey() => KeepButton_OnClick();
+
+    public override void OnBackKey() => KeepButton_OnClick();
+
     public void KeepButton_OnClick()
     {
         if (!BeginLeaving()) return;

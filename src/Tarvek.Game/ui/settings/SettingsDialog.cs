@@ -67,6 +67,10 @@ public sealed class SettingsDialog : DialogController
         Master.UI?.ShowDialog(ProgressReset.DialogName, 0.3f);
     }
 
+    public override void OnMainKey() => CloseButton_OnClick();
+
+    public override void OnBackKey() => CloseButton_OnClick();
+
     public void CloseButton_OnClick()
     {
         Master.PlaySoundButtonClick();

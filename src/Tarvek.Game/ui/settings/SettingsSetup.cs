@@ -1,6 +1,6 @@
 namespace Tarvek.Game;
 
-/// <summary>Registers the settings dialog and the start-over question.</summary>
+/// <summary>Registers the settings dialog and the start-over question, opened from the pause menu and the title screen.</summary>
 public static class SettingsSetup
 {
     public static void Register()

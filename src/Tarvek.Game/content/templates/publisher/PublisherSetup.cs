@@ -15,6 +15,7 @@ public static class PublisherSetup
         GameOverTemplate.Register();
         RankingPanelTemplate.Register();
         PrivacyNoticeTemplate.Register();
+        SongsTemplate.Register();
     }
 
     /// <summary>Every scene builds them; the copies of later scenes step aside for the first ones.</summary>
@@ -23,5 +24,6 @@ public static class PublisherSetup
         _ = PublisherScreen.Root;
         if (!PelakoMaster.Instance.IsAlive()) new GameObject("PelakoMaster").AddComponent<PelakoMaster>();
         if (!LeaderboardManagerCS.Instance.IsAlive()) new GameObject("LeaderboardManager").AddComponent<LeaderboardManagerCS>();
+        if (!BackgroundMusicPelako.instance.IsAlive()) new GameObject("BackgroundMusicPelako").AddComponent<BackgroundMusicPelako>();
     }
 }

@@ -1,0 +1,149 @@
+using Tarvek.Engine;
+using Tarvek.Tests.Shared;
+
+namespace Tarvek.Game.Tests.Publisher;
+
+/// <summary>The song chooser through the game's music channel, with a tone of its own standing for each track.</summary>
+public class MusicSelectionTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "tarvek-songs-" + Guid.NewGuid().ToString("N"));
+    private readonly RecordingAudioDevice device = new();
+    private readonly Dictionary<string, AudioClip> tracks = new();
+    private HeadlessHost host;
+    private AudioController audio = null!;
+    private BackgroundMusicPelako player = null!;
+
+    public MusicSelectionTests()
+    {
+        foreach (var (_, track) in SongList.Songs) tracks["Audios/Musics/" + track] = new AudioClip(track, new float[4410], 44100);
+        Resources.ClearProviders();
+        Resources.AddProvider(new Clips(tracks));
+        Audio.UseDevice(device);
+        host = new HeadlessHost(folder);
+        Start();
+    }
+
+    private void Start()
+    {
+        BackgroundMusicPelako.instance = null;
+        audio = new GameObject("Audio").AddComponent<AudioController>();
+        player = new GameObject("Songs").AddComponent<BackgroundMusicPelako>();
+        host.Step();
+    }
+
+    private void Restart()
+    {
+        host.Dispose();
+        host = new HeadlessHost(folder);
+        Start();
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        BackgroundMusicPelako.instance = null;
+        Audio.UseDevice(NullAudioDevice.Instance);
+        Resources.ClearProviders();
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    private MusicItem Row(int song)
+    {
+        var row = new GameObject("Row_" + song);
+        var item = new MusicItem { musicID = song };
+        item.SelectButton = row.AddComponent(new Button());
+        item.UnlockButton = new GameObject("Unlock", row.Transform).AddComponent(new Button());
+        item.selectLabel = row.AddComponent(new Label());
+        item.unlockLabel = item.UnlockButton.GameObject.AddComponent(new Label());
+        row.AddComponent(item);
+        host.Step();
+        return item;
+    }
+
+    private string? Playing() => device.Voices.FindLast(v => v.Loop && v.Playing)?.Clip.Name;
+
+    [Fact]
+    public void On_a_fresh_install_the_first_song_reads_selected_and_each_screen_keeps_its_own_music()
+    {
+        Assert.Equal("Selected", Row(0).selectLabel.Text);
+        Settings.SetInt(SongList.UnlockedKeyPrefix + "2", 1);
+        Assert.Equal("Choose", Row(2).selectLabel.Text);
+        audio.PlayBackgroundMusic("bg_gameplay_1", -1f, true);
+        Assert.Equal("bg_gameplay_1", Playing());
+    }
+
+    [Fact]
+    public void A_chosen_song_is_stored_plays_in_menu_and_battle_and_is_back_after_a_restart_but_not_in_the_ending()
+    {
+        Settings.SetInt(SongList.UnlockedKeyPrefix + "2", 1);
+        Row(2).OnClickChoose();
+        Assert.Equal("bg_gameplay_2", Playing());
+
+        Restart();
+        Assert.Equal(2, player.SelectedMusicID);
+        Assert.Equal("Selected", Row(2).selectLabel.Text);
+        audio.PlayBackgroundMusic("bg_menu", 1f, false);
+        Assert.Equal("bg_gameplay_2", Playing());
+        audio.PlayBackgroundMusic("bg_gameplay_1", -1f, true);
+        Assert.Equal("bg_gameplay_2", Playing());
+        audio.PlayBackgroundMusic("bg_ending", -1f, true);
+        Assert.Equal("bg_ending", Playing());
+    }
+
+    [Fact]
+    public void Choosing_the_song_already_chosen_does_not_restart_it()
+    {
+        var row = Row(0);
+        row.OnClickChoose();
+        int voices = device.Voices.Count;
+        row.OnClickChoose();
+        Assert.Equal(voices, device.Voices.Count);
+    }
+
+    [Fact]
+    public void A_preview_plays_even_with_the_choosers_music_off_and_the_selection_stays()
+    {
+        player.EnabledMusic = false;
+        Settings.SetInt(SongList.UnlockedKeyPrefix + "3", 1);
+        Row(3).OnClickPreview();
+        Assert.Equal("bg_ending", Playing());
+        Assert.Equal(0, player.SelectedMusicID);
+        Assert.False(SongList.HasChoice);
+    }
+
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void Unlocking_a_song_spends_its_thirty_stars_and_is_refused_below_them(int stars, bool unlocks)
+    {
+        host.Settings.SetInt(StatsKeys.Star, stars);
+        var stats = new GameObject("Stats").AddComponent<StatsController>();
+        host.Step();
+        var row = Row(1);
+        Assert.Equal(unlocks, row.UnlockButton.IsEnabled);
+
+        row.OnClickUnlock();
+
+        Assert.Equal(unlocks, SongList.IsUnlocked(1));
+        Assert.Equal(unlocks ? 0 : stars, stats.Star);
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(-1)]
+    public void A_stored_song_outside_the_list_falls_back_to_the_first(int stored)
+    {
+        Settings.SetInt(SongList.SelectedKey, stored);
+        Settings.Save();
+        Restart();
+        Assert.Equal(0, player.SelectedMusicID);
+        audio.PlayBackgroundMusic("bg_gameplay_1", -1f, true);
+        Assert.Equal("bg_menu", Playing());
+    }
+
+    private sealed class Clips(Dictionary<string, AudioClip> byPath) : IResourceProvider
+    {
+        public object? Load(string path, Type type) => type == typeof(AudioClip) && byPath.TryGetValue(path, out var c) ? c : null;
+        public void ListFolder(string folder, Type type, ICollection<string> names) { }
+    }
+}

@@ -1,0 +1,66 @@
+using Tarvek.Engine;
+using static Tarvek.Game.Tests.Battle.TestLevels;
+
+namespace Tarvek.Game.Tests.UI.Preferences;
+
+/// <summary>Enter presses the top dialog's main button; Esc backs out of the top dialog only.</summary>
+public class DialogKeysTests
+{
+    private static string OneWave() => Level(gold: 120, waves: new[] { new Group(30f, ("T1", 1)) });
+
+    [Fact]
+    public void Esc_closes_the_settings_over_the_pause_menu_and_enter_then_resumes_the_battle()
+    {
+        using var world = new ScreensWorld(OneWave());
+        world.Seconds(2f);
+        world.Host.KeyPress(Key.Escape);
+        world.Seconds(0.5f);
+        world.Dialog<PauseGameDialog>()!.SettingsButton_OnClick();
+        world.Seconds(0.5f);
+        Assert.NotNull(world.Dialog<SettingsDialog>());
+
+        world.Host.KeyPress(Key.Escape);
+        world.Seconds(0.5f);
+        Assert.Null(world.Dialog<SettingsDialog>());
+        Assert.NotNull(world.Dialog<PauseGameDialog>());
+        Assert.Equal(0f, Time.timeScale);
+
+        world.Host.KeyPress(Key.Enter);
+        world.Seconds(0.5f);
+        Assert.Empty(ScreensWorld.Showing);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void Alt_with_enter_belongs_to_the_window_and_leaves_the_dialog_open()
+    {
+        using var world = new ScreensWorld(OneWave());
+        world.Seconds(2f);
+        world.Host.KeyPress(Key.Escape);
+        world.Seconds(0.5f);
+        Input.FeedKey(Key.LeftAlt, true);
+        world.Host.KeyPress(Key.Enter);
+        Input.FeedKey(Key.LeftAlt, false);
+        world.Seconds(0.5f);
+        Assert.NotNull(world.Dialog<PauseGameDialog>());
+    }
+
+    [Theory]
+    [InlineData(0, "Next")]
+    [InlineData(1, "Replay")]
+    public void Enter_on_the_result_takes_next_after_a_victory_and_replay_after_a_defeat(int escaped, string expected)
+    {
+        // A replay of a level won before: nothing new is unlocked over the result.
+        using var world = new ScreensWorld(OneWave(), lastLevel: 2, currentLevel: 1);
+        world.Seconds(2f);
+        var dialog = world.FinishBattle(unitsDead: 0, zombiesEscaped: escaped);
+        world.Host.StepUntil(() => dialog.isCanClick, 15f);
+        int before = Master.LevelData!.currentLevel;
+
+        world.Host.KeyPress(Key.Enter);
+        world.Host.StepSeconds(3f);
+
+        Assert.Equal(expected == "Next" ? before + 1 : before, Master.LevelData!.currentLevel);
+        Assert.Equal("Play", SceneManager.ActiveSceneName);
+    }
+}
