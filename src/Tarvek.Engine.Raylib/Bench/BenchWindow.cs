@@ -42,8 +42,20 @@ public sealed class BenchWindow : IDisposable
         return true;
     }
 
-    /// <summary>Milliseconds the last <see cref="RunEngineFrame"/> spent building and drawing the frame.</summary>
+    /// <summary>Milliseconds the last <see cref="RunEngineFrame"/> spent stepping the engine.</summary>
+    public double LastUpdateMs { get; private set; }
+
+    /// <summary>Milliseconds the last <see cref="RunEngineFrame"/> spent building and drawing the frame (CPU submission).</summary>
     public double LastRenderMs { get; private set; }
+
+    /// <summary>
+    /// Milliseconds from the start of the last frame's render until the GPU had finished drawing it into the design
+    /// frame (before the present).
+    /// </summary>
+    public double LastRenderFinishedMs { get; private set; }
+
+    /// <summary>Whether the finished-render figures really waited for the GPU.</summary>
+    public static bool WaitsForGpu => GpuFinish.Available;
 
     /// <summary>Of <see cref="LastRenderMs"/>, the milliseconds spent walking the scene into the draw list.</summary>
     public double LastBuildMs { get; private set; }
@@ -62,7 +74,6 @@ public sealed class BenchWindow : IDisposable
     public void RunEngineFrame(Action prepare, Action step, FrameSampler? sampler)
     {
         prepare();
-        long createdBefore = Runtime.Current?.ComponentsCreated ?? 0;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         step();
@@ -74,38 +85,46 @@ public sealed class BenchWindow : IDisposable
         executor!.Execute(drawList);
         frame.End();
         long rendered = Stopwatch.GetTimestamp();
+        GpuFinish.Wait();
+        long finished = Stopwatch.GetTimestamp();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        bool created = (Runtime.Current?.ComponentsCreated ?? 0) != createdBefore;
         textures!.EndFrame();
         frame.Present(new Letterbox(GetScreenWidth(), GetScreenHeight()));
         PollInputEvents();
 
+        LastUpdateMs = Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds;
         LastRenderMs = Stopwatch.GetElapsedTime(updated, rendered).TotalMilliseconds;
+        LastRenderFinishedMs = Stopwatch.GetElapsedTime(updated, finished).TotalMilliseconds;
         LastBuildMs = Stopwatch.GetElapsedTime(updated, built).TotalMilliseconds;
         LastFrameSprites = CountSprites();
         LastFrameOthers = drawList.Count - LastFrameSprites;
-        sampler?.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds, LastRenderMs, allocated, created);
+        sampler?.Add(LastUpdateMs, LastRenderMs, LastRenderFinishedMs, allocated);
     }
 
     /// <summary>
-    /// Draws the textured quads of the last engine frame for <paramref name="frames"/> frames with nothing but raylib
-    /// calls over plain arrays, and returns the mean milliseconds per frame of that drawing.
+    /// Draws the textured quads of the last engine frame with nothing but raylib calls over plain arrays, for up to
+    /// <paramref name="frames"/> frames or <paramref name="maxSeconds"/>, and returns the mean milliseconds per frame
+    /// of that drawing: as submitted, and once the GPU had finished it.
     /// </summary>
-    public double MeasurePlainLoop(int frames)
+    public (double submittedMs, double finishedMs) MeasurePlainLoop(int frames, double maxSeconds)
     {
         var plain = PlainSprites.From(drawList, textures!);
-        double total = 0;
-        for (int f = 0; f < frames; f++)
+        double submitted = 0, finished = 0;
+        var budget = Stopwatch.StartNew();
+        int f = 0;
+        for (; f < frames && (f == 0 || budget.Elapsed.TotalSeconds < maxSeconds); f++)
         {
             long start = Stopwatch.GetTimestamp();
             frame!.Begin(drawList.Background);
             plain.Draw();
             frame.End();
-            total += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            submitted += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            GpuFinish.Wait();
+            finished += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             frame.Present(new Letterbox(GetScreenWidth(), GetScreenHeight()));
             PollInputEvents();
         }
-        return total / frames;
+        return (submitted / f, finished / f);
     }
 
     private int CountSprites()

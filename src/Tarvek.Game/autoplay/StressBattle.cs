@@ -6,9 +6,10 @@ namespace Tarvek.Game.Autoplay;
 /// <summary>
 /// The benchmark's battle: the real scene "Play" on the widest level with every build position manned, a crowd of
 /// enemies kept walking in the right half of the field (any that get past the middle are sent back to the right
-/// edge, and the killed are replaced), hundreds of bullets in flight and hundreds of coins lying about. The level's
-/// own waves are held back, fallen soldiers are replaced and no number of losses ends the battle, so the load stays
-/// what the benchmark asks for for as long as it runs. <c>scale</c> multiplies every count.
+/// edge, and the killed are replaced), hundreds of bullets in flight (those that hit are replaced) and hundreds of
+/// coins lying about. The level's own waves are held back, fallen soldiers are replaced and no number of losses ends
+/// the battle, so the load stays what the benchmark asks for for as long as it runs. <c>scale</c> multiplies every
+/// count.
 /// </summary>
 public sealed class StressBattle
 {
@@ -26,7 +27,7 @@ public sealed class StressBattle
     private readonly List<UnitController> units = new();
     private readonly List<(GameObject position, int lane, Vector3 at)> posts = new();
     private readonly List<GameObject> enemies = new();
-    private readonly List<GameObject> bullets = new();
+    private readonly List<BulletController> bullets = new();
     private readonly Random random = new(20261223);
     private int nextUnit, nextEnemy;
 
@@ -161,10 +162,23 @@ public sealed class StressBattle
         enemies.Add(enemy);
     }
 
+    /// <summary>The benchmark's bullets still flying when the frame ended, before they are topped up again.</summary>
+    public int BulletsInFlight { get; private set; }
+
+    /// <summary>
+    /// Keeps the stated number of bullets really in flight: one that has hit stops, and without a hit animation it
+    /// would stay parked where it hit, so it is cleared away and another one fired.
+    /// </summary>
     private void TopUpBullets()
     {
         for (int i = bullets.Count - 1; i >= 0; i--)
-            if (!bullets[i].IsAlive()) bullets.RemoveAt(i);
+        {
+            var bullet = bullets[i];
+            if (bullet.IsAlive() && !bullet.isHitEnemy) continue;
+            if (bullet.IsAlive() && !bullet.playAnimationWhenHitZombie) GameObject.Destroy(bullet.GameObject);
+            bullets.RemoveAt(i);
+        }
+        BulletsInFlight = bullets.Count;
         var gameplay = Master.Gameplay!;
         while (bullets.Count < BulletsPerScale * scale && units.Count > 0)
         {
@@ -172,9 +186,11 @@ public sealed class StressBattle
             if (!unit.IsAlive()) break;
             var path = "Bullets/Bullet_" + unit.unitID;
             var bullet = Require(Master.GetTemplate(path), path).Instantiate(gameplay.gameplayRoot.Transform);
-            bullet.GetComponent<BulletController>()!.damage = 1f;
+            BattleLayers.Put(bullet, BattleLayers.Bullets);
+            var controller = bullet.GetComponent<BulletController>()!;
+            controller.damage = 1f;
             bullet.Transform.Position = unit.Transform.Position + new Vector3(Range(0f, 8f), 0.3f, 0f);
-            bullets.Add(bullet);
+            bullets.Add(controller);
         }
     }
 

@@ -8,126 +8,71 @@ using Tarvek.Game.Autoplay;
 namespace Tarvek;
 
 /// <summary>
-/// --bench: the stress battle and ten times its load, stepped headless and then drawn in a window, with one JSON
-/// line per configuration (the first is the stress battle headless); in the window each is followed by a plain
-/// raylib loop drawing the same sprites, the yardstick for our renderer.
+/// --bench: the stress battle and ten times its load, stepped headless and then drawn in a window next to a plain
+/// raylib loop drawing the same sprites, with one JSON line per configuration and a closing summary. Each
+/// configuration runs in a process of its own, so its start-up counts from a process start like the game's and no
+/// configuration inherits another's compiled code; every one works to a budget of frames and seconds.
 /// </summary>
 internal static class BenchRun
 {
-    // Long enough for the JIT to settle on its optimised code (tiered compilation with profile guidance).
-    private const int WarmupFrames = 900;
-    private const int MeasuredFrames = 600;
-    private const int PlainFrames = 300;
-    private static readonly int[] scales = { 1, 10 };
+    /// <summary>Set for a child process: the one configuration it measures.</summary>
+    private const string ConfigVariable = "TARVEK_BENCH_CONFIG";
 
     public static int Run(LaunchOptions options)
     {
-        // Start-up of the first configuration counts from the launch of the process.
-        var launched = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        foreach (int scale in scales)
-        {
-            var line = Headless(scale, launched);
-            Console.WriteLine(line);
-            launched = default;
-        }
-        if (options.Headless) return 0;
+        var only = Environment.GetEnvironmentVariable(ConfigVariable);
+        if (!string.IsNullOrEmpty(only)) return BenchConfig.Run(only);
 
-        using var window = new BenchWindow();
-        if (!window.Open()) return 1;
-        foreach (int scale in scales)
+        var lines = new List<string>();
+        foreach (var config in BenchConfig.Names(options.Headless))
         {
-            var (engine, plain) = Windowed(window, scale);
-            Console.WriteLine(engine);
-            Console.WriteLine(plain);
+            int code = RunChild(config, options.Headless, lines);
+            if (code != 0)
+            {
+                Log.Error($"The benchmark configuration {config} failed (exit code {code}).");
+                return code;
+            }
         }
+        Console.WriteLine(BenchSummary.Line(lines));
         return 0;
     }
 
-    private static string Headless(int scale, DateTime launched)
-    {
-        var started = Stopwatch.StartNew();
-        using var host = NewHost(headless: true);
-        var battle = new StressBattle(host, scale);
-        battle.Build();
-        double startupMs = StartupMs(started, launched);
-        var sampler = new FrameSampler(MeasuredFrames);
-        for (int i = 0; i < WarmupFrames + MeasuredFrames; i++)
-        {
-            battle.BeforeFrame();
-            long createdBefore = host.Runtime.ComponentsCreated;
-            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            host.Step();
-            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            if (i >= WarmupFrames) sampler.Add(ms, 0, allocated, host.Runtime.ComponentsCreated != createdBefore);
-        }
-        return Line(ConfigName(scale, "headless"), battle.ObjectCount(), sampler, render: false, startupMs);
-    }
-
-    private static (string engine, string plain) Windowed(BenchWindow window, int scale)
-    {
-        var started = Stopwatch.StartNew();
-        using var host = NewHost(headless: false);
-        var battle = new StressBattle(host, scale);
-        battle.Build();
-        Action prepare = battle.BeforeFrame;
-        Action step = () => host.Step();
-        window.RunEngineFrame(prepare, step, null);
-        double startupMs = StartupMs(started, default);
-        var sampler = new FrameSampler(MeasuredFrames);
-        double buildMsSum = 0;
-        for (int i = 0; i < WarmupFrames + MeasuredFrames; i++)
-        {
-            window.RunEngineFrame(prepare, step, i >= WarmupFrames ? sampler : null);
-            if (i >= WarmupFrames) buildMsSum += window.LastBuildMs;
-        }
-        var engine = Line(ConfigName(scale, "window"), battle.ObjectCount(), sampler, render: true, startupMs);
-        int sprites = window.LastFrameSprites, others = window.LastFrameOthers;
-        double buildMs = buildMsSum / MeasuredFrames;
-        double plainMs = window.MeasurePlainLoop(PlainFrames);
-        var plain = new StringBuilder("{\"config\":\"").Append(ConfigName(scale, "plain_raylib")).Append('"')
-            .Append(",\"objects\":").Append(sprites)
-            .Append(",\"render_ms\":").Append(Ms(plainMs))
-            .Append(",\"our_render_ms\":").Append(Ms(sampler.MeanRenderMs))
-            .Append(",\"our_scene_walk_ms\":").Append(Ms(buildMs))
-            .Append(",\"our_other_commands\":").Append(others)
-            .Append(",\"ratio\":").Append((plainMs > 0 ? sampler.MeanRenderMs / plainMs : 0).ToString("0.00", CultureInfo.InvariantCulture))
-            .Append('}').ToString();
-        return (engine, plain);
-    }
-
     /// <summary>
-    /// A stepped host in both cases, so headless and windowed runs simulate the same battle frame by frame, on a
-    /// fresh temporary store (removed afterwards) so no player's progress is touched.
+    /// Runs one configuration in a child process of this same program, on a data folder of its own (removed after),
+    /// and passes its lines on.
     /// </summary>
-    private static HeadlessHost NewHost(bool headless)
+    private static int RunChild(string config, bool headless, List<string> lines)
     {
-        var host = new HeadlessHost(dataFolder: null, wallStart: DateTime.Now, rethrowExceptions: false);
-        Application.Reset(headless);
-        return host;
+        string folder = Path.Combine(Path.GetTempPath(), "tarvek-bench-" + Guid.NewGuid().ToString("N"));
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+        // Run as "dotnet Tarvek.dll" the process is the dotnet host, which needs the program's file again.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(BenchRun).Assembly.Location);
+        start.ArgumentList.Add("--bench");
+        if (headless) start.ArgumentList.Add("--headless");
+        start.ArgumentList.Add("--data-dir");
+        start.ArgumentList.Add(folder);
+        start.Environment[ConfigVariable] = config;
+        try
+        {
+            using var child = Process.Start(start)!;
+            string? line;
+            while ((line = child.StandardOutput.ReadLine()) != null)
+            {
+                Console.WriteLine(line);
+                lines.Add(line);
+            }
+            child.WaitForExit();
+            return child.ExitCode;
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
     }
 
-    private static double StartupMs(Stopwatch started, DateTime launched) =>
-        launched == default ? started.Elapsed.TotalMilliseconds : (DateTime.UtcNow - launched).TotalMilliseconds;
+    internal static string Ms(double ms) => ms.ToString("0.000", CultureInfo.InvariantCulture);
 
-    private static string ConfigName(int scale, string where) => (scale == 1 ? "stress" : "stress_x" + scale) + "_" + where;
+    internal static string Whole(double value) => value.ToString("0", CultureInfo.InvariantCulture);
 
-    private static string Line(string config, int objects, FrameSampler sampler, bool render, double startupMs)
-    {
-        var json = new StringBuilder("{\"config\":\"").Append(config).Append('"')
-            .Append(",\"objects\":").Append(objects)
-            .Append(",\"update_ms\":").Append(Ms(sampler.MeanUpdateMs));
-        if (render) json.Append(",\"render_ms\":").Append(Ms(sampler.MeanRenderMs));
-        // Steady state: the typical frame among those that created no object (soldiers firing, coins dropping and the
-        // benchmark's replacements create some); the mean over every frame is given beside it.
-        json.Append(",\"alloc_bytes_per_frame\":").Append(sampler.MedianQuietAllocBytes)
-            .Append(",\"quiet_frames\":").Append(sampler.QuietFrames)
-            .Append(",\"alloc_bytes_per_frame_all\":").Append(sampler.MeanAllocBytes.ToString("0", CultureInfo.InvariantCulture))
-            .Append(",\"startup_ms\":").Append(startupMs.ToString("0", CultureInfo.InvariantCulture))
-            .Append('}');
-        return json.ToString();
-    }
-
-    private static string Ms(double ms) => ms.ToString("0.000", CultureInfo.InvariantCulture);
+    internal static StringBuilder Json(string config) => new StringBuilder("{\"config\":\"").Append(config).Append('"');
 }

@@ -33,7 +33,12 @@ public class StressBattleTests
         for (int i = 0; i < gameplay.enemiesRoot.Transform.ChildCount; i++)
             if (LaneSurvey.IsFighting(gameplay.enemiesRoot.Transform.GetChild(i).GameObject.GetComponent<EnemyController>())) enemies++;
         Assert.InRange(enemies, StressBattle.EnemiesPerScale, 2 * StressBattle.EnemiesPerScale);
-        Assert.True(Count<BulletController>(gameplay.gameplayRoot) >= StressBattle.BulletsPerScale);
+        // The stated number of bullets is really flying: those that hit are replaced, not left parked.
+        battle.BeforeFrame();
+        var bullets = new List<BulletController>();
+        gameplay.gameplayRoot.GetComponentsInChildren(bullets);
+        Assert.True(bullets.FindAll(b => !b.isHitEnemy).Count >= StressBattle.BulletsPerScale);
+        Assert.InRange(battle.BulletsInFlight, StressBattle.BulletsPerScale / 2, StressBattle.BulletsPerScale);
         // Coins lie under the battlefield or, once the interface takes them, under its root.
         int coins = Count<GoldDrop>(gameplay.gameplayRoot) + (Master.UIGameplay.IsAlive() ? Count<GoldDrop>(Master.UIGameplay!.uiRoot) : 0);
         Assert.True(coins >= StressBattle.CoinsPerScale, $"{coins} coins");

@@ -9,11 +9,14 @@ public class BattleLayersTests
     private static string Shipped(string file) =>
         File.ReadAllText(Path.Combine(GameSetup.ResourcesFolder, "Data", "Characters", file));
 
-    /// <summary>Parts on the interface layer (a soldier's touch area) meet nothing at all, so they may stay there.</summary>
+    /// <summary>
+    /// Parts on the interface layer (a soldier's touch area) meet nothing at all, so they may stay there; an enemy's
+    /// weapon is on the weapons' layer.
+    /// </summary>
     private static void AssertWholeHierarchyOn(GameObject obj, int layer)
     {
         if (obj.Layer == Ui.DefaultLayer) return;
-        Assert.Equal(layer, obj.Layer);
+        Assert.Equal(obj.Tag == UnitController.WeaponEnemyTag ? BattleLayers.EnemyWeapons : layer, obj.Layer);
         for (int i = 0; i < obj.Transform.ChildCount; i++) AssertWholeHierarchyOn(obj.Transform.GetChild(i).GameObject, layer);
     }
 
@@ -24,6 +27,14 @@ public class BattleLayersTests
     [InlineData(BattleLayers.Enemies, BattleLayers.Gameplay, true)]
     [InlineData(BattleLayers.Soldiers, BattleLayers.Gameplay, true)]
     [InlineData(BattleLayers.Gameplay, BattleLayers.Gameplay, true)]
+    [InlineData(BattleLayers.Bullets, BattleLayers.Enemies, true)]
+    [InlineData(BattleLayers.Bullets, BattleLayers.Bullets, false)]
+    [InlineData(BattleLayers.Bullets, BattleLayers.Soldiers, false)]
+    [InlineData(BattleLayers.Bullets, BattleLayers.Gameplay, false)]
+    [InlineData(BattleLayers.EnemyWeapons, BattleLayers.Soldiers, true)]
+    [InlineData(BattleLayers.EnemyWeapons, BattleLayers.Bullets, false)]
+    [InlineData(BattleLayers.EnemyWeapons, BattleLayers.Enemies, false)]
+    [InlineData(BattleLayers.EnemyWeapons, BattleLayers.EnemyWeapons, false)]
     public void OnlyEnemiesAmongThemselvesAndSoldiersAmongThemselvesNeverTouch(int a, int b, bool touch)
     {
         GameSetup.Initialize();
@@ -48,6 +59,9 @@ public class BattleLayersTests
         enemy.status.CurrentHealth = crowd.status.CurrentHealth = 1e6f;
         float unitHealth = unit.status.CurrentHealth + second.status.CurrentHealth;
         world.Seconds(4f);
+        var bullets = world.Live<BulletController>(world.Gameplay.gameplayRoot);
+        Assert.NotEmpty(bullets);
+        Assert.All(bullets, b => AssertWholeHierarchyOn(b.GameObject, BattleLayers.Bullets));
         Assert.True(enemy.status.CurrentHealth + crowd.status.CurrentHealth < 2e6f, "no bullet reached the enemies");
         Assert.True(unit.status.CurrentHealth + second.status.CurrentHealth < unitHealth, "no enemy blow reached the soldiers");
     }

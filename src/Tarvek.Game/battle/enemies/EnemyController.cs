@@ -86,6 +86,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
         healthBar.Value = 1f;
         healthBar.GameObject.SetActive(false);
         critical = Master.GetTemplate(CriticalTemplatePath)!;
+        BattleLayers.PutWeapons(GameObject);
     }
 
     protected GameObject Find(string name) =>

@@ -150,6 +150,7 @@ public partial class UnitController
         PlayShootSound();
         var template = status.IsUpgraded && upgradeBulletTemplate != null ? upgradeBulletTemplate : bulletTemplate;
         var bullet = TemplateSpawn.AddChild(template, Master.Gameplay!.gameplayRoot);
+        BattleLayers.Put(bullet, BattleLayers.Bullets);
         var controller = bullet.GetComponent<BulletController>()!;
         controller.damage = data.Damage;
         controller.isCrit = data.Critical >= GameRandom.Range(0, CriticalRollMax + 1);
