@@ -8,7 +8,7 @@ namespace Tarvek.Game;
 /// </summary>
 public static class LeaderboardParts
 {
-    public const int PanelLayer = 8;
+    public const int PanelLayer = 16;
     public const float PanelCameraDepth = 25f;
 
     /// <summary>The panel's darkened, touch-taking root, and the object under it that carries the panel's controller.</summary>
