@@ -6,7 +6,7 @@ namespace Tarvek.Tools.ScreenGallery;
 /// <summary>The screens the gallery can show, and the player progress each one starts from.</summary>
 public static class Poses
 {
-    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "nogems", "enemyinfo", "advert", "settings", "reset", "soldier", "ending2", "ending3", "ending4" };
+    public static readonly string[] Names = { "hud", "pause", "victory", "defeat", "unlock", "rating", "ending", "doors", "alert", "energy", "nogems", "enemyinfo", "advert", "settings", "reset", "soldier", "ending2", "ending3", "ending4", "screenshot" };
 
     public static void Prepare(string pose, SettingsStore settings)
     {
@@ -69,6 +69,9 @@ public sealed class PoseDirector : Component
             case "soldier":
                 // A wounded soldier on an empty magazine: the health bar and the reload sign over one figure.
                 PlaceWoundedSoldier(gameplay);
+                break;
+            case "screenshot":
+                Master.Social!.Facebook!.ShareScreenShot("Tarvek", null, null);
                 break;
             case "doors":
                 Master.UI!.Transition(() => { });

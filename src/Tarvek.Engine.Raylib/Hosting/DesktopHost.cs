@@ -85,6 +85,7 @@ public sealed class DesktopHost : IDisposable
             RunEngineFrame();
             UpdateAudio();
             DrawFrame();
+            if (ScreenCaptures.IsPending) ScreenCaptures.Deliver(frame.Capture());
             textures!.EndFrame();
 
             if (options.ScreenshotPath != null && clock.Elapsed.TotalSeconds >= options.ScreenshotAfterSeconds)

@@ -79,5 +79,21 @@ internal sealed class DesignFrame : IDisposable
         }
     }
 
+    /// <summary>The last finished frame's pixels, rows from the top; none when the driver cannot read them back.</summary>
+    public unsafe ScreenCapture? Capture()
+    {
+        var image = LoadImageFromTexture(target.Texture);
+        try
+        {
+            if (image.Data == null) return null;
+            ImageFlipVertical(ref image);
+            ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var rgba = new byte[image.Width * image.Height * 4];
+            new ReadOnlySpan<byte>(image.Data, rgba.Length).CopyTo(rgba);
+            return new ScreenCapture(image.Width, image.Height, rgba);
+        }
+        finally { UnloadImage(image); }
+    }
+
     public void Dispose() => UnloadRenderTexture(target);
 }

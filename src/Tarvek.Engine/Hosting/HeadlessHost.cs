@@ -38,6 +38,8 @@ public sealed class HeadlessHost : IDisposable
     public float FrameDelta { get; set; }
     /// <summary>When true, the wall clock advances with every stepped frame, like real life.</summary>
     public bool WallClockFollowsFrames { get; set; } = true;
+    /// <summary>What a request for a copy of the screen receives at the end of a stepped frame; none by default.</summary>
+    public ScreenCapture? Screen { get; set; }
 
     /// <summary>Unloads whatever is loaded (keeping survivors) and builds the scene now.</summary>
     public void LoadScene(string name) => Runtime.LoadSceneNow(name);
@@ -49,6 +51,7 @@ public sealed class HeadlessHost : IDisposable
             realClock.Advance(FrameDelta);
             if (WallClockFollowsFrames) WallClock.Advance(TimeSpan.FromSeconds(FrameDelta));
             Runtime.Tick();
+            if (ScreenCaptures.IsPending) ScreenCaptures.Deliver(Screen);
         }
     }
 

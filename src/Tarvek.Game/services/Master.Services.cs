@@ -11,6 +11,9 @@ public sealed partial class Master
     /// <summary>The ad policy for the whole run (persistent; a later copy destroys itself).</summary>
     public static AdController? Ad;
 
+    /// <summary>The social-network shell for the whole run (persistent; a later copy destroys itself).</summary>
+    public static SocialController? Social;
+
     /// <summary>The scene's reminders (per scene: the first one created takes the slot).</summary>
     public static PushNotificationController? PushNotification;
 }

@@ -3,10 +3,10 @@ using Tarvek.Engine;
 namespace Tarvek.Game;
 
 /// <summary>
-/// The platform services: audio, the game's purchase entry, the ad policy, the publisher's adverts and sound and
-/// the desktop's reminder clock are built with the first scene and kept for the whole run. A later audio controller
-/// would stay alive unregistered and survive every scene load, and the others would only destroy themselves again,
-/// so scenes built afterwards make none of them. The reminders belong to each scene.
+/// The platform services: audio, the game's purchase entry, the ad policy, the publisher's adverts and sound, the
+/// social shell and the desktop's reminder clock are built with the first scene and kept for the whole run. A later
+/// audio controller would stay alive unregistered and survive every scene load, and the others would only destroy
+/// themselves again, so scenes built afterwards make none of them. The reminders belong to each scene.
 /// </summary>
 public static class ServiceSceneObjects
 {
@@ -17,8 +17,16 @@ public static class ServiceSceneObjects
         if (!Pelako_Ads_Manager.Instance.IsAlive()) new GameObject("Pelako_Ads_Manager").AddComponent<Pelako_Ads_Manager>();
         if (!Pelako_SoundManager.Instance.IsAlive()) new GameObject("Pelako_SoundManager").AddComponent<Pelako_SoundManager>();
         if (!Master.Ad.IsAlive()) BuildAdPolicy();
+        if (!Master.Social.IsAlive()) BuildSocial();
         if (!DesktopReminderClock.Instance.IsAlive()) new GameObject("DesktopReminderClock").AddComponent<DesktopReminderClock>();
         BuildReminders();
+    }
+
+    private static void BuildSocial()
+    {
+        var social = new GameObject("SocialController");
+        social.AddComponent<SocialController>();
+        social.AddComponent<FacebookController>();
     }
 
     /// <summary>

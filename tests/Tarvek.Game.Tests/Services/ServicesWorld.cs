@@ -28,6 +28,7 @@ internal sealed class ServicesWorld : IDisposable
         Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
         ArtSetup.Register();
         DialogFrameworkTemplates.Register();
+        PublisherSetup.Register();
         // A still wall clock moves only when the test moves it, so every time stays on the whole second it starts on.
         Host = new HeadlessHost(dataFolder, frameDelta: Frame) { WallClockFollowsFrames = !wallClockStill };
         Host.Settings.SetString(SampleAdvertNetwork.KeyReadiness, readiness);

@@ -1,0 +1,29 @@
+namespace Tarvek.Engine;
+
+/// <summary>One finished frame at the design size, as 8-bit red, green, blue and alpha, rows from the top.</summary>
+public sealed record ScreenCapture(int Width, int Height, byte[] Rgba);
+
+/// <summary>
+/// Requests for a copy of the screen. They are answered once the current frame has been drawn: with the frame, or
+/// with none when there is no window to read (headless runs).
+/// </summary>
+public static class ScreenCaptures
+{
+    private static readonly List<Action<ScreenCapture?>> pending = new();
+
+    public static bool IsPending => pending.Count > 0;
+
+    public static void Request(Action<ScreenCapture?> onCaptured) => pending.Add(onCaptured);
+
+    /// <summary>The host hands over the drawn frame; every waiting request hears of it once.</summary>
+    public static void Deliver(ScreenCapture? capture)
+    {
+        var waiting = pending.ToArray();
+        pending.Clear();
+        foreach (var onCaptured in waiting)
+        {
+            try { onCaptured(capture); }
+            catch (Exception e) { Log.Error($"Unhandled exception in a screen capture handler: {e}"); }
+        }
+    }
+}
