@@ -27,6 +27,7 @@ public static partial class GameSetup
         InterfaceContacts.Register();
         BattleLayers.Register();
         DialogFrameworkTemplates.Register();
+        TutorialRootTemplate.Register();
         ShowcaseScene.Register();
         PlayScene.Register();
         MenuScreensSetup.Register();

@@ -42,6 +42,10 @@ public sealed partial class AutoplayBot
                 if (Time.timeScale > 0f) Look();
                 else CloseDialog();
             }
+            else if (!Master.isLevelComplete)
+            {
+                TryFollowLesson();
+            }
         }
         hand.BeforeFrame();
     }

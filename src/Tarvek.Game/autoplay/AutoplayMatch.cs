@@ -22,6 +22,7 @@ public static class AutoplayMatch
         Master.isLevelComplete = false;
         PreparePlayer(host, level, upgrades);
 
+        EnterFromLevelMap();
         GameSetup.LaunchLevel = level;
         host.LoadScene(PlayScene.Name);
         var bot = new AutoplayBot(host);
@@ -48,6 +49,17 @@ public static class AutoplayMatch
             stars = dialog.star;
         }
         return new AutoplayResult(level, victory, stars, unitsLost, escaped, gold, gameSeconds, wall.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>
+    /// A new player reaches the first battle from the level map, where the first lesson begins and the level tap moves
+    /// it on; a player with progress has done that lesson long ago.
+    /// </summary>
+    private static void EnterFromLevelMap()
+    {
+        var lessons = TutorialLessons.Current;
+        if (Master.LevelData!.lastLevel == 0 && lessons.CheckAndStartTutorial(TutorialLessons.BuildUnitInGameplay, default))
+            lessons.CheckAndContinueNextStepTutorial(TutorialLessons.BuildUnitInGameplay, 1);
     }
 
     private static LevelCompleteDialog? ShowingResult()

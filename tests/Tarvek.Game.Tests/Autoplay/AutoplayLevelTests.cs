@@ -17,6 +17,10 @@ public class AutoplayLevelTests
         Assert.True(result.GameSeconds > 20, result.ToJson());
         // The level-complete dialog recorded the win for the player.
         Assert.Equal(1, Master.LevelData!.lastLevel);
+        // A fresh player is led through the first battle; the bot placed the soldier its lesson asked for.
+        Assert.True(Master.Tutorial!.IsTutorialDone(TutorialController.TutorialsIndex.BuildUnitInGameplay));
+        Assert.True(Master.Tutorial.IsTutorialDone(TutorialController.TutorialsIndex.ReloadUnit));
+        Assert.False(Master.Tutorial.isDoingTutorial);
     }
 
     [Fact]

@@ -119,12 +119,21 @@ public sealed partial class GameplayController : Component
     {
         BattleScreens.Current.ShowLevelTitle(() =>
         {
-            // The lesson starts the battle itself when its first unit is placed.
-            if (BattleScreens.Current.CheckAndContinueTutorialBuildUnit(2)) return;
+            // The lesson starts the battle itself when its first unit is placed, which may already have happened
+            // while the title flew by: the first wave is armed once.
+            if (BattleScreens.Current.CheckAndContinueTutorialBuildUnit(2) || Master.isGameStart) return;
             Master.isLevelComplete = false;
             Master.isGameStart = true;
             Master.Level!.InitEnemy(0, 0);
         });
+    }
+
+    /// <summary>Starts a battle that the build-unit lesson held after the title, unless it has started or ended already.</summary>
+    public void StartHeldBattle()
+    {
+        if (Master.isGameStart || Master.isLevelComplete) return;
+        Master.isGameStart = true;
+        Master.Level!.StartInitEnenmy();
     }
 
     private void GoldTick()

@@ -105,6 +105,9 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
     public void OnTouchIn()
     {
         if (isLock) return;
+        // The lesson may have ended since the card's first frame, placed from another card or cut short: from then
+        // on the card obeys its gold and cool-down again.
+        isDoingTutorialBuildUnit = isDoingTutorialBuildUnit && BattleScreens.Current.IsDoingTutorialBuildUnit;
         if (isDoingTutorialBuildUnit)
         {
             BattleScreens.Current.GoToNextTutorialStep(3);
@@ -183,8 +186,7 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
         {
             isDoingTutorialBuildUnit = false;
             Master.isLevelComplete = false;
-            Master.isGameStart = true;
-            Master.Level!.StartInitEnenmy();
+            Master.Gameplay!.StartHeldBattle();
         }
     }
 

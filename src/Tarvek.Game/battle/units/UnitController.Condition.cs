@@ -52,12 +52,10 @@ public partial class UnitController
         }
         if (TutorialLessons.Current.CheckAndFinishTutorial(CombatLessons.ReloadUnit))
         {
-            Master.WaitAndDo(UnitAllowedDeadLessonDelay, () =>
-            {
-                if (TutorialLessons.Current.CheckAndStartTutorial(CombatLessons.UnitAllowedDead, Vector3.Zero))
-                    Master.WaitAndDo(UnitAllowedDeadLessonDelay,
-                        () => TutorialLessons.Current.CheckAndFinishTutorial(CombatLessons.UnitAllowedDead), this, false);
-            }, this, false);
+            // The lesson ends by itself, timed by the tutorial: a finish timed by this soldier would never come if
+            // he fell first, and the lesson would block every other one until the battle ended.
+            Master.WaitAndDo(UnitAllowedDeadLessonDelay, () => TutorialLessons.Current.CheckAndStartTutorial(
+                CombatLessons.UnitAllowedDead, Vector3.Zero, true, UnitAllowedDeadLessonDelay), this, false);
         }
         Reload();
     }

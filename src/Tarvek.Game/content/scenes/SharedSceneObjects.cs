@@ -15,6 +15,7 @@ public static class SharedSceneObjects
         EconomySceneObjects.Build();
         ServiceSceneObjects.Build();
         new GameObject("EffectController").AddComponent<EffectController>();
+        if (!Master.Tutorial.IsAlive()) new GameObject("TutorialController").AddComponent<TutorialController>();
         PublisherSetup.BuildSceneObjects();
     }
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tarvek.Game;
 
 /// <summary>
-/// What the battle screens ask of the tutorial: start a lesson, finish it, ask whether it is done. The tutorial
+/// What the screens ask of the tutorial: start a lesson, move it on, finish it, ask whether it is done. The tutorial
 /// installs itself in <see cref="Current"/>; until it does, no lesson ever runs.
 /// </summary>
 public interface ITutorialLessons
@@ -14,23 +14,32 @@ public interface ITutorialLessons
     bool IsTutorialDone(int tutorialIndex);
     /// <summary>Shows step <paramref name="stepIndex"/> (−1: the next) of the lesson if it is the running one.</summary>
     bool CheckAndContinueNextStepTutorial(int tutorialIndex, int stepIndex = -1);
+    /// <summary>Shows step <paramref name="stepIndex"/> (−1: the next) of whichever lesson runs.</summary>
+    void GoToNextStep(int stepIndex = -1);
+    /// <summary>Shows step <paramref name="stepIndex"/> (−1: the previous) of whichever lesson runs.</summary>
+    void GoToPreviousStep(int stepIndex = -1);
     /// <summary>Whether any lesson runs now.</summary>
     bool isDoingTutorial { get; }
     /// <summary>The running lesson, or −1.</summary>
     int currentTutorialIndex { get; }
+    /// <summary>The step of the running lesson shown now.</summary>
+    int currentStepIndex { get; }
 }
 
 public static class TutorialLessons
 {
     /// <summary>Lesson numbers the screens use.</summary>
-    public const int BuildUnitInGameplay = 0;
-    public const int UpgradeUnitInGameplay = 3;
-    public const int UpgradeStatsOfUnit = 4;
-    public const int GetFreeReward = 5;
-    public const int ViewZombieInfo = 6;
-    public const int ReturnToMenu = 7;
+    public const int BuildUnitInGameplay = TutorialController.TutorialsIndex.BuildUnitInGameplay;
+    public const int UpgradeUnitInGameplay = TutorialController.TutorialsIndex.UpgradeUnitInGameplay;
+    public const int UpgradeStatsOfUnit = TutorialController.TutorialsIndex.UpgradeStatsOfUnit;
+    public const int GetFreeReward = TutorialController.TutorialsIndex.GetFreeReward;
+    public const int ViewZombieInfo = TutorialController.TutorialsIndex.ViewZombieInfo;
+    public const int ReturnToMenu = TutorialController.TutorialsIndex.ReturnToMenu;
 
-    public static ITutorialLessons Current { get; set; } = new NoTutorial();
+    /// <summary>The answer while no tutorial is installed: no lesson runs, none ever starts.</summary>
+    public static readonly ITutorialLessons None = new NoTutorial();
+
+    public static ITutorialLessons Current { get; set; } = None;
 
     private sealed class NoTutorial : ITutorialLessons
     {
@@ -38,7 +47,10 @@ public static class TutorialLessons
         public bool CheckAndFinishTutorial(int tutorialIndex) => false;
         public bool IsTutorialDone(int tutorialIndex) => false;
         public bool CheckAndContinueNextStepTutorial(int tutorialIndex, int stepIndex) => false;
+        public void GoToNextStep(int stepIndex) { }
+        public void GoToPreviousStep(int stepIndex) { }
         public bool isDoingTutorial => false;
         public int currentTutorialIndex => -1;
+        public int currentStepIndex => 0;
     }
 }

@@ -46,12 +46,17 @@ public sealed class GameplayScreens : IBattleScreens
 
     public void HideBanner() => DialogController.Banners.HideBanner();
 
-    // The build-unit lesson belongs to the tutorial, which has no lessons to run yet.
-    public bool IsDoingTutorialBuildUnit => false;
-    public bool CheckAndContinueTutorialBuildUnit(int step) => false;
-    public void GoToNextTutorialStep(int step) { }
-    public void GoToPreviousTutorialStep(int step) { }
-    public bool CheckAndFinishTutorialBuildUnit() => false;
+    public bool IsDoingTutorialBuildUnit =>
+        TutorialLessons.Current.isDoingTutorial && TutorialLessons.Current.currentTutorialIndex == TutorialLessons.BuildUnitInGameplay;
+
+    public bool CheckAndContinueTutorialBuildUnit(int step) =>
+        TutorialLessons.Current.CheckAndContinueNextStepTutorial(TutorialLessons.BuildUnitInGameplay, step);
+
+    public void GoToNextTutorialStep(int step) => TutorialLessons.Current.GoToNextStep(step);
+
+    public void GoToPreviousTutorialStep(int step) => TutorialLessons.Current.GoToPreviousStep(step);
+
+    public bool CheckAndFinishTutorialBuildUnit() => TutorialLessons.Current.CheckAndFinishTutorial(TutorialLessons.BuildUnitInGameplay);
 
     /// <summary>The button's touch area lies inside the unit panel that owns it.</summary>
     public void SelectUnitInUnitPanel(GameObject unitButton) =>

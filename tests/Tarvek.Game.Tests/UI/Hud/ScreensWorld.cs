@@ -31,6 +31,8 @@ internal sealed class ScreensWorld : IDisposable
         Host.Settings.SetInt(StatsKeys.LastTimeRemainingEnergy, 300);
         Host.Settings.SetInt(LevelDataController.LastLevelKey, lastLevel);
         Host.LoadScene(PlayScene.Name);
+        // The screens are tried without lessons; the tutorial's own tests bring the real one back.
+        TutorialLessons.Current = TutorialLessons.None;
         Master.LevelData!.currentLevel = currentLevel;
     }
 
@@ -75,7 +77,7 @@ internal sealed class ScreensWorld : IDisposable
         Master.isGameStart = false;
         Master.isLevelComplete = false;
         Time.timeScale = 1f;
-        TutorialLessons.Current = new NoLessons();
+        TutorialLessons.Current = TutorialLessons.None;
         var prompts = new CountingPrompts();
         PublisherPrompts.Current = prompts;
         Adverts.Current = prompts;
@@ -94,15 +96,5 @@ internal sealed class ScreensWorld : IDisposable
         public void ShareURLOnSocialNetwork() => shares++;
         public void CheckAndShowAd(Action onDone) => onDone();
         public void ShowVideoRewardedAd(Action onFinishedReward) => onFinishedReward();
-    }
-
-    private sealed class NoLessons : ITutorialLessons
-    {
-        public bool CheckAndStartTutorial(int tutorialIndex, System.Numerics.Vector3 arrowPosition, bool isAutoFinish, float timeAutoFinish) => false;
-        public bool CheckAndFinishTutorial(int tutorialIndex) => false;
-        public bool IsTutorialDone(int tutorialIndex) => false;
-        public bool CheckAndContinueNextStepTutorial(int tutorialIndex, int stepIndex) => false;
-        public bool isDoingTutorial => false;
-        public int currentTutorialIndex => -1;
     }
 }

@@ -41,6 +41,19 @@ internal sealed class RecordingLessons : ITutorialLessons
         return true;
     }
 
+    public void GoToNextStep(int stepIndex)
+    {
+        calls.Add("next " + stepIndex);
+        if (running >= 0) step = stepIndex < 0 ? step + 1 : stepIndex;
+    }
+
+    public void GoToPreviousStep(int stepIndex)
+    {
+        calls.Add("previous " + stepIndex);
+        if (running >= 0) step = stepIndex < 0 ? step - 1 : stepIndex;
+    }
+
     public bool isDoingTutorial => running >= 0;
+    public int currentStepIndex => step;
     public int currentTutorialIndex => running;
 }

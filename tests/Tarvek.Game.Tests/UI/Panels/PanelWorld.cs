@@ -28,7 +28,6 @@ internal sealed class PanelWorld : IDisposable
         LevelDataController.ResetRun();
         UIController.Dialog.listDialogShowing.Clear();
         Time.timeScale = 1f;
-        TutorialLessons.Current = Lessons;
         panelIndex = index;
         SceneManager.Register(SceneName, Build);
 
@@ -38,6 +37,7 @@ internal sealed class PanelWorld : IDisposable
         Host.Settings.SetInt(StatsKeys.Gem, gems);
         seed?.Invoke(Host.Settings);
         Host.LoadScene(SceneName);
+        TutorialLessons.Current = Lessons;
         Host.Step();
         Panel = GameObject.Find("Panel")!;
         Panel.GetComponent<IMenuPanel>()!.OnOpen();

@@ -1,0 +1,6 @@
+namespace Tarvek.Game;
+
+public sealed partial class Master
+{
+    public static TutorialController? Tutorial;
+}

@@ -1,0 +1,57 @@
+using Tarvek.Engine;
+
+namespace Tarvek.Game;
+
+/// <summary>
+/// A lesson never outlives its moment. Left running, it would block every other lesson and the shop for the rest of
+/// the run: so a lesson whose screen has been left ends, and so does one whose control is not on the screen.
+/// </summary>
+public sealed partial class TutorialController
+{
+    /// <summary>How long a step may point at a control that is not shown (a panel or dialog still on its way) before the lesson gives up.</summary>
+    public const float MissingControlSeconds = 1.5f;
+
+    /// <summary>The screen the lesson is shown on; a scene load destroys it.</summary>
+    private UIController? lessonScreen;
+
+    protected override void Update()
+    {
+        EndLessonOfLeftScreen();
+        if (isDoingTutorial && currentStepGO.IsAlive() && currentStepGO!.GetComponent<TutorialStep>()!.MissingSeconds > MissingControlSeconds)
+            EndEarly("the control it points at is not on the screen");
+    }
+
+    /// <summary>
+    /// The build-unit lesson goes on from the menu into the battle its level tap opened; any other change of screen
+    /// ends the running lesson. The check runs before every request, so the new screen's first requests already
+    /// find no stale lesson.
+    /// </summary>
+    private void EndLessonOfLeftScreen()
+    {
+        if (!isDoingTutorial || lessonScreen == null || lessonScreen.IsAlive()) return;
+        if (currentTutorialIndex == TutorialsIndex.BuildUnitInGameplay && currentStepIndex == 1 && Master.UIGameplay.IsAlive())
+        {
+            lessonScreen = Master.UIGameplay;
+            return;
+        }
+        EndEarly("its screen was left");
+    }
+
+    /// <summary>
+    /// Ends the running lesson before the player did what it asks. The lessons of a battle are over with their battle
+    /// and are recorded done, as the battle's result does; the menu's lessons and the first battle's come back at
+    /// their next moment. A first battle waiting for its lesson's unit starts.
+    /// </summary>
+    private void EndEarly(string reason)
+    {
+        int lesson = currentTutorialIndex;
+        Log.Warning("Lesson " + lesson + " of the tutorial ended early: " + reason + ".");
+        if (!ComesBack(lesson)) RecordDone(lesson);
+        bool battleWaits = lesson == TutorialsIndex.BuildUnitInGameplay && currentStepIndex >= 2;
+        RemoveLesson();
+        if (battleWaits && Master.Gameplay.IsAlive()) Master.Gameplay!.StartHeldBattle();
+    }
+
+    private static bool ComesBack(int lesson) =>
+        lesson is TutorialsIndex.BuildUnitInGameplay or TutorialsIndex.UpgradeStatsOfUnit or TutorialsIndex.GetFreeReward;
+}
