@@ -22,6 +22,7 @@ public class ScreenLayersTests
         ("publisher pop-ups", PublisherScreen.Layer),
         ("ranking panel", LeaderboardParts.PanelLayer),
         ("sample advert", SampleAdvertTemplate.AdvertLayer),
+        ("tutorial", TutorialRootTemplate.TutorialLayer),
     };
 
     [Fact]

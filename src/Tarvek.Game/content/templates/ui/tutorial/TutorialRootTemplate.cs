@@ -12,7 +12,7 @@ namespace Tarvek.Game;
 /// </summary>
 public static class TutorialRootTemplate
 {
-    public const int TutorialLayer = 14;
+    public const int TutorialLayer = 17;
     /// <summary>Above the dialog layer and the ending, below the doors.</summary>
     public const float TutorialCameraDepth = 26f;
     private const float CaptionFontSize = 20f;
