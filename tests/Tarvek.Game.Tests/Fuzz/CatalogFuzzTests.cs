@@ -16,7 +16,8 @@ namespace Tarvek.Game.Tests.Fuzz;
 public sealed class CatalogFuzzTests : IDisposable
 {
     private const int Samples = 300;
-    private static readonly TimeSpan perDocument = TimeSpan.FromSeconds(2);
+    /// <summary>A reader that hangs never ends; a healthy one takes milliseconds, so ten seconds leaves room for a busy machine.</summary>
+    private static readonly TimeSpan perDocument = TimeSpan.FromSeconds(10);
 
     private readonly CatalogTexts overrides = new();
     private readonly LogCapture log = new();
