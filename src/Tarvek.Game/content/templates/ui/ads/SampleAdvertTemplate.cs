@@ -10,7 +10,8 @@ namespace Tarvek.Game;
 /// </summary>
 public static class SampleAdvertTemplate
 {
-    public const int AdvertLayer = 15;
+    /// <summary>A layer no scene uses, so no camera but the advert's own draws it and nothing on it meets the battle.</summary>
+    public const int AdvertLayer = 20;
     public const float CameraDepth = 40f;
 
     public static void Register() => Templates.Register("Prefabs/" + SampleAdvertScreen.TemplatePath, Build);

@@ -1,0 +1,35 @@
+using Tarvek.Engine;
+using Tarvek.Game.Tests.Publisher;
+
+namespace Tarvek.Game.Tests.Services.Ads;
+
+public class RemoveAdsPurchaseTests
+{
+    [Fact]
+    public void Buying_remove_ads_in_the_sandbox_store_stops_the_game_over_adverts_and_the_level_start_ones()
+    {
+        using var world = new PublisherWorld();
+        Adverts.Current = new Adverts.GameAdverts();
+        Master.Ad!.isOnline = () => true;
+        Adverts.Current.ShowGameOverAds();
+        Assert.NotNull(ServicesWorld.Showing());
+        world.Seconds(SampleAdvertScreen.Duration + 0.5f);
+        Assert.Null(ServicesWorld.Showing());
+
+        world.Hub.BuyPelakoProduct(BillingConfiguration.RemoveAdsProductID, () => { });
+        world.Host.Step();
+        world.TapButton("ApproveButton");
+        world.Seconds(SandboxStore.ConfirmSeconds + 0.1f);
+
+        Adverts.Current.ShowGameOverAds();
+        Assert.Null(ServicesWorld.Showing());
+        Master.Stats!.TimesLevelComplete = 3;
+        Master.isLevelComplete = true;
+        int starts = 0;
+        Assert.False(Master.Ad.CheckAndShowAd(() => starts++));
+        Assert.Equal(1, starts);
+        // The rewarded video of the free reward is not an advert the player paid to be rid of.
+        Adverts.Current.ShowVideoRewardedAd(() => { });
+        Assert.NotNull(ServicesWorld.Showing());
+    }
+}
