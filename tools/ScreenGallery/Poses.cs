@@ -102,7 +102,7 @@ public sealed class PoseDirector : Component
         }
     }
 
-    private static void PlaceWoundedSoldier(GameplayController gameplay)
+    internal static void PlaceWoundedSoldier(GameplayController gameplay)
     {
         var lane = Master.Lane!;
         var position = lane.Positions[2];
@@ -121,7 +121,7 @@ public sealed class PoseDirector : Component
         }, soldier, false);
     }
 
-    private static void EndBattleWon(GameplayController gameplay, LevelController level)
+    internal static void EndBattleWon(GameplayController gameplay, LevelController level)
     {
         level.StopAllRoutines();
         level.totalSequenceIndex = level.totalSequences;

@@ -18,10 +18,11 @@ public static class Program
         bool menuPose = args.Length > 0 && MenuPoses.Names.Contains(args[0]);
         bool isPublisher = args.Length > 0 && PublisherPoses.Panels.ContainsKey(args[0]);
         bool isRanking = args.Length > 0 && RankingPoses.Names.Contains(args[0]);
-        if (args.Length < 2 || !(Poses.Names.Contains(args[0]) || isPanel || menuPose || isPublisher || isRanking))
+        bool isLesson = args.Length > 0 && LessonPoses.Names.Contains(args[0]);
+        if (args.Length < 2 || !(Poses.Names.Contains(args[0]) || isPanel || menuPose || isPublisher || isRanking || isLesson))
         {
             var names = Poses.Names.Concat(PanelPoses.Panels.Keys).Concat(MenuPoses.Names).Concat(PublisherPoses.Panels.Keys)
-                .Concat(RankingPoses.Names);
+                .Concat(RankingPoses.Names).Concat(LessonPoses.Names);
             Console.Error.WriteLine("usage: ScreenGallery " + string.Join("|", names) + " OUT.png [SECONDS]");
             return 2;
         }
@@ -32,6 +33,13 @@ public static class Program
             if (menuPose)
             {
                 MenuPoses.Build(args[0]);
+                return;
+            }
+            if (isLesson)
+            {
+                if (LessonPoses.InBattle(args[0])) PlayScene.Build();
+                else MenuScene.Build();
+                new GameObject("Gallery Director").AddComponent(new LessonPoseDirector { pose = args[0] });
                 return;
             }
             PlayScene.Build();
@@ -53,6 +61,7 @@ public static class Program
             Master.defaultPanelMenu = PublisherPoses.Panels[args[0]];
         }
         else if (isRanking) RankingPoses.Prepare(args[0], settings);
+        else if (isLesson) LessonPoses.Prepare(args[0], settings);
         else Poses.Prepare(args[0], settings);
         var clock = new LoopClock();
         var runtime = new Runtime(clock, settings);

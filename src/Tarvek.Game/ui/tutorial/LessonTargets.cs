@@ -27,21 +27,25 @@ public static class LessonTargets
         return null;
     }
 
-    /// <summary>The first free build position of the middle lane, where a first soldier stands well.</summary>
+    /// <summary>The first free build position of the middle lane, where a first soldier stands well; else any free one.</summary>
     public static GameObject? FreeBuildPosition()
     {
         var lane = Master.Lane;
         if (!lane.IsAlive() || lane!.listLanes.Count == 0) return null;
-        string middle = "Lane_" + ((lane.listLanes.Count + 1) / 2).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        GameObject? anyFree = null;
-        foreach (var position in lane.Positions)
-        {
-            if (lane.listUnitAtPosition.TryGetValue(position, out var unit) && unit.IsAlive()) continue;
-            if (position.Transform.Parent?.GameObject.Name == middle) return position;
-            anyFree ??= position;
-        }
-        return anyFree;
+        if (lane.positionOfLane.TryGetValue((lane.listLanes.Count + 1) / 2, out var middle))
+            for (int i = 0; i < middle.ChildCount; i++)
+            {
+                var position = middle.GetChild(i).GameObject;
+                if (IsFree(lane, position)) return position;
+            }
+        var all = lane.Positions;
+        for (int i = 0; i < all.Count; i++)
+            if (IsFree(lane, all[i])) return all[i];
+        return null;
     }
+
+    private static bool IsFree(LaneController lane, GameObject position) =>
+        position.Tag == LaneController.PositionTag && !(lane.listUnitAtPosition.TryGetValue(position, out var unit) && unit.IsAlive());
 
     /// <summary>The first star upgrade of the unit panel that can be bought now.</summary>
     public static GameObject? OpenStatUpgrade()

@@ -16,21 +16,23 @@ public sealed partial class TutorialStep
     private static readonly Vector2 slideMark = new(90f, 90f);
 
     /// <summary>Puts the arrow above the lit rectangle and the hand's fingertip on its centre, both bobbing; returns all that is shown.</summary>
-    private RectF PlacePointers(RectF hole)
+    /// <remarks>Both are placed from <paramref name="point"/>, where "Arrows" rests, so they move together when it slides.</remarks>
+    private RectF PlacePointers(RectF hole, Vector2 point)
     {
         float bob = BobPixels * (0.5f + 0.5f * MathF.Sin(Time.realtimeSinceStartup * BobPerSecond));
-        var point = new Vector2(arrows.Transform.LocalPosition.X, arrows.Transform.LocalPosition.Y);
         float arrowBase = hole.YMax - point.Y + ArrowGap;
         arrow.Transform.LocalPosition = new Vector3(0f, arrowBase + bob, 0f);
-        // The fingertip rests a little below and right of the middle, so the control's own label stays readable.
-        var fingertip = new Vector2(hole.Width * HandAcross + bob * 0.6f, -hole.Height * HandDown - bob * 0.6f);
-        hand.Transform.LocalPosition = new Vector3(fingertip, 0f);
+        // The fingertip rests a little below and right of the middle, so the control's own label stays readable,
+        // and no lower than lets the whole hand show at the screen's bottom edge.
+        var handSize = hand.DrawnSize;
+        float down = MathF.Min(hole.Height * HandDown, hole.Center.Y + HalfHeight - handSize.Y - BobPixels);
+        var centre = hole.Center;
+        var rest = centre + new Vector2(hole.Width * HandAcross, -MathF.Max(0f, down));
+        hand.Transform.LocalPosition = new Vector3(rest - point + new Vector2(bob * 0.6f, -bob * 0.6f), 0f);
 
         // The caption keeps clear of where the pointers can be at any moment of their motion, so it stands still.
         var arrowSize = arrow.DrawnSize;
-        var handSize = hand.DrawnSize;
         var arrowArea = new RectF(point.X - arrowSize.X / 2f, point.Y + arrowBase, arrowSize.X, arrowSize.Y + BobPixels);
-        var rest = point + new Vector2(hole.Width * HandAcross, -hole.Height * HandDown);
         var handArea = new RectF(rest.X - handSize.X * hand.Pivot.X, rest.Y - handSize.Y - BobPixels, handSize.X + BobPixels, handSize.Y + BobPixels);
         var shown = StepLayout.Union(hole, StepLayout.Union(arrowArea, handArea));
         if (toUnitBuildPos != null && toUnitBuildPos.Transform.Position != Vector3.Zero)

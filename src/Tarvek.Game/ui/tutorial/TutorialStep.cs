@@ -76,7 +76,7 @@ public sealed partial class TutorialStep : Component
         Hole = hole;
         ShowFocus(true);
         if (!isArrowSliding) arrows.Transform.LocalPosition = new Vector3(point, 0f);
-        var shown = PlacePointers(hole);
+        var shown = PlacePointers(hole, point);
         PlaceDim(hole);
         PlaceCaption(shown, centred: false);
     }
