@@ -9,7 +9,7 @@ namespace Tarvek.Game;
 /// </summary>
 public static class PublisherScreen
 {
-    public const int Layer = 14;
+    public const int Layer = 18;
     public const float CameraDepth = 27f;
     public const int PopupDepth = 10, OverlayDepth = 20, SheetDepth = 30, AlertDepth = 40, NoteDepth = 50;
 

@@ -1,38 +1,40 @@
+using System.Reflection;
 using Tarvek.Engine;
 
 namespace Tarvek.Game.Tests.UI.Layout;
 
 /// <summary>
 /// Each camera draws the layers it is given, so two screens sharing a layer number draw each other: a pop-up's layer
-/// shared with the walking enemies put the enemies over every dialog.
+/// shared with the walking enemies put the enemies over every dialog. Every layer constant of the game (a field named
+/// "...Layer", or one of the battle's layers) must have a number of its own.
 /// </summary>
 public class ScreenLayersTests
 {
-    public static readonly (string Name, int Layer)[] Layers =
+    private static List<(string Name, int Layer)> AllLayers()
     {
-        ("interface", Ui.DefaultLayer),
-        ("dialogs", DialogFrameworkTemplates.DialogLayer),
-        ("doors", DialogFrameworkTemplates.TransitionLayer),
-        ("stage picture", BattleLayers.Background),
-        ("battlefield", BattleLayers.Gameplay),
-        ("effects", BattleLayers.Effects),
-        ("enemies", BattleLayers.Enemies),
-        ("soldiers", BattleLayers.Soldiers),
-        ("ending", EndingTemplate.EndingLayer),
-        ("publisher pop-ups", PublisherScreen.Layer),
-        ("ranking panel", LeaderboardParts.PanelLayer),
-        ("sample advert", SampleAdvertTemplate.AdvertLayer),
-        ("tutorial", TutorialRootTemplate.TutorialLayer),
-    };
+        var layers = new List<(string, int)>();
+        foreach (var assembly in new[] { typeof(Ui).Assembly, typeof(GameSetup).Assembly })
+            foreach (var type in assembly.GetTypes())
+                foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Static))
+                {
+                    if (!field.IsLiteral || field.FieldType != typeof(int)) continue;
+                    if (type == typeof(BattleLayers) || field.Name.EndsWith("Layer", StringComparison.Ordinal))
+                        layers.Add((type.Name + "." + field.Name, (int)field.GetRawConstantValue()!));
+                }
+        return layers;
+    }
 
     [Fact]
     public void Every_screen_and_battle_layer_has_a_number_of_its_own()
     {
-        foreach (var (name, layer) in Layers)
+        var layers = AllLayers();
+        Assert.Contains(layers, l => l.Name == "PublisherScreen.Layer");
+        Assert.Contains(layers, l => l.Name == "BattleLayers.Enemies");
+        foreach (var (name, layer) in layers)
         {
             Assert.InRange(layer, 0, 31);
-            var sharing = Array.FindAll(Layers, other => other.Layer == layer && other.Name != name);
-            Assert.True(sharing.Length == 0, $"The {name} layer {layer} is also the {string.Join(", ", Array.ConvertAll(sharing, s => s.Name))} layer.");
+            var sharing = layers.FindAll(other => other.Layer == layer && other.Name != name);
+            Assert.True(sharing.Count == 0, $"{name} ({layer}) shares its number with {string.Join(", ", sharing.ConvertAll(s => s.Name))}.");
         }
     }
 }
