@@ -29,7 +29,9 @@ public sealed class DesktopReminders : ILocalNotifications
         if (notification.Tag.Length > 0) list.RemoveAll(r => r.Tag == notification.Tag);
         int id = Settings.GetInt(KeyNextId, 1);
         Settings.SetInt(KeyNextId, id + 1);
-        var dueAt = WallClock.Now.AddSeconds(Math.Max(0, notification.FireAfterSeconds));
+        // Kept to the second, as stored times are, so a reminder reads back exactly as it was scheduled.
+        var now = WallClock.Now;
+        var dueAt = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)).AddSeconds(Math.Max(0, notification.FireAfterSeconds));
         var userData = notification.UserData == null ? null : new Dictionary<string, string>(notification.UserData);
         list.Add(new ScheduledReminder(id, notification.Tag, dueAt, Math.Max(0, notification.RepeatSeconds),
             notification.Title, notification.Body, userData));

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tarvek.Game;
 
 /// <summary>A reminder handed to the platform to show later, by itself, after a delay and then at each repeat.</summary>
@@ -6,8 +8,8 @@ namespace Tarvek.Game;
 public sealed record LocalNotification(string Tag, long FireAfterSeconds, long RepeatSeconds, string Title, string Body,
     IReadOnlyDictionary<string, string>? UserData = null);
 
-/// <summary>A reminder waiting for its time, as the platform keeps it.</summary>
-public sealed record ScheduledReminder(int Id, string Tag, DateTime DueAt, long RepeatSeconds, string Title, string Body,
+/// <summary>A reminder waiting for its time, as the platform keeps it; the due time is local, to the second.</summary>
+public sealed record ScheduledReminder(int Id, string Tag, [property: JsonConverter(typeof(StoredTimeJson))] DateTime DueAt, long RepeatSeconds, string Title, string Body,
     Dictionary<string, string>? UserData);
 
 /// <summary>

@@ -139,7 +139,7 @@ public class ReminderTests
     }
 
     [Fact]
-    public void Reminders_are_kept_in_the_settings_store_and_a_damaged_list_is_dropped()
+    public void Reminders_are_kept_in_the_settings_store_with_their_due_time_and_a_damaged_list_is_dropped()
     {
         var folder = Path.Combine(Path.GetTempPath(), "tarvek-reminders-" + Guid.NewGuid().ToString("N"));
         try
@@ -150,12 +150,14 @@ public class ReminderTests
                 due = first.Pending(LongAbsence)!.DueAt;
                 first.Host.Settings.Flush();
             }
-            using (var again = new ServicesWorld(dataFolder: folder))
+            using (var store = SettingsStore.Open(folder))
             {
-                Assert.Contains(again.Reminders.Pending, r => r.Tag == LongAbsence);
-                again.Host.Settings.SetString(DesktopReminders.KeyScheduled, "[{\"Id\":");
-                again.Host.Settings.Flush();
+                var kept = store.GetString(DesktopReminders.KeyScheduled);
+                Assert.Contains("\"Tag\":\"" + LongAbsence + "\",\"DueAt\":\"" + StoredTime.FormatDateTime(due) + "\"", kept);
+                store.SetString(DesktopReminders.KeyScheduled, "[{\"Id\":");
+                store.Flush();
             }
+            // The damaged list goes (with a warning) and the start sets the game's reminders anew.
             using var damaged = new ServicesWorld(dataFolder: folder);
             Assert.Single(damaged.Reminders.Pending, r => r.Tag == LongAbsence);
         }

@@ -1,0 +1,75 @@
+using Tarvek.Engine;
+using Tarvek.Game.Content.Sound;
+using Tarvek.Tests.Shared;
+
+namespace Tarvek.Game.Tests.Services.Ads;
+
+public class PublisherSoundTests : IDisposable
+{
+    private readonly RecordingAudioDevice device = new();
+
+    public PublisherSoundTests() => Audio.UseDevice(device);
+
+    public void Dispose() => Audio.UseDevice(NullAudioDevice.Instance);
+
+    private static ServicesWorld World(bool musicOn = true, bool soundOn = true)
+    {
+        var world = new ServicesWorld(seed: store =>
+        {
+            store.SetInt(AudioController.KeyIsBackgroundMusicOn, musicOn ? 1 : 0);
+            store.SetInt(AudioController.KeyIsSoundOn, soundOn ? 1 : 0);
+        });
+        Resources.AddProvider(new SoundResourceProvider());
+        return world;
+    }
+
+    [Fact]
+    public void The_publishers_sound_plays_on_the_games_own_two_channels()
+    {
+        using var world = World();
+        var sound = Pelako_SoundManager.Instance!;
+
+        Assert.Same(Master.Audio!.audioSource_Background, sound.audioSourceMusic);
+        Assert.Same(Master.Audio.audioSource_OneShot, sound.audioSourceSfx);
+        sound.PlayMusic(Pelako_SoundManager.AudioFileType.BackgroundMusic);
+        sound.PlayMusic(Pelako_SoundManager.AudioFileType.BackgroundMusic);
+        sound.PlaySound(Pelako_SoundManager.AudioFileType.ButtonClick);
+
+        Assert.Equal(new[] { ("BackgroundMusic", true), ("ButtonClick", false) }, device.Voices.Select(v => (v.Clip.Name, v.Loop)));
+        Assert.Equal("BackgroundMusic", sound.audioSourceMusic!.Clip!.Name);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void A_switch_the_player_turned_off_keeps_the_publishers_sound_off_too(bool musicOn, bool soundOn)
+    {
+        using var world = World(musicOn, soundOn);
+        var sound = Pelako_SoundManager.Instance!;
+
+        sound.PlayMusic(Pelako_SoundManager.AudioFileType.BackgroundMusic);
+        sound.PlaySound(Pelako_SoundManager.AudioFileType.ButtonClick);
+
+        Assert.Equal((!musicOn, !soundOn), (sound.bMutedMusic, sound.bMutedSfx));
+        Assert.Equal(musicOn, device.Voices.Any(v => v.Clip.Name == "BackgroundMusic"));
+        Assert.Equal(soundOn, device.Voices.Any(v => v.Clip.Name == "ButtonClick"));
+    }
+
+    [Fact]
+    public void Muting_through_the_publisher_is_the_players_own_switch_and_is_kept()
+    {
+        using var world = World();
+        var sound = Pelako_SoundManager.Instance!;
+
+        sound.MuteMusic(true);
+        sound.MuteSfx(true);
+        Assert.Equal((false, false), (Master.Audio!.isBackgroundMusicOn, Master.Audio.isSoundOn));
+        Assert.Equal(0, world.Host.Settings.GetInt(AudioController.KeyIsBackgroundMusicOn, 1));
+
+        sound.MuteMusic(false);
+        Assert.True(Master.Audio.isBackgroundMusicOn);
+        Assert.False(Master.Audio.audioSource_Background!.Mute);
+        Assert.True(Master.Audio.audioSource_OneShot!.Mute);
+    }
+}
