@@ -23,7 +23,10 @@ foreach (var suite in suites)
     switch (suite)
     {
         case "objects": ObjectsSuite.Run(report); break;
-        case "physics": PhysicsSuite.Run(report); break;
+        case "physics":
+            PhysicsSuite.Run(report);
+            CrowdedPhysicsSuite.Run(report);
+            break;
         case "render": RenderSuite.Run(report, screenshots); break;
         case "content": ContentSuite.Run(report); break;
         default:

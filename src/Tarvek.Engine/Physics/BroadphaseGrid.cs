@@ -4,8 +4,10 @@ namespace Tarvek.Engine;
 /// Finds the pairs of shapes whose bounding boxes overlap with a uniform grid hashed into a fixed table, so the cost
 /// grows with the number of shapes and their local crowding, not with the square of the count. Shapes spanning
 /// more than <see cref="MaxCellsPerShape"/> cells (full-screen blockers) are paired by a linear pass instead.
-/// Pairs whose layers are set apart are dropped before they are stored, so a crowd on a layer kept out of its own
-/// contacts costs a cheap test per neighbour and nothing after it. All storage is reused between steps.
+/// Shapes go in by layer, so the entries of one layer lie together in each cell's chain, and a run of entries whose
+/// layer cannot touch the one being paired is stepped over in one jump: a crowd on a layer kept out of its own
+/// contacts costs nothing per pair of its members, and pairs of layers set apart are never stored. All storage is
+/// reused between steps.
 /// </summary>
 internal sealed class BroadphaseGrid
 {
@@ -20,7 +22,12 @@ internal sealed class BroadphaseGrid
     private int[] entryNext = new int[256];
     private int[] entryCellX = new int[256];
     private int[] entryCellY = new int[256];
+    private int[] entryLayer = new int[256];
+    // The next entry of the chain on another layer: the end of this entry's run of one layer.
+    private int[] entrySkip = new int[256];
     private int entryCount;
+    private int[] byLayer = new int[64];
+    private readonly int[] layerStarts = new int[33];
     private int[] firstCellX = new int[64];
     private int[] firstCellY = new int[64];
     private bool[] isOversized = new bool[64];
@@ -43,8 +50,10 @@ internal sealed class BroadphaseGrid
             Array.Resize(ref firstCellX, Math.Max(count, firstCellX.Length * 2));
             Array.Resize(ref firstCellY, firstCellX.Length);
             Array.Resize(ref isOversized, firstCellX.Length);
+            Array.Resize(ref byLayer, firstCellX.Length);
         }
-        for (int i = 0; i < count; i++) Insert(shapes, i);
+        SortByLayer(layers, count);
+        for (int k = 0; k < count; k++) Insert(shapes, layers, byLayer[k]);
         for (int b = 0; b < usedCount; b++) PairWithinBucket(shapes, layers, heads[usedBuckets[b]], pairs);
         PairOversized(shapes, layers, count, pairs);
     }
@@ -57,7 +66,16 @@ internal sealed class BroadphaseGrid
         oversized.Clear();
     }
 
-    private void Insert(WorldShape[] shapes, int index)
+    /// <summary>The shape indices ordered by layer (a counting sort, so the order within a layer is kept).</summary>
+    private void SortByLayer(int[] layers, int count)
+    {
+        Array.Clear(layerStarts);
+        for (int i = 0; i < count; i++) layerStarts[(layers[i] & 31) + 1]++;
+        for (int l = 1; l <= 32; l++) layerStarts[l] += layerStarts[l - 1];
+        for (int i = 0; i < count; i++) byLayer[layerStarts[layers[i] & 31]++] = i;
+    }
+
+    private void Insert(WorldShape[] shapes, int[] layers, int index)
     {
         ref readonly var s = ref shapes[index];
         int x0 = Cell(s.Min.X), y0 = Cell(s.Min.Y), x1 = Cell(s.Max.X), y1 = Cell(s.Max.Y);
@@ -69,15 +87,16 @@ internal sealed class BroadphaseGrid
             oversized.Add(index);
             return;
         }
+        int layer = layers[index] & 31;
         for (int y = y0; y <= y1; y++)
             for (int x = x0; x <= x1; x++)
-                AddEntry(index, x, y);
+                AddEntry(index, x, y, layer);
     }
 
     private int Cell(float coordinate) =>
         (int)MathF.Floor(Math.Clamp(coordinate / CellSize, -MaxCellCoordinate, MaxCellCoordinate));
 
-    private void AddEntry(int shape, int x, int y)
+    private void AddEntry(int shape, int x, int y, int layer)
     {
         if (entryCount == entryShape.Length)
         {
@@ -86,6 +105,8 @@ internal sealed class BroadphaseGrid
             Array.Resize(ref entryNext, size);
             Array.Resize(ref entryCellX, size);
             Array.Resize(ref entryCellY, size);
+            Array.Resize(ref entryLayer, size);
+            Array.Resize(ref entrySkip, size);
         }
         int bucket = (int)(((uint)x * 73856093u ^ (uint)y * 19349663u) & (BucketCount - 1));
         if (heads[bucket] == -1) usedBuckets[usedCount++] = bucket;
@@ -93,7 +114,10 @@ internal sealed class BroadphaseGrid
         entryShape[e] = shape;
         entryCellX[e] = x;
         entryCellY[e] = y;
-        entryNext[e] = heads[bucket];
+        int head = heads[bucket];
+        entryLayer[e] = layer;
+        entrySkip[e] = head != -1 && entryLayer[head] == layer ? entrySkip[head] : head;
+        entryNext[e] = head;
         heads[bucket] = e;
     }
 
@@ -105,9 +129,11 @@ internal sealed class BroadphaseGrid
             int touches = LayerCollisionMatrix.MaskOf(layers[a]);
             for (int f = entryNext[e]; f != -1; f = entryNext[f])
             {
+                // Every run of a layer this one cannot touch is stepped over in one jump.
+                while (f != -1 && (touches & (1 << entryLayer[f])) == 0) f = entrySkip[f];
+                if (f == -1) break;
                 if (entryCellX[f] != cx || entryCellY[f] != cy) continue; // another cell hashed to this bucket
                 int b = entryShape[f];
-                if ((touches & (1 << (layers[b] & 31))) == 0) continue;
                 // Two shapes share every cell of their overlap; report the pair only in the first of those cells.
                 if (Math.Max(firstCellX[a], firstCellX[b]) != cx || Math.Max(firstCellY[a], firstCellY[b]) != cy) continue;
                 if (!shapes[a].BoundsOverlap(shapes[b])) continue;
