@@ -17,9 +17,11 @@ public sealed partial class TutorialController
     protected override void Update()
     {
         EndLessonOfLeftScreen();
-        if (isDoingTutorial && currentStepGO.IsAlive() && currentStepGO!.GetComponent<TutorialStep>()!.MissingSeconds > MissingControlSeconds)
-            EndEarly("the control it points at is not on the screen");
+        if (isDoingTutorial && CurrentStep is { } step && step.MissingSeconds > MissingControlSeconds)
+            EndEarly(step.EverFound ? "the control it points at has gone" : "the control it points at is not on the screen", !step.EverFound);
     }
+
+    private TutorialStep? CurrentStep => currentStepGO.IsAlive() ? currentStepGO!.GetComponent<TutorialStep>() : null;
 
     /// <summary>
     /// The build-unit lesson goes on from the menu into the battle its level tap opened; any other change of screen
@@ -34,18 +36,32 @@ public sealed partial class TutorialController
             lessonScreen = Master.UIGameplay;
             return;
         }
-        EndEarly("its screen was left");
+        EndEarly("its screen was left", false);
+    }
+
+    /// <summary>
+    /// When another lesson's moment comes, a running lesson whose control the player has navigated away from makes
+    /// way at once, rather than after the usual wait: coming back to the home map from the unit panel offers the
+    /// unit lesson again from its first step.
+    /// </summary>
+    private void EndLessonWithoutControl()
+    {
+        if (isDoingTutorial && CurrentStep is { } step && step.EverFound && step.MissingNow)
+            EndEarly("the control it points at has gone", false);
     }
 
     /// <summary>
     /// Ends the running lesson before the player did what it asks. The lessons of a battle are over with their battle
     /// and are recorded done, as the battle's result does; the menu's lessons and the first battle's come back at
-    /// their next moment. A first battle waiting for its lesson's unit starts.
+    /// their next moment. A first battle waiting for its lesson's unit starts. A control that never showed is worth a
+    /// warning; a player who went elsewhere is not.
     /// </summary>
-    private void EndEarly(string reason)
+    private void EndEarly(string reason, bool isWarning)
     {
         int lesson = currentTutorialIndex;
-        Log.Warning("Lesson " + lesson + " of the tutorial ended early: " + reason + ".");
+        string message = "Lesson " + lesson + " of the tutorial ended early: " + reason + ".";
+        if (isWarning) Log.Warning(message);
+        else Log.Info(message);
         if (!ComesBack(lesson)) RecordDone(lesson);
         bool battleWaits = lesson == TutorialsIndex.BuildUnitInGameplay && currentStepIndex >= 2;
         RemoveLesson();

@@ -16,6 +16,7 @@ public sealed partial class TutorialController
     public bool CheckAndStartTutorial(int tutorialIndex, Vector3 arrowPosition, bool isAutoFinish = false, float timeAutoFinish = -1f)
     {
         EndLessonOfLeftScreen();
+        EndLessonWithoutControl();
         if (isDoingTutorial || IsTutorialDone(tutorialIndex)) return false;
         if (!StartTutorial(tutorialIndex)) return false;
         if (arrowPosition != Vector3.Zero) currentStepGO!.GetComponent<TutorialStep>()!.PointAt(arrowPosition);

@@ -36,6 +36,12 @@ public sealed partial class TutorialStep : Component
     /// <summary>Seconds of real time the step has pointed at a control that is not shown.</summary>
     public float MissingSeconds { get; private set; }
 
+    /// <summary>Whether the step has found its control since it was shown.</summary>
+    public bool EverFound { get; private set; }
+
+    /// <summary>The step points at a control that is not on the screen at this moment.</summary>
+    public bool MissingNow => script.Target != null && !(target.IsAlive() && target!.ActiveInHierarchy);
+
     /// <summary>The control the step found last, if any.</summary>
     public GameObject? Target => target;
 
@@ -51,6 +57,7 @@ public sealed partial class TutorialStep : Component
         target = null;
         lookAgainIn = 0f;
         MissingSeconds = 0f;
+        EverFound = false;
         Layout(0f);
     }
 
@@ -111,6 +118,7 @@ public sealed partial class TutorialStep : Component
             return false;
         }
         MissingSeconds = 0f;
+        EverFound = true;
         var rect = StepLayout.OnScreen(target);
         hole = new RectF(rect.X - HolePadding, rect.Y - HolePadding, rect.Width + 2f * HolePadding, rect.Height + 2f * HolePadding);
         point = hole.Center;

@@ -45,7 +45,7 @@ public class LessonEndingTests
     }
 
     [Fact]
-    public void AMenuLessonWhoseControlIsNotShownEndsWithAWarningAndComesBackAtItsNextMoment()
+    public void AMenuLessonWhoseControlThePlayerLeftEndsAndComesBackAtItsNextMoment()
     {
         using var world = new LessonWorld();
         world.Menu.Home.OnOpen();
@@ -53,7 +53,8 @@ public class LessonEndingTests
         var warnings = Menu.MenuWorld.WarningsDuring(() => world.Seconds(TutorialController.MissingControlSeconds + 1f));
 
         Assert.False(LessonWorld.Tutorial.isDoingTutorial);
-        Assert.Contains(warnings, w => w.Contains("ended early"));
+        // Going elsewhere is the player's right, not a fault.
+        Assert.Empty(warnings);
         Assert.False(LessonWorld.Tutorial.IsTutorialDone(BuildUnit));
         world.Menu.Tap(world.Menu.Named(UIControllerMenu.BackButtonName));
         world.Seconds(2f);
@@ -66,8 +67,9 @@ public class LessonEndingTests
         // Before the free reward is offered its button is hidden.
         using var world = new LessonWorld(done: BuildUnit);
         Assert.True(LessonWorld.Tutorial.CheckAndStartTutorial(FreeReward, Vector3.Zero));
-        world.Seconds(TutorialController.MissingControlSeconds + 1f);
+        var warnings = Menu.MenuWorld.WarningsDuring(() => world.Seconds(TutorialController.MissingControlSeconds + 1f));
         Assert.False(LessonWorld.Tutorial.isDoingTutorial);
+        Assert.Contains(warnings, w => w.Contains("Lesson 5") && w.Contains("not on the screen"));
         Assert.False(LessonWorld.Tutorial.IsTutorialDone(FreeReward));
     }
 
@@ -85,6 +87,27 @@ public class LessonEndingTests
         world.Seconds(TutorialController.MissingControlSeconds + 1f);
         Assert.False(LessonWorld.Tutorial.isDoingTutorial);
         Assert.True(Master.isGameStart);
+    }
+
+    [Fact]
+    public void BackOnTheHomeMapFromTheUnitPanelTheStatLessonStartsAgainFromItsFirstStep()
+    {
+        using var world = new Autoplay.AutoplayWorld();
+        world.Host.Settings.SetInt(LevelDataController.LastLevelKey, 3);
+        world.Host.Settings.SetInt(StatsKeys.Star, 180);
+        world.Host.Settings.SetInt(TutorialController.DoneKey(BuildUnit), 1);
+        world.Host.LoadScene(MenuScene.Name);
+        world.Host.StepSeconds(0.5f);
+        var tutorial = Master.Tutorial!;
+        var menu = Master.UIMenu!;
+        menu.OpenPanel_OnClick(Master.GetChildByName(menu.uiRoot, UIControllerMenu.UnitButtonName)!);
+        world.Host.StepSeconds(2f);
+        Assert.Equal(1, tutorial.currentStepIndex);
+
+        menu.OpenPanel_OnClick(Master.GetChildByName(menu.uiRoot, UIControllerMenu.BackButtonName)!);
+        world.Host.StepSeconds(2f);
+        Assert.Equal(TutorialController.TutorialsIndex.UpgradeStatsOfUnit, tutorial.currentTutorialIndex);
+        Assert.Equal(0, tutorial.currentStepIndex);
     }
 
     private static int MenuWorldDoors() => Menu.MenuWorld.Doors();
