@@ -144,6 +144,20 @@ public class FirstBattleLessonTests
         Assert.False(LessonWorld.Tutorial.isDoingTutorial);
     }
 
+    [Fact]
+    public void AStepOnTheScreenAllocatesNothingPerFrame()
+    {
+        using var world = new LessonWorld();
+        world.EnterFirstBattle();
+        // The energy refill schedules its own tick every second; it is not the lesson's.
+        Master.Stats!.GameObject.SetActive(false);
+        world.Seconds(1f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        world.Host.Step(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, LessonWorld.Tutorial.currentStepIndex);
+    }
+
     private static int ActiveChildren(GameObject parent)
     {
         int count = 0;
