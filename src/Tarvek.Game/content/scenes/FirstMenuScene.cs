@@ -51,10 +51,11 @@ public static class FirstMenuScene
 
     private static void BottomRow(GameObject root, UIControllerFirstMenu menu)
     {
-        var buttons = new (string name, string colour, string caption, string symbol, Action<GameObject> onClick)[]
+        var buttons = new (string name, string colour, string caption, string? symbol, Action<GameObject> onClick)[]
         {
             (UIControllerFirstMenu.RateButtonName, "Blue", "Rate", "Rate", menu.Button_OnClick),
-            (UIControllerFirstMenu.MoreButtonName, "Blue", "More games", "Play", menu.Button_OnClick),
+            // The longest caption goes without a symbol so it fits its button.
+            (UIControllerFirstMenu.MoreButtonName, "Blue", "More games", null, menu.Button_OnClick),
             ("Button_Leaderboard", "Blue", "Ranking", "Ranking", _ => menu.OnClickLeaderboard()),
             ("Button_Restore", "Blue", "Restore", "Replay", _ => menu.OnClickRestore()),
             (UIControllerFirstMenu.ExitButtonName, "Red", "Exit", "Close", menu.Button_OnClick),
