@@ -37,7 +37,8 @@ internal sealed class ComponentList
             for (int i = 0; i < items.Count; i++)
             {
                 var c = items[i];
-                if (!c.IsActiveAndEnabled) continue;
+                // A reused object's components wait for their Start again before they update.
+                if (!c.IsActiveAndEnabled || !c.started) continue;
                 try { call(c); }
                 catch (Exception e) { runtime.ReportException(e); }
             }

@@ -4,7 +4,7 @@ namespace Tarvek.Engine;
 /// A node of the scene: a name, a tag, a layer, an active flag, a transform and an ordered list of components.
 /// Destroying is deferred to the end of the frame, but the object counts as gone from the call on.
 /// </summary>
-public sealed class GameObject
+public sealed partial class GameObject
 {
     internal readonly List<Component> components = new();
     private bool activeSelf = true;

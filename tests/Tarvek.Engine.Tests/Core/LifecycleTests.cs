@@ -97,6 +97,27 @@ public class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AParkedObjectReadiedForReuseStartsAgainOnTheNextFrameBeforeItUpdates()
+    {
+        var parked = new GameObject("Parked");
+        parked.SetActive(false);
+        var obj = new GameObject("Reused");
+        Add(obj, "R");
+        Add(new GameObject("Child", obj.Transform), "C");
+        host.Step();
+        obj.Transform.SetParent(parked.Transform, false);
+        host.Step();
+        journal.Clear();
+
+        obj.RestartOnActivation();
+        obj.Transform.SetParent(null, false);
+        Assert.Equal(new[] { "R.OnEnable", "C.OnEnable" }, journal);
+        host.Step();
+        Assert.Equal(new[] { "R.OnEnable", "C.OnEnable", "R.Start", "C.Start", "R.Update", "C.Update" }, journal);
+        Assert.Throws<InvalidOperationException>(() => obj.RestartOnActivation());
+    }
+
+    [Fact]
     public void SceneLoadKeepsSurvivorsAndDestroysTheRest()
     {
         SceneManager.Register("First", () =>

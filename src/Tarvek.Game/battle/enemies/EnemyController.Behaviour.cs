@@ -115,7 +115,7 @@ public partial class EnemyController
     {
         if (isCrit)
         {
-            var marker = TemplateSpawn.AddChild(critical, GameObject);
+            var marker = ReusePool.Take(critical, GameObject);
             var at = Transform.Position;
             marker.Transform.LocalPosition = new Vector3(at.X, at.Y, at.Z);
             damage *= 2f;

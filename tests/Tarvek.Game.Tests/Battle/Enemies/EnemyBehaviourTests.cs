@@ -78,6 +78,41 @@ public class EnemyBehaviourTests
     }
 
     [Fact]
+    public void AFinishedCriticalMarkerIsParkedAndComesBackOnTheNextCriticalHitAsANewOneWould()
+    {
+        using var world = new CombatWorld();
+        var first = world.SpawnEnemy(new Vector3(3f, 0f, 0f));
+        first.GetHit(1f, isCrit: true);
+        var marker = Master.GetChildByName(first.GameObject, "Critical")!;
+        var picture = marker.GetComponentInChildren<SpriteRenderer>()!;
+        world.Seconds(0.3f);
+        var (firstRise, firstColor) = (picture.Transform.LocalPosition, picture.Color);
+        world.Seconds(0.5f);
+        Assert.True(marker.IsAlive());
+        Assert.False(marker.ActiveInHierarchy);
+        Assert.NotSame(first.Transform, marker.Transform.Parent);
+
+        var second = world.SpawnEnemy(new Vector3(2f, 0.5f, 0f), lane: 2);
+        second.GetHit(1f, isCrit: true);
+        Assert.Same(marker, Master.GetChildByName(second.GameObject, "Critical"));
+        Assert.True(marker.ActiveInHierarchy);
+        Assert.Equal(second.GameObject.Layer, marker.Layer);
+        Assert.Equal(second.Transform.Position, marker.Transform.LocalPosition);
+        world.Seconds(0.3f);
+        Assert.Equal(firstRise, picture.Transform.LocalPosition);
+        Assert.Equal(firstColor, picture.Color);
+
+        // A marker that goes with its enemy is not handed out again.
+        GameObject.Destroy(second.GameObject);
+        world.Seconds(0.1f);
+        var third = world.SpawnEnemy(new Vector3(3f, 0f, 0f));
+        third.GetHit(1f, isCrit: true);
+        var fresh = Master.GetChildByName(third.GameObject, "Critical");
+        Assert.True(fresh.IsAlive());
+        Assert.NotSame(marker, fresh);
+    }
+
+    [Fact]
     public void TheHealthBarShowsAndSlidesDownToTheHealthLeft()
     {
         using var world = new CombatWorld(enemies: TestEnemies.Catalog(health: 100f));
