@@ -42,8 +42,22 @@ public static class FreeRewardController
     }
 
     /// <summary>Whether the sharing reward was already taken today.</summary>
-    public static bool IsSharedFacebook() =>
-        Settings.GetString(KeyDateTimeGetShareFacebookReward, "") == StoredTime.FormatDate(WallClock.Now);
+    public static bool IsSharedFacebook() => Settings.GetString(KeyDateTimeGetShareFacebookReward, "") == TodayText();
+
+    private static DateTime todayShown;
+    private static string todayText = "";
+
+    /// <summary>Today in the stored date form, written once a day: the home panel asks every two seconds.</summary>
+    private static string TodayText()
+    {
+        var today = WallClock.Now.Date;
+        if (today != todayShown || todayText.Length == 0)
+        {
+            todayShown = today;
+            todayText = StoredTime.FormatDate(today);
+        }
+        return todayText;
+    }
 
     public static bool IsCanGetFreeReward() => TimeRemainingFreeReward() == 0 || !IsSharedFacebook();
 

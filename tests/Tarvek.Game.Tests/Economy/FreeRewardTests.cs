@@ -63,6 +63,16 @@ public class FreeRewardTests : IDisposable
         Assert.False(FreeRewardController.IsSharedFacebook());
     }
 
+    [Fact]
+    public void AskingWhetherTodaysShareIsTakenAllocatesNothingOnceTheDayIsKnown()
+    {
+        FreeRewardController.SetDatTimeGetShareFacebookReward();
+        Assert.True(FreeRewardController.IsSharedFacebook());
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) FreeRewardController.IsSharedFacebook();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(false, false, true)]
     [InlineData(false, true, true)]
