@@ -12,7 +12,7 @@ internal sealed class CatalogWorld : IDisposable
 
     public CatalogWorld(string? dataFolder = null)
     {
-        ClearSlots();
+        Core.RegistrySlots.Clear();
         LevelDataController.ResetRun();
         RegisterProviders();
         Host = new HeadlessHost(dataFolder);
@@ -62,7 +62,7 @@ internal sealed class CatalogWorld : IDisposable
     {
         Host.Dispose();
         Resources.ClearProviders();
-        ClearSlots();
+        Core.RegistrySlots.Clear();
     }
 
     private void RegisterProviders()
@@ -70,17 +70,5 @@ internal sealed class CatalogWorld : IDisposable
         Resources.ClearProviders();
         Resources.AddProvider(texts);
         Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
-    }
-
-    private static void ClearSlots()
-    {
-        Master.instance = null;
-        Master.LevelData = null;
-        Master.UnitData = null;
-        Master.EnemyData = null;
-        Master.SkillData = null;
-        Master.QuestData = null;
-        Master.ProductData = null;
-        Master.Stats = null;
     }
 }

@@ -24,7 +24,7 @@ internal sealed class PanelWorld : IDisposable
         Resources.ClearProviders();
         Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
         ArtSetup.Register();
-        ClearSlots();
+        Core.RegistrySlots.Clear();
         LevelDataController.ResetRun();
         UIController.Dialog.listDialogShowing.Clear();
         Time.timeScale = 1f;
@@ -71,7 +71,7 @@ internal sealed class PanelWorld : IDisposable
     {
         Host.Dispose();
         Resources.ClearProviders();
-        ClearSlots();
+        Core.RegistrySlots.Clear();
         UIController.Dialog.listDialogShowing.Clear();
         TutorialLessons.Current = new RecordingLessons();
     }
@@ -84,18 +84,5 @@ internal sealed class PanelWorld : IDisposable
         root.AddComponent(new PanelScreen());
         var panel = Ui.Object(root, "Panel", new Vector2(0f, -40f));
         MenuPanelContent.BuilderOf(panelIndex)!(panel);
-    }
-
-    private static void ClearSlots()
-    {
-        Master.instance = null;
-        Master.LevelData = null;
-        Master.UnitData = null;
-        Master.EnemyData = null;
-        Master.SkillData = null;
-        Master.QuestData = null;
-        Master.ProductData = null;
-        Master.Stats = null;
-        Master.UI = null;
     }
 }
