@@ -66,19 +66,21 @@ public abstract class Component
     /// <summary>
     /// Runs <paramref name="action"/> once after <paramref name="seconds"/> of game time, or of real time when
     /// <paramref name="realTime"/> is set. The call belongs to this component like a routine: stopping its routines,
-    /// deactivating or destroying it drops the call. Nothing is allocated; pass a delegate that is kept, not a fresh lambda.
+    /// deactivating or destroying it drops the call, and then <paramref name="dropped"/> runs instead, so a caller that
+    /// keeps its call objects for reuse gets them back. Nothing is allocated; pass delegates that are kept, not fresh lambdas.
     /// </summary>
-    public void RunAfter(float seconds, Action action, bool realTime = false) =>
-        GameObject.Runtime.Routines.StartCall(this, action, null, seconds, realTime);
+    public void RunAfter(float seconds, Action action, bool realTime = false, Action? dropped = null) =>
+        GameObject.Runtime.Routines.StartCall(this, action, null, seconds, realTime, dropped);
 
     /// <summary>
     /// Runs <paramref name="step"/> after <paramref name="firstDelay"/> seconds, then again after as many seconds as
     /// each step returns (0: the next frame), until a step returns a negative number. It belongs to this component
     /// like a routine and keeps its place among the routines, as a routine that waited in a loop would; nothing is
-    /// allocated when the delegate is kept.
+    /// allocated when the delegates are kept. If the host goes away (or its routines are stopped) before a step
+    /// returns a negative number, <paramref name="dropped"/> runs instead of the next step.
     /// </summary>
-    public void RunSteps(float firstDelay, Func<float> step, bool realTime = false) =>
-        GameObject.Runtime.Routines.StartCall(this, null, step, firstDelay, realTime);
+    public void RunSteps(float firstDelay, Func<float> step, bool realTime = false, Action? dropped = null) =>
+        GameObject.Runtime.Routines.StartCall(this, null, step, firstDelay, realTime, dropped);
 
     /// <summary>Stops every routine and every <see cref="RunAfter"/> call this component hosts (its calls from Invoke are separate).</summary>
     public void StopAllRoutines() => routineEpoch++;

@@ -22,7 +22,12 @@ public sealed class Routine
     // as each step asks. Their routine objects are never handed out, so the scheduler reuses them once done.
     internal Action? call;
     internal Func<float>? steps;
+    private Action? dropped;
+    private bool finished;
     internal bool IsCall => call != null || steps != null;
+
+    /// <summary>What to run when the call ended without finishing (its host went away first); null when it finished.</summary>
+    internal Action? Dropped => finished ? null : dropped;
 
     internal Routine(Component host, IEnumerator body)
     {
@@ -33,14 +38,15 @@ public sealed class Routine
 
     internal Routine(Component host) => this.host = host;
 
-    internal void BeginCall(Component callHost, Action? action, Func<float>? stepped, WaitKind kind, double due)
+    internal void BeginCall(Component callHost, Action? action, Func<float>? stepped, Action? onDropped, WaitKind kind, double due)
     {
         (host, epoch, call, steps, wait, until, stopped) = (callHost, callHost.routineEpoch, action, stepped, kind, due, false);
+        (dropped, finished) = (onDropped, false);
     }
 
     internal void EndCall()
     {
-        (host, call, steps, stopped) = (null!, null, null, true);
+        (host, call, steps, dropped, stopped) = (null!, null, null, null, true);
     }
 
     /// <summary>Runs the call, or one step of a stepped call and arms its next wait; false once it is over.</summary>
@@ -49,12 +55,13 @@ public sealed class Routine
         if (IsDone) return false;
         if (call != null)
         {
-            stopped = true;
+            (stopped, finished) = (true, true);
             call();
             return false;
         }
         float next = steps!();
-        if (next < 0f || IsDone)
+        if (next < 0f) finished = true;
+        if (finished || IsDone)
         {
             stopped = true;
             return false;

@@ -6,7 +6,8 @@ namespace Tarvek.Engine;
 internal sealed class RoutineScheduler
 {
     private readonly List<Routine> running = new();
-    private readonly Stack<Routine> spareCalls = new();
+    // Room for a screen's worth of calls from the start, so the first ones to finish do not grow it mid-frame.
+    private readonly Stack<Routine> spareCalls = new(64);
     private readonly Runtime runtime;
 
     public RoutineScheduler(Runtime runtime) { this.runtime = runtime; }
@@ -33,12 +34,16 @@ internal sealed class RoutineScheduler
     /// Schedules a delayed call among the routines, so it runs in the same order as a routine that waited as long
     /// would; its routine object is reused, so the call allocates nothing.
     /// </summary>
-    public void StartCall(Component host, Action? action, Func<float>? steps, float seconds, bool real)
+    public void StartCall(Component host, Action? action, Func<float>? steps, float seconds, bool real, Action? dropped)
     {
-        if (!host.IsAlive() || !host.GameObject.ActiveInHierarchy) return;
+        if (!host.IsAlive() || !host.GameObject.ActiveInHierarchy)
+        {
+            dropped?.Invoke();
+            return;
+        }
         var call = spareCalls.Count > 0 ? spareCalls.Pop() : new Routine(host);
         var kind = real ? Routine.WaitKind.Real : Routine.WaitKind.Scaled;
-        call.BeginCall(host, action, steps, kind, (real ? Time.realtimeAsDouble : Time.timeAsDouble) + seconds);
+        call.BeginCall(host, action, steps, dropped, kind, (real ? Time.realtimeAsDouble : Time.timeAsDouble) + seconds);
         running.Add(call);
     }
 
@@ -58,13 +63,20 @@ internal sealed class RoutineScheduler
                 catch (Exception e) { runtime.ReportException(e); keep = false; }
             }
             if (keep) running[write++] = r;
-            else if (r.IsCall)
-            {
-                r.EndCall();
-                spareCalls.Push(r);
-            }
+            else if (r.IsCall) EndCall(r);
         }
         running.RemoveRange(write, running.Count - write);
+    }
+
+    /// <summary>Puts a finished or dropped call back for reuse; a dropped one tells its caller first.</summary>
+    private void EndCall(Routine call)
+    {
+        var dropped = call.Dropped;
+        call.EndCall();
+        spareCalls.Push(call);
+        if (dropped == null) return;
+        try { dropped(); }
+        catch (Exception e) { runtime.ReportException(e); }
     }
 
     public void Clear()

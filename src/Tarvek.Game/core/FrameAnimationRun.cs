@@ -4,13 +4,14 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// One running frame animation: a frame every delay of game time, as stepped calls on its host. Runs are
-/// kept for reuse once they end, so animations started every frame allocate nothing.
+/// kept for reuse once they end, or once their host goes away first, so animations started every frame allocate nothing.
 /// </summary>
 internal sealed class FrameAnimationRun
 {
     private static readonly Stack<FrameAnimationRun> parked = new();
 
     private readonly Func<float> step;
+    private readonly Action park;
     private SpriteRenderer renderer = null!;
     private Sprite[] frames = Array.Empty<Sprite>();
     private int index, startIndex, endIndex;
@@ -18,7 +19,7 @@ internal sealed class FrameAnimationRun
     private bool isLoop;
     private Action? onComplete;
 
-    private FrameAnimationRun() => step = Step;
+    private FrameAnimationRun() => (step, park) = (Step, Park);
 
     public static void Start(Component host, SpriteRenderer renderer, Sprite[] frames, int index, int startIndex, int endIndex,
         float delay, bool isLoop, Action? onComplete)
@@ -26,7 +27,7 @@ internal sealed class FrameAnimationRun
         var run = parked.Count > 0 ? parked.Pop() : new FrameAnimationRun();
         (run.renderer, run.frames, run.index) = (renderer, frames, index);
         (run.startIndex, run.endIndex, run.delay, run.isLoop, run.onComplete) = (startIndex, endIndex, delay, isLoop, onComplete);
-        host.RunSteps(delay, run.step);
+        host.RunSteps(delay, run.step, dropped: run.park);
     }
 
     /// <summary>Shows the next frame and returns the wait before the one after; negative once the animation is over.</summary>

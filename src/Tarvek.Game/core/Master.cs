@@ -102,14 +102,16 @@ public sealed partial class Master : Component
 
     /// <summary>
     /// Runs <paramref name="onComplete"/> once after <paramref name="time"/> seconds of game time (or real time).
-    /// The wait belongs to its host (or the registry when none is given): if the host goes away first, nothing runs.
+    /// The wait belongs to its host (or the registry when none is given): if the host goes away first, nothing runs
+    /// but <paramref name="dropped"/>.
     /// </summary>
-    public static void WaitAndDo(float time, Action? onComplete, Component? host, bool isRunWithoutTimeScale)
+    public static void WaitAndDo(float time, Action? onComplete, Component? host, bool isRunWithoutTimeScale, Action? dropped = null)
     {
         if (onComplete == null) return;
         var owner = host.IsAlive() ? host! : instance.IsAlive() ? instance! : null;
         // A plain delayed call, not a routine: a battle schedules these every frame and they allocate nothing.
-        owner?.RunAfter(time, onComplete, isRunWithoutTimeScale);
+        if (owner != null) owner.RunAfter(time, onComplete, isRunWithoutTimeScale, dropped);
+        else dropped?.Invoke();
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using Tarvek.Engine;
 
 namespace Tarvek.Game;
@@ -21,7 +20,6 @@ public class StatsController : Component
     /// </summary>
     private const int MostOfACurrency = 1_000_000_000;
 
-    private static readonly WaitForSecondsRealtime OneRealSecond = new(1f);
 
     private int _gem;
     private int _star;
@@ -125,6 +123,7 @@ public class StatsController : Component
 
     protected override void Awake()
     {
+        refillTick = RefillTick;
         Master.RegisterPerScene(this, ref Master.Stats);
         ReadData();
     }
@@ -193,7 +192,10 @@ public class StatsController : Component
     }
 
     /// <summary>Schedules the next refill tick one second of real time from now; it runs on while the battle is paused.</summary>
-    public void CountdownTimeEnergy() => StartRoutine(RefillTickAfterOneSecond());
+    public void CountdownTimeEnergy() => RunAfter(1f, refillTick, realTime: true);
+
+    // Made once: the tick comes every second of every screen.
+    private System.Action refillTick = null!;
 
     /// <summary>Stores the leaving time and the seconds left on the running point.</summary>
     public void SetLastTimeInGame()
@@ -201,12 +203,6 @@ public class StatsController : Component
         Settings.SetString(StatsKeys.LastTimeInGame, StoredTime.FormatDateTime(WallClock.Now));
         Settings.SetInt(StatsKeys.LastTimeRemainingEnergy, timeRemainingCountdownEnergy);
         Settings.Save();
-    }
-
-    private IEnumerator RefillTickAfterOneSecond()
-    {
-        yield return OneRealSecond;
-        RefillTick();
     }
 
     private void RefillTick()

@@ -23,14 +23,16 @@ public class RoutineTests : IDisposable
     [InlineData(Ending.Destroyed)]
     [InlineData(Ending.Deactivated)]
     [InlineData(Ending.StoppedAll)]
-    public void RoutineDiesSilentlyWithItsHost(Ending ending)
+    public void RoutineDiesSilentlyWithItsHostAndDelayedCallsReportTheirDrop(Ending ending)
     {
         var h = NewHost();
         bool ran = false;
+        int dropped = 0;
+        Action drop = () => dropped++;
         h.StartRoutine(WaitThen(new WaitForSeconds(0.5f), () => ran = true));
-        h.RunAfter(0.5f, () => ran = true);
-        h.RunAfter(0.5f, () => ran = true, realTime: true);
-        h.RunSteps(0.5f, () => { ran = true; return -1f; });
+        h.RunAfter(0.5f, () => ran = true, dropped: drop);
+        h.RunAfter(0.5f, () => ran = true, realTime: true, dropped: drop);
+        h.RunSteps(0.5f, () => { ran = true; return -1f; }, dropped: drop);
         host.Step();
         switch (ending)
         {
@@ -42,6 +44,32 @@ public class RoutineTests : IDisposable
         if (ending == Ending.Deactivated) h.GameObject.SetActive(true);
         host.StepSeconds(2);
         Assert.False(ran);
+        Assert.Equal(3, dropped);
+    }
+
+    [Fact]
+    public void ADelayedCallReportsADropOnlyWhenItDidNotFinish()
+    {
+        var h = NewHost();
+        int dropped = 0, steps = 0;
+        Action drop = () => dropped++;
+        h.RunAfter(0.1f, () => { }, dropped: drop);
+        h.RunSteps(0.1f, () => ++steps < 3 ? 0f : -1f, dropped: drop);
+        host.StepSeconds(1);
+        Assert.Equal((0, 3), (dropped, steps));
+
+        // A step that takes its own host away mid-way is a drop; so is a call made on a host that is not active.
+        h.RunSteps(0.1f, () =>
+        {
+            GameObject.Destroy(h.GameObject);
+            return 0f;
+        }, dropped: drop);
+        host.StepSeconds(1);
+        Assert.Equal(1, dropped);
+        var sleeping = NewHost();
+        sleeping.GameObject.SetActive(false);
+        sleeping.RunAfter(0.1f, () => { }, dropped: drop);
+        Assert.Equal(2, dropped);
     }
 
     [Theory]

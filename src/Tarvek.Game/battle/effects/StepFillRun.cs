@@ -4,7 +4,8 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// One stepped fill of a countdown or freeze overlay: a step every 0.02 s of game time (at least one frame each)
-/// until the end amount, as stepped calls on the registry. Runs are kept for reuse once they end.
+/// until the end amount, as stepped calls on the registry. Runs are kept for reuse once they end, or once their host
+/// goes away first.
 /// </summary>
 internal sealed class StepFillRun
 {
@@ -12,19 +13,20 @@ internal sealed class StepFillRun
     private static readonly Stack<StepFillRun> parked = new();
 
     private readonly Func<float> step;
+    private readonly Action park;
     private UITexture widget = null!;
     private float amountPerStep, endAmount;
     private bool emptying;
     private Action? onComplete;
 
-    private StepFillRun() => step = Step;
+    private StepFillRun() => (step, park) = (Step, Park);
 
     public static void Start(Component host, UITexture widget, float amountPerStep, bool emptying, float endAmount, Action? onComplete)
     {
         var run = parked.Count > 0 ? parked.Pop() : new StepFillRun();
         (run.widget, run.amountPerStep, run.emptying, run.endAmount, run.onComplete) =
             (widget, amountPerStep, emptying, endAmount, onComplete);
-        host.RunSteps(StepSeconds, run.step);
+        host.RunSteps(StepSeconds, run.step, dropped: run.park);
     }
 
     /// <summary>One step of the fill; returns the wait before the next, or a negative number once it is over.</summary>

@@ -5,7 +5,8 @@ namespace Tarvek.Game;
 /// <summary>
 /// Runs an action once an animator's current state has played through: a short lead-in first (so the state just
 /// asked for has begun), then a watch, once per frame, until the state's normalised time passes 1. Watches are
-/// delayed calls kept for reuse, so the soldiers' and enemies' every shot and strike allocate nothing.
+/// delayed calls kept for reuse (also when their host goes away before the state has played through), so the
+/// soldiers' and enemies' every shot and strike allocate nothing.
 /// </summary>
 public sealed class StateCompletion
 {
@@ -14,6 +15,7 @@ public sealed class StateCompletion
 
     private readonly Action begin;
     private readonly Func<float> watch;
+    private readonly Action park;
     private Animator animator = null!;
     private Action? onComplete;
     private Component watcher = null!;
@@ -22,6 +24,7 @@ public sealed class StateCompletion
     {
         begin = Begin;
         watch = Watch;
+        park = Park;
     }
 
     /// <summary>
@@ -32,7 +35,7 @@ public sealed class StateCompletion
     {
         var run = parked.Count > 0 ? parked.Pop() : new StateCompletion();
         (run.animator, run.onComplete, run.watcher) = (animator, onComplete, watcher);
-        Master.WaitAndDo(LeadInSeconds, run.begin, leadInHost, false);
+        Master.WaitAndDo(LeadInSeconds, run.begin, leadInHost, false, run.park);
     }
 
     private bool Playing => animator.IsAlive() && animator.NormalizedTime <= 1f;
@@ -41,7 +44,7 @@ public sealed class StateCompletion
     private void Begin()
     {
         if (!watcher.IsAlive() || !watcher.GameObject.ActiveInHierarchy) Park();
-        else if (Playing) watcher.RunSteps(0f, watch);
+        else if (Playing) watcher.RunSteps(0f, watch, dropped: park);
         else Finish();
     }
 

@@ -69,7 +69,7 @@ public sealed class LevelController : Component
 
         int next = sequenceIndex + 1;
         if (next < currentLevelData.ListWaves[waveIndex].ListSequences.Count) InitEnemy(waveIndex, next);
-        else if (!isCheckingEnemyExistToStartNewWave) CheckEnemyExistAndStartNewWave(waveIndex, next);
+        else if (!isCheckingEnemyExistToStartNewWave) CheckEnemyExistAndStartNewWave(waveIndex);
     }
 
     private void SpawnEnemy(EnemyAtSequence entry)
@@ -83,15 +83,24 @@ public sealed class LevelController : Component
         Master.Lane.SetCharacterAtLane(enemy, entry.Lane);
     }
 
+    // The wave whose end is being polled, and the poll made once: it comes every half second of a battle.
+    private int polledWave;
+    private System.Action pollWaveCleared = null!;
+
+    protected override void Awake() => pollWaveCleared = PollWaveCleared;
+
     /// <summary>Polls every half second until no enemy stands on any lane, then arms the next wave.</summary>
-    private void CheckEnemyExistAndStartNewWave(int waveIndex, int sequenceIndex)
+    private void CheckEnemyExistAndStartNewWave(int waveIndex)
     {
         isCheckingEnemyExistToStartNewWave = true;
-        Master.WaitAndDo(WaveClearPollSeconds, () =>
-        {
-            if (Master.Lane!.isExistCharacterByTagInAllLane("Enemy")) CheckEnemyExistAndStartNewWave(waveIndex, sequenceIndex);
-            else InitEnemy(waveIndex + 1, 0);
-        }, this, false);
+        polledWave = waveIndex;
+        Master.WaitAndDo(WaveClearPollSeconds, pollWaveCleared, this, false);
+    }
+
+    private void PollWaveCleared()
+    {
+        if (Master.Lane!.isExistCharacterByTagInAllLane("Enemy")) CheckEnemyExistAndStartNewWave(polledWave);
+        else InitEnemy(polledWave + 1, 0);
     }
 
     protected override void OnDestroy()

@@ -3,12 +3,17 @@ namespace Tarvek.Game;
 /// <summary>
 /// The text of a number (or a pair of numbers) for a label refreshed every frame: a new string is made only when
 /// the numbers change, so a steady HUD allocates nothing. Plain counts below <see cref="PrebuiltCount"/> (gold ticking
-/// up) come from a table made once, so they allocate nothing even when they change.
+/// up) come from a table made once, so they allocate nothing even when they change. A pair keeps the texts it has
+/// made for small first numbers while the second stays the same (lost units of an allowance), so a count that goes
+/// back and forth makes each text once.
 /// </summary>
 public sealed class CachedText
 {
     public const int PrebuiltCount = 4096;
+    public const int RememberedPairs = 64;
     private static readonly string[] plainNumbers = BuildPlainNumbers();
+
+    private readonly string?[] pairs = new string?[RememberedPairs];
 
     private readonly string prefix;
     private readonly string separator;
@@ -35,9 +40,12 @@ public sealed class CachedText
     {
         if (value != first || other != second || text.Length == 0)
         {
+            if (other != second) Array.Clear(pairs);
             first = value;
             second = other;
-            text = prefix + value + separator + other;
+            bool remembered = value >= 0 && value < RememberedPairs;
+            text = (remembered ? pairs[value] : null) ?? prefix + value + separator + other;
+            if (remembered) pairs[value] = text;
         }
         return text;
     }

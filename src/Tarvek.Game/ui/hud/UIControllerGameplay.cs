@@ -51,6 +51,7 @@ public sealed partial class UIControllerGameplay : UIController
         unitsDeadScaleTween = unitsDeadLabel.GetComponent<ScalePingPong>()!;
         unitsDeadColorTween.Enabled = false;
         unitsDeadScaleTween.Enabled = false;
+        endUnitDeadFlash = EndUnitDeadFlash;
 
         for (int i = 0; i < pos.Length; i++) positionsOnScreen[(Positions)i] = pos[i];
     }
@@ -122,13 +123,18 @@ public sealed partial class UIControllerGameplay : UIController
     {
         unitsDeadColorTween.Enabled = true;
         unitsDeadScaleTween.Enabled = true;
-        Master.WaitAndDo(UnitDeadFlashSeconds, () =>
-        {
-            unitsDeadLabel.Color = Color.White;
-            unitsDeadLabel.Transform.LocalScale = Vector3.One;
-            unitsDeadColorTween.Enabled = false;
-            unitsDeadScaleTween.Enabled = false;
-        }, this, false);
+        Master.WaitAndDo(UnitDeadFlashSeconds, endUnitDeadFlash, this, false);
+    }
+
+    // Made once, so a soldier's fall builds no delegate.
+    private System.Action endUnitDeadFlash = null!;
+
+    private void EndUnitDeadFlash()
+    {
+        unitsDeadLabel.Color = Color.White;
+        unitsDeadLabel.Transform.LocalScale = Vector3.One;
+        unitsDeadColorTween.Enabled = false;
+        unitsDeadScaleTween.Enabled = false;
     }
 
     /// <summary>Freezes the battle, then opens the pause dialog (which animates on real time).</summary>

@@ -20,9 +20,14 @@ public sealed partial class TutorialController
         if (isDoingTutorial || IsTutorialDone(tutorialIndex)) return false;
         if (!StartTutorial(tutorialIndex)) return false;
         if (arrowPosition != Vector3.Zero) currentStepGO!.GetComponent<TutorialStep>()!.PointAt(arrowPosition);
-        if (isAutoFinish) Master.WaitAndDo(timeAutoFinish, () => CheckAndFinishTutorial(tutorialIndex), this, false);
+        if (isAutoFinish) FinishLater(tutorialIndex, timeAutoFinish);
         return true;
     }
+
+    // A method of its own: a lambda capturing the lesson inside the check above would build its closure at every
+    // check, and soldiers ask for their lessons many times a second.
+    private void FinishLater(int tutorialIndex, float seconds) =>
+        Master.WaitAndDo(seconds, () => CheckAndFinishTutorial(tutorialIndex), this, false);
 
     public bool CheckAndContinueNextStepTutorial(int tutorialIndex, int stepIndex = -1)
     {

@@ -53,7 +53,13 @@ public sealed partial class TutorialController : Component, ITutorialLessons
         if (ReferenceEquals(TutorialLessons.Current, this)) TutorialLessons.Current = TutorialLessons.None;
     }
 
+    // Made once: the battle asks whether a lesson is done many times a second.
+    private static readonly string[] doneKeys = Enumerable.Range(0, TutorialsIndex.Count).Select(i => MakeDoneKey(i)).ToArray();
+
     public static string DoneKey(int tutorialIndex) =>
+        tutorialIndex >= 0 && tutorialIndex < doneKeys.Length ? doneKeys[tutorialIndex] : MakeDoneKey(tutorialIndex);
+
+    private static string MakeDoneKey(int tutorialIndex) =>
         DoneKeyPrefix + tutorialIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public bool IsTutorialDone(int tutorialIndex) => Settings.GetInt(DoneKey(tutorialIndex), 0) == 1;
