@@ -16,6 +16,8 @@ public abstract class Component
     internal int executionOrder;
     internal bool awoken, started, startQueued, enableCalled;
     internal bool updateRegistered;
+    // Counts the component's registrations for updates; a reused component registers anew under the next one.
+    internal int updateRegistration;
 
     public GameObject GameObject { get; private set; } = null!;
     public Transform Transform => GameObject.Transform;

@@ -1,29 +1,40 @@
 namespace Tarvek.Engine;
 
-/// <summary>Components kept sorted by execution order then creation, iterated without allocating.</summary>
+/// <summary>
+/// Components kept sorted by execution order then creation, iterated without allocating. Each entry remembers the
+/// registration it was made for: a component readied for reuse registers again, in the place its new creation order
+/// gives it, and its old entry is skipped and dropped at the next compaction.
+/// </summary>
 internal sealed class ComponentList
 {
-    private readonly List<Component> items = new();
-    private readonly List<Component> incoming = new();
+    private readonly List<Entry> items = new();
+    private readonly List<Entry> incoming = new();
     private bool hasRemoved;
     private bool iterating;
+
+    private readonly record struct Entry(Component Component, int Registration)
+    {
+        public bool IsCurrent => Component.updateRegistration == Registration && !Component.IsRemoved;
+    }
 
     public int Count => items.Count;
 
     public void Insert(Component c)
     {
-        if (iterating) { incoming.Add(c); return; }
-        InsertSorted(c);
+        var entry = new Entry(c, c.updateRegistration);
+        if (iterating) { incoming.Add(entry); return; }
+        InsertSorted(entry);
     }
 
-    private void InsertSorted(Component c)
+    private void InsertSorted(Entry entry)
     {
         int n = items.Count;
-        if (n == 0 || ComponentOrder.Instance.Compare(items[n - 1], c) <= 0) { items.Add(c); return; }
-        int index = items.BinarySearch(c, ComponentOrder.Instance);
-        items.Insert(index < 0 ? ~index : index, c);
+        if (n == 0 || ComponentOrder.Instance.Compare(items[n - 1].Component, entry.Component) <= 0) { items.Add(entry); return; }
+        int index = items.BinarySearch(entry, EntryOrder.Instance);
+        items.Insert(index < 0 ? ~index : index, entry);
     }
 
+    /// <summary>The component's entry is stale now (removed, or readied for reuse); the next compaction drops it.</summary>
     public void MarkRemoved(Component c)
     {
         if (c.updateRegistered) hasRemoved = true;
@@ -36,9 +47,10 @@ internal sealed class ComponentList
         {
             for (int i = 0; i < items.Count; i++)
             {
-                var c = items[i];
-                // A reused object's components wait for their Start again before they update.
-                if (!c.IsActiveAndEnabled || !c.started) continue;
+                var entry = items[i];
+                var c = entry.Component;
+                // A reused object's components wait for their Start again before they update, from their new entry.
+                if (!c.IsActiveAndEnabled || !c.started || entry.Registration != c.updateRegistration) continue;
                 try { call(c); }
                 catch (Exception e) { runtime.ReportException(e); }
             }
@@ -58,7 +70,14 @@ internal sealed class ComponentList
     {
         if (!hasRemoved) return;
         hasRemoved = false;
-        items.RemoveAll(static c => c.IsRemoved);
+        items.RemoveAll(static e => !e.IsCurrent);
+    }
+
+    private sealed class EntryOrder : IComparer<Entry>
+    {
+        public static readonly EntryOrder Instance = new();
+
+        public int Compare(Entry x, Entry y) => ComponentOrder.Instance.Compare(x.Component, y.Component);
     }
 }
 

@@ -52,7 +52,7 @@ public sealed partial class Runtime
     public int RootCount => roots.Count;
     public GameObject GetRoot(int index) => roots[index];
     public int UpdaterCount => updaters.Count;
-    /// <summary>Components created so far; a frame that leaves it unchanged created nothing (benchmarks tell such frames apart).</summary>
+    /// <summary>Components created (or readied for reuse) so far; a frame that leaves it unchanged made nothing new.</summary>
     public long ComponentsCreated => nextCreationIndex;
 
     /// <summary>Raised at the end of every frame, after destroys and scene loads (the render step follows).</summary>

@@ -27,7 +27,8 @@ public sealed class StressBattle
     private readonly List<UnitController> units = new();
     private readonly List<(GameObject position, int lane, Vector3 at)> posts = new();
     private readonly List<GameObject> enemies = new();
-    private readonly List<BulletController> bullets = new();
+    // The benchmark's bullets with the shot each was fired as: a bullet back in the pool may be fired again by a soldier.
+    private readonly List<(BulletController bullet, int shot)> bullets = new();
     private readonly Random random = new(20261223);
     private int nextUnit, nextEnemy;
 
@@ -167,15 +168,18 @@ public sealed class StressBattle
 
     /// <summary>
     /// Keeps the stated number of bullets really in flight: one that has hit stops, and without a hit animation it
-    /// would stay parked where it hit, so it is cleared away and another one fired.
+    /// would stay where it hit, so it is cleared away and another one fired. Bullets come from the battle's pool, as
+    /// the soldiers' own do.
     /// </summary>
     private void TopUpBullets()
     {
         for (int i = bullets.Count - 1; i >= 0; i--)
         {
-            var bullet = bullets[i];
-            if (bullet.IsAlive() && !bullet.isHitEnemy) continue;
-            if (bullet.IsAlive() && !bullet.playAnimationWhenHitZombie) GameObject.Destroy(bullet.GameObject);
+            var (bullet, shot) = bullets[i];
+            if (bullet.IsInFlight(shot)) continue;
+            bool stoppedWhereItHit = bullet.IsAlive() && bullet.Shots == shot && bullet.GameObject.ActiveInHierarchy
+                && !bullet.playAnimationWhenHitZombie;
+            if (stoppedWhereItHit) bullet.Retire();
             bullets.RemoveAt(i);
         }
         BulletsInFlight = bullets.Count;
@@ -184,14 +188,22 @@ public sealed class StressBattle
         {
             var unit = units[random.Next(units.Count)];
             if (!unit.IsAlive()) break;
-            var path = "Bullets/Bullet_" + unit.unitID;
-            var bullet = Require(Master.GetTemplate(path), path).Instantiate(gameplay.gameplayRoot.Transform);
-            BattleLayers.Put(bullet, BattleLayers.Bullets);
-            var controller = bullet.GetComponent<BulletController>()!;
+            var controller = BulletController.Fire(BulletTemplate(unit.unitID), gameplay.gameplayRoot);
             controller.damage = 1f;
-            bullet.Transform.Position = unit.Transform.Position + new Vector3(Range(0f, 8f), 0.3f, 0f);
-            bullets.Add(controller);
+            controller.Transform.Position = unit.Transform.Position + new Vector3(Range(0f, 8f), 0.3f, 0f);
+            bullets.Add((controller, controller.Shots));
         }
+    }
+
+    private readonly Dictionary<string, Template> bulletTemplates = new(StringComparer.Ordinal);
+
+    private Template BulletTemplate(string unitID)
+    {
+        if (bulletTemplates.TryGetValue(unitID, out var template)) return template;
+        var path = "Bullets/Bullet_" + unitID;
+        template = Require(Master.GetTemplate(path), path);
+        bulletTemplates[unitID] = template;
+        return template;
     }
 
     private float RandomCrowdX() => Range(CrowdLeftX + 100f, CrowdRightX);

@@ -118,6 +118,31 @@ public class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AReusedObjectStartsAndUpdatesInThePlaceOfANewOneAfterEveryOlderObject()
+    {
+        var parked = new GameObject("Parked");
+        parked.SetActive(false);
+        var reused = new GameObject("Reused");
+        Add(reused, "R");
+        Add(new GameObject("Child", reused.Transform), "C");
+        Add(new GameObject("Other"), "O");
+        host.Step();
+        reused.Transform.SetParent(parked.Transform, false);
+        host.Step();
+        var fresh = new GameObject("Fresh");
+        Add(fresh, "F");
+        journal.Clear();
+
+        reused.RestartOnActivation();
+        reused.Transform.SetParent(null, false);
+        host.Step();
+        host.Step();
+        // Readied after "Fresh" was made, it comes after it as a copy built now would; each update runs once.
+        Assert.Equal(new[] { "R.OnEnable", "C.OnEnable", "F.Start", "R.Start", "C.Start", "O.Update", "F.Update", "R.Update",
+            "C.Update", "O.Update", "F.Update", "R.Update", "C.Update" }, journal);
+    }
+
+    [Fact]
     public void SceneLoadKeepsSurvivorsAndDestroysTheRest()
     {
         SceneManager.Register("First", () =>

@@ -48,6 +48,24 @@ public class ContactTests : IDisposable
     }
 
     [Fact]
+    public void AColliderReusedInPlaceBetweenTwoStepsBeginsItsContactsAsANewOne()
+    {
+        var parked = new GameObject("Parked");
+        parked.SetActive(false);
+        var a = Shapes.Box("A", Vector2.Zero, Vector2.One);
+        Shapes.Box("B", new Vector2(0.5f, 0), Vector2.One);
+        var rec = a.Record();
+        host.Step(3);
+        Assert.Single(rec.Events);
+
+        a.Transform.SetParent(parked.Transform, true);
+        a.RestartOnActivation();
+        a.Transform.SetParent(null, true);
+        host.Step(3);
+        Assert.Equal(new[] { "collision:B", "collision:B" }, rec.Events);
+    }
+
+    [Fact]
     public void SeparatingAndTouchingAgainBeginsAgain()
     {
         var a = Shapes.Box("A", Vector2.Zero, Vector2.One);

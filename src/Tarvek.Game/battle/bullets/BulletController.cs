@@ -5,7 +5,8 @@ namespace Tarvek.Game;
 
 /// <summary>
 /// A shot in flight: carries the firing unit's damage and critical flag, flies right along its lane, and on touching
-/// an enemy hands it the damage, plays its hit animation and goes.
+/// an enemy hands it the damage, plays its hit animation and goes. A shot fired in a battle goes back to the battle's
+/// pool when it is done and comes out again, as good as new, for a later shot of its kind.
 /// </summary>
 public class BulletController : Component, IOnTriggerEnter2D, IOnCollisionEnter2D
 {
@@ -32,14 +33,75 @@ public class BulletController : Component, IOnTriggerEnter2D, IOnCollisionEnter2
     public bool isHitEnemy;
 
     private Transform? battleRoot;
+    // The template a pooled shot came from; none for a copy built directly, which is destroyed when done.
+    private Template? template;
+    private BoxCollider2D? trigger;
 
-    // Made with the bullet, so a hit builds no delegate.
+    // Made with the bullet, so a hit or a timed end builds no delegate.
     private Action removeObject = null!;
+
+    /// <summary>Counts the shots this bullet has been fired as; a bullet back from the pool is a new shot.</summary>
+    public int Shots { get; private set; }
+
+    /// <summary>Out on the battlefield as the shot it was fired as, and not yet hit.</summary>
+    public bool IsInFlight(int shot) => this.IsAlive() && GameObject.ActiveInHierarchy && Shots == shot && !isHitEnemy;
 
     protected override void Awake()
     {
         animator = GetComponent<Animator>()!;
-        removeObject = () => GameObject.Destroy(GameObject);
+        trigger = GetComponent<BoxCollider2D>();
+        removeObject = Retire;
+    }
+
+    /// <summary>A shot of the template under the parent: a finished one of the battle's pool, or a new one.</summary>
+    public static BulletController Fire(Template template, GameObject parent)
+    {
+        var bullet = ReusePool.Take(template, parent);
+        BattleLayers.Put(bullet, BattleLayers.Bullets);
+        var controller = bullet.GetComponent<BulletController>()!;
+        controller.template = template;
+        controller.Shots++;
+        return controller;
+    }
+
+    /// <summary>Ends the shot after this many seconds of game time, wherever it is.</summary>
+    public void RetireAfter(float seconds) => RunAfter(seconds, removeObject);
+
+    /// <summary>
+    /// The shot is over: back to the pool with everything a hit changed set as a new bullet has it (a fragment waits,
+    /// switched off, for its shell to come back); a bullet built directly is destroyed.
+    /// </summary>
+    public void Retire()
+    {
+        if (isChild)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
+        if (template == null)
+        {
+            GameObject.Destroy(GameObject);
+            return;
+        }
+        ReusePool.Park(GameObject, template);
+        if (!this.IsAlive()) return;
+        var t = Transform;
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            var fragment = t.GetChild(i).GameObject;
+            if (fragment.GetComponent<BulletController>() is not { } part) continue;
+            fragment.SetActive(true);
+            part.SetForNextShot();
+        }
+        SetForNextShot();
+    }
+
+    private void SetForNextShot()
+    {
+        (damage, isCrit, isHitEnemy) = (0f, false, false);
+        if (trigger != null) trigger.Enabled = true;
+        // Shows its flight again, not the last frame of its hit, until its Start plays the flight from the beginning.
+        if (autoPlayAnimation) animator.Play(animationName, 0, 0f);
     }
 
     protected override void Start()
@@ -58,7 +120,7 @@ public class BulletController : Component, IOnTriggerEnter2D, IOnCollisionEnter2
     {
         if (HasLeftScreen())
         {
-            GameObject.Destroy(GameObject);
+            Retire();
             return;
         }
         if (movement == Movement.Move && !isHitEnemy) MoveAlongOwnX(moveSpeed);
@@ -91,7 +153,7 @@ public class BulletController : Component, IOnTriggerEnter2D, IOnCollisionEnter2
 
     /// <summary>
     /// Hands the damage to an enemy and stops; with a hit animation the bullet goes once it has played, without one
-    /// it stays where it hit, colliderless, until its lifetime ends.
+    /// it stays where it hit, its trigger off, until its lifetime ends.
     /// </summary>
     protected void HitEnemy(GameObject obj, string? hitAnimation)
     {
@@ -99,13 +161,8 @@ public class BulletController : Component, IOnTriggerEnter2D, IOnCollisionEnter2
         var enemy = obj.GetComponent<EnemyController>();
         if (enemy == null) return;
         isHitEnemy = true;
-        var collider = GetComponent<BoxCollider2D>();
-        if (collider != null)
-        {
-            // Off at once, so a second enemy touched in the same physics step is not hit as well.
-            collider.Enabled = false;
-            GameObject.Destroy(collider);
-        }
+        // Off at once, so a second enemy touched in the same physics step is not hit as well; the next shot turns it on.
+        if (trigger != null) trigger.Enabled = false;
         enemy.GetHit(damage, isCrit);
         if (hitAnimation == null) return;
         if (isPlaySoundWhenHitEnemy) Master.Audio?.PlaySound(soundName, -1f);

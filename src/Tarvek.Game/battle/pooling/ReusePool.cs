@@ -63,6 +63,8 @@ public sealed class ReusePool : Component
             GameObject.Destroy(copy);
             return;
         }
+        // Parked already: it must not be handed out twice.
+        if (copy.Transform.Parent == pool.holder.Transform) return;
         if (!pool.parked.TryGetValue(template, out var copies)) pool.parked[template] = copies = new Stack<GameObject>();
         copy.Transform.SetParent(pool.holder.Transform, worldPositionStays: false);
         copies.Push(copy);

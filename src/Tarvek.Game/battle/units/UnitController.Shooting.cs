@@ -144,19 +144,20 @@ public partial class UnitController
         PlayAnimation("Shoot", idleAction);
     }
 
-    /// <summary>Fires one bullet from the muzzle; a lifetime of −1 lets it live until it hits or leaves the screen.</summary>
+    /// <summary>
+    /// Fires one bullet from the muzzle (one the battle has kept from an earlier shot, when there is one); a lifetime
+    /// of −1 lets it live until it hits or leaves the screen.
+    /// </summary>
     public GameObject CreateBullet(float timeToDestroy)
     {
         PlayShootSound();
         var template = status.IsUpgraded && upgradeBulletTemplate != null ? upgradeBulletTemplate : bulletTemplate;
-        var bullet = TemplateSpawn.AddChild(template, Master.Gameplay!.gameplayRoot);
-        BattleLayers.Put(bullet, BattleLayers.Bullets);
-        var controller = bullet.GetComponent<BulletController>()!;
+        var controller = BulletController.Fire(template, Master.Gameplay!.gameplayRoot);
         controller.damage = data.Damage;
         controller.isCrit = data.Critical >= GameRandom.Range(0, CriticalRollMax + 1);
-        bullet.Transform.Position = (status.IsUpgraded ? upgradeSpawnBullet : normalSpawnBullet).Position;
-        if (timeToDestroy != -1f) GameObject.Destroy(bullet, timeToDestroy);
-        return bullet;
+        controller.Transform.Position = (status.IsUpgraded ? upgradeSpawnBullet : normalSpawnBullet).Position;
+        if (timeToDestroy != -1f) controller.RetireAfter(timeToDestroy);
+        return controller.GameObject;
     }
 
     public virtual void PlayShootSound()

@@ -123,6 +123,69 @@ public class BulletTests
         Assert.False(flame.GameObject.IsAlive());
     }
 
+    /// <summary>A shot as a soldier fires it: from the battle's pool.</summary>
+    private static BulletController Shoot(CombatWorld world, string template, Vector3 at, float damage)
+    {
+        var shot = BulletController.Fire(Master.GetTemplate("Bullets/" + template)!, world.Gameplay.gameplayRoot);
+        shot.Transform.Position = at;
+        shot.damage = damage;
+        return shot;
+    }
+
+    public enum ShotEnd { HitAnimation, Lifetime, LeftTheScreen }
+
+    [Theory]
+    [InlineData(ShotEnd.HitAnimation)]
+    [InlineData(ShotEnd.Lifetime)]
+    [InlineData(ShotEnd.LeftTheScreen)]
+    public void AFinishedShotComesBackForTheNextShotOfItsKindAsANewOneWould(ShotEnd end)
+    {
+        using var world = new CombatWorld(enemies: TestEnemies.Catalog(health: 500f));
+        var first = Shoot(world, "Bullet_05", BodyHeight(0f), 5f);
+        if (end == ShotEnd.HitAnimation) EnemyAt(world, 0.5f);
+        if (end == ShotEnd.Lifetime) first.RetireAfter(0.1f);
+        if (end == ShotEnd.LeftTheScreen) first.Transform.LocalPosition = new Vector3(630f, 0f, 0f);
+        world.Seconds(1f);
+        Assert.False(first.GameObject.ActiveInHierarchy);
+        Assert.True(first.GameObject.IsAlive());
+
+        var enemy = EnemyAt(world, 3f);
+        float before = enemy.status.CurrentHealth;
+        var again = Shoot(world, "Bullet_05", BodyHeight(2f), 7f);
+        Assert.Same(first, again);
+        Assert.Same(world.Gameplay.gameplayRoot.Transform, again.Transform.Parent);
+        Assert.True(again.GameObject.ActiveInHierarchy);
+        Assert.Equal(BattleLayers.Bullets, again.GameObject.Layer);
+        Assert.False(again.isHitEnemy || again.isCrit);
+        Assert.True(again.IsInFlight(again.Shots));
+        Assert.Equal(BulletTemplates.FlyState, again.animator.CurrentStateName);
+        world.Seconds(0.5f);
+        Assert.Equal(before - 7f, enemy.status.CurrentHealth);
+    }
+
+    [Fact]
+    public void AReusedShellBringsBackTheFragmentsThatHitAndEachHitsAgain()
+    {
+        using var world = new CombatWorld(enemies: TestEnemies.Catalog(health: 500f));
+        var shell = Shoot(world, "Bullet_04", BodyHeight(-1f), 10f);
+        shell.RetireAfter(2f);
+        var first = EnemyAt(world, 1f);
+        world.Seconds(2.5f);
+        Assert.Equal(500f - 3 * 10f, first.status.CurrentHealth);
+        Assert.False(shell.GameObject.ActiveInHierarchy);
+        GameObject.Destroy(first.GameObject);
+
+        var second = EnemyAt(world, 3f);
+        Assert.Same(shell, Shoot(world, "Bullet_04", BodyHeight(1f), 20f));
+        var fragments = new List<BulletController>();
+        shell.GameObject.GetComponentsInChildren(fragments);
+        fragments.Remove(shell);
+        Assert.Equal(3, fragments.Count);
+        Assert.All(fragments, f => Assert.True(f.GameObject.ActiveInHierarchy && !f.isHitEnemy));
+        world.Seconds(1.5f);
+        Assert.Equal(500f - 3 * 20f, second.status.CurrentHealth);
+    }
+
     [Theory]
     [InlineData(639f, true)]
     [InlineData(641f, false)]
