@@ -7,7 +7,7 @@ namespace Tarvek.Engine.Raylib;
 
 /// <summary>
 /// A window for the stress benchmark: frames run as fast as the machine allows (no vsync, no frame cap), and the
-/// engine's update and render are timed separately. It can also replay the sprites of the last engine frame through
+/// engine's update and render are timed separately. It can also replay the last engine frame through
 /// a plain raylib loop, the yardstick our renderer is held against.
 /// </summary>
 public sealed class BenchWindow : IDisposable
@@ -60,11 +60,14 @@ public sealed class BenchWindow : IDisposable
     /// <summary>Of <see cref="LastRenderMs"/>, the milliseconds spent walking the scene into the draw list.</summary>
     public double LastBuildMs { get; private set; }
 
-    /// <summary>Textured quads in the last engine frame: what the plain loop draws.</summary>
+    /// <summary>Textured quads in the last engine frame.</summary>
     public int LastFrameSprites { get; private set; }
 
-    /// <summary>Texts and filled shapes in the last engine frame, which the plain loop leaves out.</summary>
+    /// <summary>Texts and solid rectangles in the last engine frame, which the plain loop draws as well.</summary>
     public int LastFrameOthers { get; private set; }
+
+    /// <summary>Commands of the last engine frame that the plain loop leaves out (triangle lists and clips).</summary>
+    public int LastFrameLeftOut { get; private set; }
 
     /// <summary>
     /// One frame: <paramref name="prepare"/> runs untimed (the benchmark's own bookkeeping), <paramref name="step"/>
@@ -96,19 +99,18 @@ public sealed class BenchWindow : IDisposable
         LastRenderMs = Stopwatch.GetElapsedTime(updated, rendered).TotalMilliseconds;
         LastRenderFinishedMs = Stopwatch.GetElapsedTime(updated, finished).TotalMilliseconds;
         LastBuildMs = Stopwatch.GetElapsedTime(updated, built).TotalMilliseconds;
-        LastFrameSprites = CountSprites();
-        LastFrameOthers = drawList.Count - LastFrameSprites;
+        CountCommands();
         sampler?.Add(LastUpdateMs, LastRenderMs, LastRenderFinishedMs, allocated);
     }
 
     /// <summary>
-    /// Draws the textured quads of the last engine frame with nothing but raylib calls over plain arrays, for up to
+    /// Draws the rectangles and texts of the last engine frame with nothing but raylib calls over plain arrays, for up to
     /// <paramref name="frames"/> frames or <paramref name="maxSeconds"/>, and returns the mean milliseconds per frame
     /// of that drawing: as submitted, and once the GPU had finished it.
     /// </summary>
     public (double submittedMs, double finishedMs) MeasurePlainLoop(int frames, double maxSeconds)
     {
-        var plain = PlainSprites.From(drawList, textures!);
+        var plain = PlainFrame.From(drawList, textures!);
         double submitted = 0, finished = 0;
         var budget = Stopwatch.StartNew();
         int f = 0;
@@ -127,12 +129,17 @@ public sealed class BenchWindow : IDisposable
         return (submitted / f, finished / f);
     }
 
-    private int CountSprites()
+    private void CountCommands()
     {
-        int sprites = 0;
+        int sprites = 0, others = 0;
         foreach (ref readonly var command in drawList.Commands)
+        {
             if (command.Kind == DrawKind.Quad && command.Texture != null) sprites++;
-        return sprites;
+            else if (command.Kind is DrawKind.Quad or DrawKind.Text) others++;
+        }
+        LastFrameSprites = sprites;
+        LastFrameOthers = others;
+        LastFrameLeftOut = drawList.Count - sprites - others;
     }
 
     public void Dispose()
@@ -142,46 +149,5 @@ public sealed class BenchWindow : IDisposable
         if (windowOpen) CloseWindow();
         windowOpen = false;
         TextMetrics.Measurer = new ApproximateTextMeasurer();
-    }
-
-    /// <summary>The yardstick: the same textures, rectangles and tints in flat arrays, drawn one call each.</summary>
-    private sealed class PlainSprites
-    {
-        private Raylib_cs.Texture2D[] gpu = Array.Empty<Raylib_cs.Texture2D>();
-        private Rectangle[] source = Array.Empty<Rectangle>(), destination = Array.Empty<Rectangle>();
-        private Vector2[] origin = Array.Empty<Vector2>();
-        private float[] rotation = Array.Empty<float>();
-        private Raylib_cs.Color[] tint = Array.Empty<Raylib_cs.Color>();
-        private int count;
-
-        public static PlainSprites From(DrawList list, TextureCache textures)
-        {
-            var plain = new PlainSprites();
-            int capacity = list.Count;
-            plain.gpu = new Raylib_cs.Texture2D[capacity];
-            plain.source = new Rectangle[capacity];
-            plain.destination = new Rectangle[capacity];
-            plain.origin = new Vector2[capacity];
-            plain.rotation = new float[capacity];
-            plain.tint = new Raylib_cs.Color[capacity];
-            foreach (ref readonly var c in list.Commands)
-            {
-                if (c.Kind != DrawKind.Quad || c.Texture == null || !textures.TryGet(c.Texture, out var texture)) continue;
-                int i = plain.count++;
-                var s = c.Source.Width == 0 && c.Source.Height == 0 ? new RectF(0, 0, c.Texture.Width, c.Texture.Height) : c.Source;
-                plain.gpu[i] = texture;
-                plain.source[i] = new Rectangle(s.X, s.Y, s.Width, s.Height);
-                plain.destination[i] = new Rectangle(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y);
-                plain.origin[i] = c.Origin;
-                plain.rotation[i] = c.Rotation;
-                plain.tint[i] = c.Color.ToRaylib();
-            }
-            return plain;
-        }
-
-        public void Draw()
-        {
-            for (int i = 0; i < count; i++) DrawTexturePro(gpu[i], source[i], destination[i], origin[i], rotation[i], tint[i]);
-        }
     }
 }

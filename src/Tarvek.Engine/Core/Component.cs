@@ -18,6 +18,9 @@ public abstract class Component
     internal bool updateRegistered;
     // Counts the component's registrations for updates; a reused component registers anew under the next one.
     internal int updateRegistration;
+    internal readonly SceneRole sceneRole;
+
+    protected Component() { sceneRole = SceneRoles.Of(this); }
 
     public GameObject GameObject { get; private set; } = null!;
     public Transform Transform => GameObject.Transform;

@@ -9,6 +9,8 @@ public sealed partial class GameObject
     internal readonly List<Component> components = new();
     private bool activeSelf = true;
     internal int rootIndex = -1;
+    /// <summary>The roles of every component this object ever had (removed ones are not taken out; the walk checks).</summary>
+    internal SceneRole sceneRoles;
 
     public GameObject(string name = "GameObject", Transform? parent = null)
     {
@@ -44,6 +46,7 @@ public sealed partial class GameObject
         if (component.GameObject != null) throw new InvalidOperationException("Component already belongs to an object.");
         component.Attach(this);
         components.Add(component);
+        sceneRoles |= component.sceneRole;
         Runtime.OnComponentAdded(component);
         return component;
     }

@@ -3,7 +3,7 @@ namespace Tarvek.Engine;
 /// <summary>
 /// Sort key of one drawable within a camera. World cameras fill (order, hierarchy); UI cameras
 /// (panel depth, panel hierarchy, widget depth, hierarchy), so a panel's widgets stay together and can share its clip.
-/// The hierarchy index is unique, which makes the sort stable.
+/// The hierarchy index is unique to an object and the item index to a drawable, which makes the sort stable.
 /// </summary>
 internal struct DrawKey : IComparable<DrawKey>
 {
@@ -17,6 +17,8 @@ internal struct DrawKey : IComparable<DrawKey>
         c = Second.CompareTo(other.Second);
         if (c != 0) return c;
         c = Third.CompareTo(other.Third);
-        return c != 0 ? c : Hierarchy.CompareTo(other.Hierarchy);
+        if (c != 0) return c;
+        c = Hierarchy.CompareTo(other.Hierarchy);
+        return c != 0 ? c : Item.CompareTo(other.Item);
     }
 }

@@ -6,21 +6,39 @@ namespace Tarvek.Engine;
 internal readonly struct PaintContext
 {
     public readonly DrawList List;
-    public readonly Camera Camera;
     public readonly Matrix4x4 World;
     /// <summary>Panel alpha and button state, to multiply into the widget's own colour.</summary>
     public readonly Color Tint;
+    /// <summary>The camera's view, read once per camera rather than at every corner of every rectangle.</summary>
+    private readonly CameraView view;
 
-    public PaintContext(DrawList list, Camera camera, in Matrix4x4 world, Color tint)
+    public PaintContext(DrawList list, in CameraView view, in Matrix4x4 world, Color tint)
     {
         List = list;
-        Camera = camera;
+        this.view = view;
         World = world;
         Tint = tint;
     }
 
-    public Vector2 ToScreen(Vector2 local) => Camera.WorldToScreen(Vector2.Transform(local, World));
+    public Vector2 ToScreen(Vector2 local) => view.WorldToScreen(Vector2.Transform(local, World));
 
     /// <summary>Design pixels on screen per local unit along the local y axis (font sizes scale by it).</summary>
-    public float ScreenScaleY => new Vector2(World.M21, World.M22).Length() * Camera.PixelsPerUnit;
+    public float ScreenScaleY => new Vector2(World.M21, World.M22).Length() * view.PixelsPerUnit;
+}
+
+/// <summary>Where a camera looks and at what scale, for the frame being built; the same sums as <see cref="Camera.WorldToScreen"/>.</summary>
+internal readonly struct CameraView
+{
+    public readonly Vector2 Centre;
+    public readonly float PixelsPerUnit;
+
+    public CameraView(Camera camera)
+    {
+        var position = camera.Transform.Position;
+        Centre = new Vector2(position.X, position.Y);
+        PixelsPerUnit = camera.PixelsPerUnit;
+    }
+
+    public Vector2 WorldToScreen(Vector2 world) => new(Camera.DesignWidth * 0.5f + (world.X - Centre.X) * PixelsPerUnit,
+        Camera.DesignHeight * 0.5f - (world.Y - Centre.Y) * PixelsPerUnit);
 }

@@ -65,50 +65,54 @@ internal sealed class SceneCollector
     private int Visit(GameObject obj, int panelNode)
     {
         int hierarchy = nextHierarchy++;
-        var components = obj.components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is Panel panel && panel.Enabled && !panel.IsRemoved)
-            {
-                panelNode = AddPanel(panel, panelNode, hierarchy);
-                break;
-            }
-        }
-
+        var roles = obj.sceneRoles;
         int maxDepth = int.MinValue;
         Widget? ownWidget = null;
         Collider2D? collider = null;
         bool hasCollider = false;
         Button? button = null;
         Blocker? blocker = null;
-        for (int i = 0; i < components.Count; i++)
+        if (roles != SceneRole.None)
         {
-            var c = components[i];
-            if (c.IsRemoved) continue;
-            if (c is Collider2D col && col is BoxCollider2D or CircleCollider2D)
+            var components = obj.components;
+            if ((roles & SceneRole.Panel) != 0) panelNode = EnterPanel(components, panelNode, hierarchy);
+            for (int i = 0; i < components.Count; i++)
             {
-                hasCollider = true;
-                if (col.Enabled) collider ??= col;
-                continue;
-            }
-            if (!c.Enabled) continue;
-            switch (c)
-            {
-                case Camera camera:
-                    AddCamera(camera);
-                    break;
-                case SpriteRenderer sprite when sprite.Sprite != null:
-                    AddItem(sprite, panelNode, sprite.SortingOrder, hierarchy, obj.Layer);
-                    break;
-                case Widget widget:
-                    if (widget is Blocker b) blocker ??= b;
-                    else AddItem(widget, panelNode, widget.Depth, hierarchy, obj.Layer);
-                    ownWidget ??= widget;
-                    maxDepth = Math.Max(maxDepth, widget.Depth);
-                    break;
-                case Button btn:
-                    button ??= btn;
-                    break;
+                var c = components[i];
+                var role = c.sceneRole;
+                if (role == SceneRole.None || c.IsRemoved) continue;
+                if (role == SceneRole.TouchCollider)
+                {
+                    hasCollider = true;
+                    if (c.Enabled) collider ??= (Collider2D)c;
+                    continue;
+                }
+                if (!c.Enabled) continue;
+                switch (role)
+                {
+                    case SceneRole.Camera:
+                        AddCamera((Camera)c);
+                        break;
+                    case SceneRole.Sprite:
+                        var sprite = (SpriteRenderer)c;
+                        if (sprite.Sprite != null) AddItem(sprite, panelNode, sprite.SortingOrder, hierarchy, obj.Layer);
+                        break;
+                    case SceneRole.Blocker:
+                        var b = (Blocker)c;
+                        blocker ??= b;
+                        ownWidget ??= b;
+                        maxDepth = Math.Max(maxDepth, b.Depth);
+                        break;
+                    case SceneRole.Widget:
+                        var widget = (Widget)c;
+                        AddItem(widget, panelNode, widget.Depth, hierarchy, obj.Layer);
+                        ownWidget ??= widget;
+                        maxDepth = Math.Max(maxDepth, widget.Depth);
+                        break;
+                    case SceneRole.Button:
+                        button ??= (Button)c;
+                        break;
+                }
             }
         }
 
@@ -128,6 +132,17 @@ internal sealed class SceneCollector
                 AddHit(obj, HitShape.WidgetRect, ownWidget, panelNode, depth, hierarchy);
         }
         return maxDepth;
+    }
+
+    /// <summary>The first enabled panel of the object opens a panel node for its subtree.</summary>
+    private int EnterPanel(List<Component> components, int panelNode, int hierarchy)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i].sceneRole == SceneRole.Panel && components[i] is Panel panel && panel.Enabled && !panel.IsRemoved)
+                return AddPanel(panel, panelNode, hierarchy);
+        }
+        return panelNode;
     }
 
     private int AddPanel(Panel panel, int parent, int hierarchy)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tarvek.Engine;
 
@@ -10,7 +11,8 @@ namespace Tarvek.Engine;
 public sealed class SceneRenderer : IFrameRenderer
 {
     private readonly SceneCollector scene = new();
-    private DrawKey[] keys = new DrawKey[256];
+    private readonly DrawOrder order = new();
+    private int[] seen = new int[256];
 
     /// <summary>Makes this renderer the one the host draws with, unless one is installed already.</summary>
     public static void Install() => FrameRendering.Renderer ??= new SceneRenderer();
@@ -35,32 +37,32 @@ public sealed class SceneRenderer : IFrameRenderer
 
     private void DrawCamera(DrawList list, Camera camera)
     {
-        if (keys.Length < scene.ItemCount) keys = new DrawKey[Math.Max(scene.ItemCount, keys.Length * 2)];
+        if (seen.Length < scene.ItemCount) seen = new int[Math.Max(scene.ItemCount, seen.Length * 2)];
         int count = 0;
-        bool ui = camera.IsUI;
+        int mask = camera.CullingMask;
         for (int i = 0; i < scene.ItemCount; i++)
-            if (camera.Sees(scene.Items[i].Layer)) keys[count++] = scene.KeyOf(i, ui);
-        var visible = keys.AsSpan(0, count);
-        visible.Sort();
+            if ((mask & (1 << scene.Items[i].Layer)) != 0) seen[count++] = i;
+        var visible = order.Sort(scene, seen.AsSpan(0, count), camera.IsUI);
+        var view = new CameraView(camera);
 
         int activeClip = -1;
         for (int k = 0; k < visible.Length; k++)
         {
-            ref var item = ref scene.Items[visible[k].Item];
+            ref var item = ref scene.Items[visible[k]];
             int clip = item.PanelNode >= 0 ? scene.Panels[item.PanelNode].ClipNode : -1;
             if (clip != activeClip)
             {
                 if (activeClip >= 0) list.Add(new DrawCommand { Kind = DrawKind.ClipEnd });
-                if (clip >= 0) list.Add(new DrawCommand { Kind = DrawKind.ClipBegin, Clip = ScreenClip(camera, scene.Panels[clip].WorldClip) });
+                if (clip >= 0) list.Add(new DrawCommand { Kind = DrawKind.ClipBegin, Clip = ScreenClip(view, scene.Panels[clip].WorldClip) });
                 activeClip = clip;
             }
             float alpha = item.PanelNode >= 0 ? scene.Panels[item.PanelNode].Alpha : 1f;
             if (alpha <= 0f) continue;
             var tint = new Color(1f, 1f, 1f, alpha);
             var drawable = item.Drawable;
-            var context = new PaintContext(list, camera, drawable.Transform.LocalToWorld, tint);
-            if (drawable is SpriteRenderer sprite) PaintSprite(context, sprite);
-            else ((Widget)drawable).Paint(context);
+            var context = new PaintContext(list, view, drawable.Transform.LocalToWorld, tint);
+            if (drawable.sceneRole == SceneRole.Sprite) PaintSprite(context, Unsafe.As<SpriteRenderer>(drawable));
+            else Unsafe.As<Widget>(drawable).Paint(context);
         }
         if (activeClip >= 0) list.Add(new DrawCommand { Kind = DrawKind.ClipEnd });
     }
@@ -71,10 +73,10 @@ public sealed class SceneRenderer : IFrameRenderer
         ScreenGeometry.Sprite(context, sprite, sprite.WorldSize, renderer.FlipX, renderer.FlipY, renderer.Color * context.Tint);
     }
 
-    private static RectF ScreenClip(Camera camera, Vector4 worldClip)
+    private static RectF ScreenClip(in CameraView view, Vector4 worldClip)
     {
-        var topLeft = camera.WorldToScreen(new Vector2(worldClip.X, worldClip.W));
-        var bottomRight = camera.WorldToScreen(new Vector2(worldClip.Z, worldClip.Y));
+        var topLeft = view.WorldToScreen(new Vector2(worldClip.X, worldClip.W));
+        var bottomRight = view.WorldToScreen(new Vector2(worldClip.Z, worldClip.Y));
         return new RectF(topLeft.X, topLeft.Y, MathF.Max(0f, bottomRight.X - topLeft.X), MathF.Max(0f, bottomRight.Y - topLeft.Y));
     }
 }

@@ -36,7 +36,8 @@ internal static class ScreenGeometry
             Source = source,
             Position = topLeft,
             Size = new Vector2(across.Length(), down.Length()),
-            Rotation = MathF.Atan2(across.Y, across.X) * (180f / MathF.PI),
+            // Most sprites stand upright: their angle is a zero (of across.Y's sign, as the arc tangent gives it).
+            Rotation = across.Y == 0f && across.X > 0f ? across.Y : MathF.Atan2(across.Y, across.X) * (180f / MathF.PI),
             Color = color,
         });
     }

@@ -92,7 +92,8 @@ internal static class BenchConfig
             .Append(",\"plain_raylib_render_ms\":").Append(BenchRun.Ms(plainMs))
             .Append(",\"plain_raylib_render_finished_ms\":").Append(BenchRun.Ms(plainFinishedMs))
             .Append(",\"sprites\":").Append(window.LastFrameSprites)
-            .Append(",\"other_commands\":").Append(window.LastFrameOthers)
+            .Append(",\"texts_and_solids\":").Append(window.LastFrameOthers)
+            .Append(",\"left_out_of_plain\":").Append(window.LastFrameLeftOut)
             .Append(",\"renderer_ratio\":").Append(Ratio(renders.MeanRenderMs, plainMs))
             .Append(",\"renderer_ratio_finished\":").Append(Ratio(renders.MeanRenderFinishedMs, plainFinishedMs))
             .Append(",\"scale\":").Append(scale)
@@ -125,7 +126,10 @@ internal static class BenchConfig
         public FrameSampler Renders { get; } = new(MeasuredFrames);
         public int Frames => updates.Count;
 
-        /// <summary>Chunks of frames until two in a row take the same time within 5 %, or the warm-up budget is spent.</summary>
+        /// <summary>
+        /// Chunks of frames until two in a row take the same time within 5 %, or the warm-up budget is spent (a chunk
+        /// cut short by the budget ends the warm-up).
+        /// </summary>
         public void WarmUp(Func<double> frame)
         {
             var clock = Stopwatch.StartNew();
@@ -133,12 +137,15 @@ internal static class BenchConfig
             while (clock.Elapsed.TotalSeconds < MaxWarmupSeconds)
             {
                 long start = Stopwatch.GetTimestamp();
-                for (int i = 0; i < WarmupChunkFrames; i++)
+                int i = 0;
+                // The budget is looked at after every frame: a chunk of slow frames must not overrun it.
+                for (; i < WarmupChunkFrames && clock.Elapsed.TotalSeconds < MaxWarmupSeconds; i++)
                 {
                     battle.BeforeFrame();
                     frame();
                 }
-                warmupFrames += WarmupChunkFrames;
+                warmupFrames += i;
+                if (i < WarmupChunkFrames) break;
                 double chunk = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 bool settled = Math.Abs(chunk - previous) <= SettledWithin * Math.Min(chunk, previous);
                 previous = chunk;

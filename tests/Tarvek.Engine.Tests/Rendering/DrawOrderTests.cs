@@ -22,6 +22,23 @@ public class DrawOrderTests : IDisposable
         Assert.Equal(new[] { "lowFirst", "lowSecond", "middle", "high" }, fx.DrawnNames());
     }
 
+    [Theory]
+    [InlineData(1)]
+    // Orders this far apart are more than the counting sort spans; the comparing sort must agree with it.
+    [InlineData(100)]
+    public void OrdersFarApartAndEqualOrdersKeepTheirPlaces(int spread)
+    {
+        RenderFixture.WorldCamera();
+        RenderFixture.SpriteAt("top", Vector2.Zero, order: 1500 * spread);
+        RenderFixture.SpriteAt("bulletA", Vector2.Zero, order: 500 * spread);
+        RenderFixture.SpriteAt("ground", Vector2.Zero, order: -3000 * spread);
+        var pair = RenderFixture.SpriteAt("bulletB", Vector2.Zero, order: 500 * spread);
+        pair.GameObject.AddComponent(new SpriteRenderer { Sprite = RenderFixture.SpriteOf("bulletB2"), SortingOrder = 500 * spread });
+        RenderFixture.SpriteAt("bulletC", Vector2.Zero, order: 500 * spread);
+
+        Assert.Equal(new[] { "ground", "bulletA", "bulletB", "bulletB2", "bulletC", "top" }, fx.DrawnNames());
+    }
+
     [Fact]
     public void CamerasDrawByDepthAndOnlyTheLayersTheySee()
     {
