@@ -21,4 +21,14 @@ public sealed class AnimatorController
     public AnimatorState? GetState(string name) => states.GetValueOrDefault(name);
 
     public bool HasState(string name) => states.ContainsKey(name);
+
+    /// <summary>
+    /// Resolves the frames of every state now, so the first play of a state seldom played (a fall, a hit) loads
+    /// nothing in the middle of a frame.
+    /// </summary>
+    public AnimatorController Preload()
+    {
+        foreach (var state in states.Values) _ = state.Frames;
+        return this;
+    }
 }

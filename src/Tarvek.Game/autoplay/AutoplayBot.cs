@@ -22,7 +22,8 @@ public sealed partial class AutoplayBot
     private readonly LaneSurvey survey = new();
     private readonly List<UnitController> units = new();
     private readonly List<GoldDrop> coins = new();
-    private readonly HashSet<GoldDrop> tappedCoins = new();
+    // The coins tapped, each with the drop it was then: a coin back from the battle's pool is a new one to tap.
+    private readonly HashSet<(GoldDrop coin, int drop)> tappedCoins = new();
     private int framesToNextLook;
 
     public AutoplayBot(HeadlessHost host)
@@ -103,7 +104,7 @@ public sealed partial class AutoplayBot
         GoldDrop? pick = null;
         foreach (var coin in coins)
         {
-            if (tappedCoins.Contains(coin)) continue;
+            if (tappedCoins.Contains((coin, coin.Drops))) continue;
             // A resting coin is where it will be next frame; one still bouncing is taken only if nothing rests.
             if (pick == null || pick.rgBody2d != null && coin.rgBody2d == null) pick = coin;
         }
@@ -112,7 +113,7 @@ public sealed partial class AutoplayBot
         var gameplayCamera = Master.Gameplay!.camera;
         var camera = gameplayCamera.Sees(pick.GameObject.Layer) ? gameplayCamera : BattleScreens.Current.GameplayUICamera;
         if (!camera.IsAlive()) return false;
-        tappedCoins.Add(pick);
+        tappedCoins.Add((pick, pick.Drops));
         hand.Tap(ScreenOf(camera!, pick.GameObject));
         return true;
     }
@@ -121,7 +122,7 @@ public sealed partial class AutoplayBot
     private void CollectCoins()
     {
         coins.Clear();
-        tappedCoins.RemoveWhere(static c => !c.IsAlive());
+        tappedCoins.RemoveWhere(static c => !c.coin.IsAlive() || c.coin.Drops != c.drop);
         AddCoinsUnder(Master.Gameplay!.gameplayRoot);
         if (Master.UIGameplay.IsAlive()) AddCoinsUnder(Master.UIGameplay!.uiRoot);
     }

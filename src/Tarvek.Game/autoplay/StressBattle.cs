@@ -7,16 +7,16 @@ namespace Tarvek.Game.Autoplay;
 /// The benchmark's battle: the real scene "Play" on the widest level with every build position manned, a crowd of
 /// enemies kept walking in the right half of the field (any that get past the middle are sent back to the right
 /// edge, and the killed are replaced), hundreds of bullets in flight (those that hit are replaced) and hundreds of
-/// coins lying about. The level's own waves are held back, fallen soldiers are replaced and no number of losses ends
-/// the battle, so the load stays what the benchmark asks for for as long as it runs. <c>scale</c> multiplies every
-/// count.
+/// coins lying about (nobody collects them, so the oldest beyond that number are put away). The level's own waves are
+/// held back, fallen soldiers are replaced (and so not counted as lost) and no number of losses ends the battle, so
+/// the load stays what the benchmark asks for for as long as it runs. <c>scale</c> multiplies every count. Bullets
+/// and coins come from the battle's pool, as the soldiers' and the fallen enemies' own do.
 /// </summary>
 public sealed class StressBattle
 {
     public const int EnemiesPerScale = 100;
     public const int BulletsPerScale = 300;
     public const int CoinsPerScale = 300;
-    private const string CoinTemplatePath = "GoldDrop";
     private const float CrowdLeftX = 0f, CrowdRightX = 680f;
 
     private static readonly string[] unitIDs = { "01", "02", "03", "04", "05", "06", "07", "08" };
@@ -50,11 +50,10 @@ public sealed class StressBattle
         Master.Level.currentLevelData.NumberOfUnitsAllowedDead = int.MaxValue;
         ManEveryPosition();
         for (int i = 0; i < EnemiesPerScale * scale; i++) SpawnEnemy(RandomCrowdX());
-        var coin = Require(Master.GetTemplate(CoinTemplatePath), CoinTemplatePath);
         var gameplay = Master.Gameplay!;
         for (int i = 0; i < CoinsPerScale * scale; i++)
         {
-            var drop = TemplateSpawn.AddChild(coin, gameplay.gameplayRoot);
+            var drop = GoldDrop.Drop(gameplay.gameplayRoot, Vector3.Zero);
             drop.Transform.LocalPosition = new Vector3(Range(-600f, 600f), Range(-250f, 250f), 0f);
         }
         TopUpBullets();
@@ -78,6 +77,7 @@ public sealed class StressBattle
             }
         }
         ReplaceFallenUnits();
+        PutAwaySurplusCoins();
         for (int i = 0; i < units.Count; i++)
         {
             // Nobody taps in a benchmark; the magazines refill themselves so every soldier keeps firing.
@@ -146,7 +146,35 @@ public sealed class StressBattle
                 continue;
             }
             units[i] = SpawnUnit(i);
+            Master.Gameplay!.unitsDead--;
         }
+    }
+
+    /// <summary>Keeps the stated number of coins lying about: the oldest above it (first under the interface) are put away.</summary>
+    private void PutAwaySurplusCoins()
+    {
+        var gameplayRoot = Master.Gameplay!.gameplayRoot.Transform;
+        var uiRoot = Master.UIGameplay!.uiRoot!.Transform;
+        int surplus = LyingCoins(gameplayRoot) + LyingCoins(uiRoot) - CoinsPerScale * scale;
+        for (int i = 0; i < uiRoot.ChildCount && surplus > 0; i++)
+        {
+            var coin = uiRoot.GetChild(i).GameObject.GetComponent<GoldDrop>();
+            if (coin == null || coin.IsCollected) continue;
+            coin.PutAway();
+            surplus--;
+            i--;
+        }
+    }
+
+    private static int LyingCoins(Transform root)
+    {
+        int count = 0;
+        for (int i = 0; i < root.ChildCount; i++)
+        {
+            var coin = root.GetChild(i).GameObject.GetComponent<GoldDrop>();
+            if (coin != null && !coin.IsCollected) count++;
+        }
+        return count;
     }
 
     private void SpawnEnemy(float x)

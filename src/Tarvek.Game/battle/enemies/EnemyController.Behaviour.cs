@@ -203,9 +203,8 @@ public partial class EnemyController
     {
         var counts = CoinCounts.Of(data.CoinDrop);
         int n = counts[GameRandom.Range(0, counts.Length)];
-        var template = Master.GetTemplate(GoldDropTemplatePath)!;
         var root = Master.Gameplay!.gameplayRoot;
         var at = Transform.Position;
-        for (int i = 0; i < n; i++) TemplateSpawn.AddChild(template, root).Transform.Position = at;
+        for (int i = 0; i < n; i++) GoldDrop.Drop(root, at);
     }
 }

@@ -16,7 +16,13 @@ public sealed class StateSprites
     private readonly string folder;
     private readonly Dictionary<string, Sprite?> byName = new(StringComparer.Ordinal);
 
-    private StateSprites(string folder) => this.folder = folder;
+    private StateSprites(string folder)
+    {
+        this.folder = folder;
+        // The whole folder at once, when the first character of its kind starts, rather than a frame at a time as
+        // each is first shown (the upgraded look's first shot, a fall) in the middle of a battle.
+        foreach (var sprite in Resources.LoadAll<Sprite>(folder)) byName[sprite.Name] = sprite;
+    }
 
     public static StateSprites Of(string folder)
     {

@@ -33,6 +33,35 @@ public class GoldDropTests
     }
 
     [Fact]
+    public void ACollectedCoinComesBackForTheNextDropAndJumpsLandsAndPaysAsANewOne()
+    {
+        using var world = new CombatWorld();
+        Master.isGameStart = false;
+        var first = GoldDrop.Drop(world.Gameplay.gameplayRoot, new Vector3(0f, -1f, 0f));
+        world.Seconds(2f);
+        first.OnTouchIn();
+        world.Seconds(1f);
+        Assert.False(first.GameObject.ActiveInHierarchy);
+
+        int gold = world.Gameplay.gold;
+        var again = GoldDrop.Drop(world.Gameplay.gameplayRoot, new Vector3(1f, -1f, 0f));
+        Assert.Same(first, again);
+        Assert.Same(world.Gameplay.gameplayRoot.Transform, again.Transform.Parent);
+        Assert.False(again.IsCollected);
+        world.Host.Step();
+        Assert.Same(Master.UIGameplay!.uiRoot!.Transform, again.Transform.Parent);
+        Assert.NotNull(again.rgBody2d);
+        world.Seconds(0.05f);
+        Assert.True(MathF.Abs(again.Transform.Position.X - 1f) > 0.004f, "the reused coin did not jump");
+        world.Seconds(2f);
+        Assert.Null(again.rgBody2d);
+        Assert.Equal(-1f, again.Transform.Position.Y, 1);
+        again.OnTouchIn();
+        world.Seconds(1f);
+        Assert.Equal(gold + StatsController.GoldPerCoin, world.Gameplay.gold);
+    }
+
+    [Fact]
     public void ATapOnACoinCollectsIt()
     {
         using var world = new CombatWorld();

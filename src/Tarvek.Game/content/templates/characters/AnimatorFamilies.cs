@@ -17,7 +17,8 @@ public static class AnimatorFamilies
         var families = byRuntime.GetOrCreateValue(runtime);
         if (!families.TryGetValue(family, out var controller))
         {
-            controller = build();
+            // Every state is loaded with the family's first copy, not at its first fall or hit during a battle.
+            controller = build().Preload();
             families[family] = controller;
         }
         return controller;

@@ -15,6 +15,8 @@ public static class GoldDropTemplate
     private const float CoinMass = 0.3f;
     private const int SortingOrder = 1500;
 
+    public const string SpinState = "Spin";
+
     public static void Register() => Templates.Register("Prefabs/" + EnemyController.GoldDropTemplatePath, Build);
 
     private static GameObject Build(Transform? parent)
@@ -25,7 +27,7 @@ public static class GoldDropTemplate
         {
             Renderer = renderer,
             Controller = AnimatorFamilies.Get("GoldDrop", () => new AnimatorController()
-                .Add(AnimatorState.FromFolder("Spin", ArtPaths.GoldCoin, SpinFrameRate, true))),
+                .Add(AnimatorState.FromFolder(SpinState, ArtPaths.GoldCoin, SpinFrameRate, true))),
         });
         coin.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = TouchRadius });
         coin.AddComponent(new Rigidbody2D { Mass = CoinMass });
