@@ -12,10 +12,30 @@ public abstract class Collider2D : Component
     internal int physicsId;
     internal int registryIndex = -1;
     internal WorldShape shape;
+    // For a one-shot collider: the physics step at which its pairs were last kept as touching.
+    internal int touchedAtStep = -1;
 
     /// <summary>Triggers report <see cref="IOnTriggerEnter2D"/> contacts; solid colliders report collisions.</summary>
     public bool IsTrigger { get; set; }
     public Vector2 Offset { get; set; }
+
+    /// <summary>
+    /// For a collider spent on its first contact, which then switches itself off (a bullet). It is reported the
+    /// same contacts as without the mark, but running into a crowd costs one contact rather than one per member it
+    /// overlaps. Switched off in a contact and on again before the next step, it meets what it overlaps anew.
+    /// </summary>
+    public bool OneShot
+    {
+        get => oneShot;
+        set
+        {
+            // Pairs kept while it took part unmarked carry no mark of when: every pair is looked up until one is kept.
+            if (value && !oneShot && physicsId != 0) touchedAtStep = int.MaxValue;
+            oneShot = value;
+        }
+    }
+
+    private bool oneShot;
 
     /// <summary>The rigid body on this object or its nearest ancestor that has one.</summary>
     public Rigidbody2D? AttachedRigidbody => GameObject.GetComponentInParent<Rigidbody2D>();

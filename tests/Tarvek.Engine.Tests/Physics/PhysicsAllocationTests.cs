@@ -30,8 +30,11 @@ public class PhysicsAllocationTests
         public void OnCollisionEnter2D(Collision2D collision) => Contacts++;
     }
 
-    [Fact]
-    public void SteadyStepsWithContactsAndQueriesAllocateNothing()
+    /// <summary>With half the walkers one-shot that are never spent, every contact after the first of each goes the long way.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SteadyStepsWithContactsAndQueriesAllocateNothing(bool halfOneShot)
     {
         using var host = new HeadlessHost(frameDelta: 1f / 60f);
         var root = new GameObject("Root");
@@ -44,6 +47,7 @@ public class PhysicsAllocationTests
             var walker = obj.AddComponent<Walker>();
             walker.Phase = i;
             walker.Queries = i % 40 == 0;
+            obj.GetComponent<BoxCollider2D>()!.OneShot = halfOneShot && i % 2 == 1;
             walkers.Add(walker);
         }
         var falling = new GameObject("Coin", root.Transform).AddComponent<Rigidbody2D>();

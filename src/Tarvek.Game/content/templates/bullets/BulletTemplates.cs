@@ -69,7 +69,8 @@ public static class BulletTemplates
 
     /// <summary>
     /// The picture, the animator (flight, then the hit animation when there is one), a trigger the size of the
-    /// picture and the behaviour.
+    /// picture and the behaviour. The trigger is spent on the first enemy it hits, so a shot fired into a crowd
+    /// needs no contact with the rest of it.
     /// </summary>
     private static BulletController Shot(GameObject bullet, string picture, BulletController controller, string? hitState,
         string? hitFolder, float hitFrameRate)
@@ -82,7 +83,7 @@ public static class BulletTemplates
             Renderer = renderer,
             Controller = AnimatorFamilies.Get(picture, () => States(picture, hitState, hitFolder, hitFrameRate)),
         });
-        bullet.AddComponent(new BoxCollider2D { IsTrigger = true, Size = SizeOf(sprite) });
+        bullet.AddComponent(new BoxCollider2D { IsTrigger = true, Size = SizeOf(sprite), OneShot = true });
         controller.autoPlayAnimation = true;
         controller.animationName = FlyState;
         if (hitState != null)

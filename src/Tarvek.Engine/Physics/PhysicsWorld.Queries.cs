@@ -1,0 +1,77 @@
+using System.Numerics;
+
+namespace Tarvek.Engine;
+
+/// <summary>Ray, circle and point queries, on the shapes as they stand now rather than as of the last step.</summary>
+public sealed partial class PhysicsWorld
+{
+    /// <summary>
+    /// Fills <paramref name="results"/> with every collider the ray crosses within the distance, nearest first
+    /// (ties in creation order); a ray starting inside a collider hits it at distance 0. A zero direction finds the
+    /// colliders under the origin. Returns the number of hits.
+    /// </summary>
+    public int RaycastAll(Vector2 origin, Vector2 direction, List<RaycastHit2D> results, float distance = float.PositiveInfinity,
+        int layerMask = Physics2D.AllLayers)
+    {
+        results.Clear();
+        var dir = direction == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(direction);
+        float maxDistance = MathF.Max(0f, distance);
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (!IsQueryable(c, layerMask)) continue;
+            if (c.ComputeWorldShape().Raycast(origin, dir, maxDistance, out float d))
+                results.Add(new RaycastHit2D(c, origin + dir * d, d));
+        }
+        SmallSort.Sort(results, HitOrder.Instance);
+        return results.Count;
+    }
+
+    /// <summary>Fills <paramref name="results"/> with every collider touching the circle, in creation order.</summary>
+    public int OverlapCircleAll(Vector2 center, float radius, List<Collider2D> results, int layerMask = Physics2D.AllLayers)
+    {
+        results.Clear();
+        var circle = WorldShape.Circle(center, MathF.Abs(radius));
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (IsQueryable(c, layerMask) && WorldShape.Overlap(c.ComputeWorldShape(), circle)) results.Add(c);
+        }
+        SmallSort.Sort(results, CreationOrder.Instance);
+        return results.Count;
+    }
+
+    /// <summary>Fills <paramref name="results"/> with every collider containing the point, in creation order.</summary>
+    public int OverlapPointAll(Vector2 point, List<Collider2D> results, int layerMask = Physics2D.AllLayers)
+    {
+        results.Clear();
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (IsQueryable(c, layerMask) && c.ComputeWorldShape().Contains(point)) results.Add(c);
+        }
+        SmallSort.Sort(results, CreationOrder.Instance);
+        return results.Count;
+    }
+
+    private static bool IsQueryable(Collider2D c, int layerMask) =>
+        c.IsSimulated && (layerMask & (1 << (c.GameObject.Layer & 31))) != 0;
+
+    private sealed class HitOrder : IComparer<RaycastHit2D>
+    {
+        public static readonly HitOrder Instance = new();
+
+        public int Compare(RaycastHit2D x, RaycastHit2D y)
+        {
+            int byDistance = x.Distance.CompareTo(y.Distance);
+            return byDistance != 0 ? byDistance : x.Collider.creationIndex.CompareTo(y.Collider.creationIndex);
+        }
+    }
+
+    private sealed class CreationOrder : IComparer<Collider2D>
+    {
+        public static readonly CreationOrder Instance = new();
+
+        public int Compare(Collider2D? x, Collider2D? y) => x!.creationIndex.CompareTo(y!.creationIndex);
+    }
+}
