@@ -10,7 +10,8 @@ namespace Tarvek.Game.Autoplay;
 /// coins lying about (nobody collects them, so the oldest beyond that number are put away). The level's own waves are
 /// held back, fallen soldiers are replaced (and so not counted as lost) and no number of losses ends the battle, so
 /// the load stays what the benchmark asks for for as long as it runs. <c>scale</c> multiplies every count. Bullets
-/// and coins come from the battle's pool, as the soldiers' and the fallen enemies' own do.
+/// and coins come from the battle's pool, as the soldiers' and the fallen enemies' own do. It plays as a returning
+/// player, who has seen every lesson and met every kind of enemy: those come once per player, not with the load.
 /// </summary>
 public sealed class StressBattle
 {
@@ -43,6 +44,7 @@ public sealed class StressBattle
     {
         Master.isGameStart = false;
         Master.isLevelComplete = false;
+        AsAReturningPlayer();
         GameSetup.LaunchLevel = Data.LevelCatalog.Document.Load().ListLevelData.Count;
         host.LoadScene(PlayScene.Name);
         host.Step();
@@ -57,6 +59,13 @@ public sealed class StressBattle
             drop.Transform.LocalPosition = new Vector3(Range(-600f, 600f), Range(-250f, 250f), 0f);
         }
         TopUpBullets();
+    }
+
+    private static void AsAReturningPlayer()
+    {
+        for (int lesson = 0; lesson < TutorialController.TutorialsIndex.Count; lesson++) Settings.SetInt(TutorialController.DoneKey(lesson), 1);
+        foreach (var enemy in Data.EnemyCatalog.Document.Load().ListEnemiesData)
+            Settings.SetInt(EnemyDataController.EnemyUnlockKeyPrefix + enemy.EnemyID, 1);
     }
 
     /// <summary>Keeps the load steady; call before every frame.</summary>

@@ -83,13 +83,16 @@ public sealed partial class Master : Component
         lock (foundTemplates)
         {
             if (foundTemplates.TryGetValue(path, out var known) && Templates.Get(known.Path) == known) return known;
-            var template = Templates.Get("Prefabs/" + path);
+            // The full path is remembered too, so asking again for a template that is not there builds no string.
+            if (!fullPaths.TryGetValue(path, out var full)) fullPaths[path] = full = "Prefabs/" + path;
+            var template = Templates.Get(full);
             if (template != null) foundTemplates[path] = template;
             return template;
         }
     }
 
     private static readonly Dictionary<string, Template> foundTemplates = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, string> fullPaths = new(StringComparer.Ordinal);
     public static Template? GetUnitTemplateByID(string unitID) => GetTemplate("Characters/Units/Unit_" + unitID);
     public static Template? GetEnemyTemplateByID(string enemyID) => GetTemplate("Characters/Enemies/Enemy_" + enemyID);
     public static Template? GetSkillTemplateByID(string skillID) => GetTemplate("Skills/Skill_" + skillID);

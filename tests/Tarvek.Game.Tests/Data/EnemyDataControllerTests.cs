@@ -51,6 +51,17 @@ public class EnemyDataControllerTests : IDisposable
     }
 
     [Fact]
+    public void StatisticsWrittenIntoAnEnemysOwnRecordMatchAFreshRecordInEveryField()
+    {
+        var enemies = Start();
+        var own = new EnemyData { EnemyID = "stale", Ability = "stale", CoinDrop = "9", Health = -1f, MoveSpeed = -1f };
+
+        Assert.Same(own, enemies.UpgradeEnemy("04", 3, own));
+        var fresh = enemies.UpgradeEnemy("04", 3);
+        foreach (var field in typeof(EnemyData).GetFields()) Assert.Equal(field.GetValue(fresh), field.GetValue(own));
+    }
+
+    [Fact]
     public void LookupsAreExactAndReturnTheFirstRecord()
     {
         var enemies = Start();

@@ -74,6 +74,19 @@ public class UnitDataControllerTests : IDisposable
         Assert.Equal(10f, units.GetUnitDataByID("01")!.Damage);
     }
 
+    [Fact]
+    public void StatisticsWrittenIntoASoldiersOwnRecordMatchAFreshCopyInEveryField()
+    {
+        var units = Start();
+        Buy("01", UnitUpgradeType.Damage, 2);
+        Buy("01", UnitUpgradeType.Range, 1);
+        var own = new UnitData { UnitID = "stale", UnitName = "stale", Health = -1f, Price = -1, UnlockAtLevel = -1 };
+
+        Assert.Same(own, units.GetUnitDataWithUpgradeByID("01", own));
+        var fresh = units.GetUnitDataWithUpgradeByID("01")!;
+        foreach (var field in typeof(UnitData).GetFields()) Assert.Equal(field.GetValue(fresh), field.GetValue(own));
+    }
+
     [Theory]
     [InlineData(0, 150)]
     [InlineData(1, 300)]

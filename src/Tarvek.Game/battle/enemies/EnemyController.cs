@@ -56,6 +56,9 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     public bool isAutoSetSprite = true;
     public bool isFirstAttack;
 
+    // The enemy's statistics, made with it and filled at its first frame, which so allocates nothing.
+    private readonly EnemyDataController.EnemyData ownRecord = new();
+
     // Sprite folders of the four states, so the per-frame swap builds no paths.
     private readonly StateSprites?[] stateSprites = new StateSprites?[4];
 
@@ -95,7 +98,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     protected override void Start()
     {
         Transform.GetChild(0).LocalScale = new Vector3(90f, 90f, 90f);
-        data = Master.EnemyData!.GetEnemyDataWithUpgradeByID(enemyID);
+        data = Master.EnemyData!.GetEnemyDataWithUpgradeByID(enemyID, ownRecord);
         Master.WaitAndDo(UnlockCheckDelay, checkUnlock, this, false);
         status.CurrentHealth = data.Health;
         var folders = JoinedNames.Of("Textures/Characters/Enemies/Enemy_", data.EnemyID, StateFolders);

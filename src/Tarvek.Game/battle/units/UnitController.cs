@@ -65,6 +65,8 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
     public Label priceUpgrade = null!;
     public UITexture freezeEffect = null!;
 
+    // The soldier's statistics, made with it and filled at its first frame, which so allocates nothing.
+    private readonly UnitDataController.UnitData ownRecord = new();
     // Sprite folders of each state in each look, indexed [upgraded][state], so the per-frame swap builds no paths.
     private readonly StateSprites[][] stateSprites = { new StateSprites[StatesPerLook], new StateSprites[StatesPerLook] };
     // Made with the unit, so its first frame and its fall build no delegates.
@@ -106,7 +108,7 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
     protected override void Start()
     {
         Transform.GetChild(0).LocalScale = new Vector3(90f, 90f, 90f);
-        data = Master.UnitData!.GetUnitDataWithUpgradeByID(unitID)
+        data = Master.UnitData!.GetUnitDataWithUpgradeByID(unitID, ownRecord)
             ?? throw new InvalidOperationException($"The unit catalog has no unit '{unitID}'.");
         status.CurrentHealth = data.Health;
         status.CurrentAmmo = data.NumberOfAmmoToReload;

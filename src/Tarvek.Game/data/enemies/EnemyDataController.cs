@@ -29,27 +29,33 @@ public sealed partial class EnemyDataController : Component
         listEnemyData.AddRange(collection.ListEnemiesData);
     }
 
-    public EnemyData? GetEnemyDataByID(string id) => listEnemyData.Find(e => e.EnemyID == id);
-
-    /// <summary>A fresh record of the kind grown by <paramref name="times"/> level steps; the catalog record is untouched.</summary>
-    public EnemyData UpgradeEnemy(string enemyID, int times)
+    // A plain loop: a search by a lambda capturing the id would build a closure at every enemy's first frame.
+    public EnemyData? GetEnemyDataByID(string id)
     {
-        var b = GetEnemyDataByID(enemyID) ?? throw new KeyNotFoundException($"No enemy '{enemyID}' in the enemy catalog.");
-        return new EnemyData
-        {
-            EnemyID = b.EnemyID,
-            EnemyName = b.EnemyName,
-            Health = Master.IncreaseValues(b.Health, times, IncreaseStatsPerLevel.health),
-            Damage = Master.IncreaseValues(b.Damage, times, IncreaseStatsPerLevel.damage),
-            MoveSpeed = Master.IncreaseValues(b.MoveSpeed, times, IncreaseStatsPerLevel.moveSpeed),
-            AttackSpeed = Master.IncreaseValues(b.AttackSpeed, times, IncreaseStatsPerLevel.attackSpeed),
-            Range = b.Range,
-            CoinDrop = b.CoinDrop,
-        };
+        foreach (var enemy in listEnemyData)
+            if (enemy.EnemyID == id) return enemy;
+        return null;
     }
 
-    /// <summary>The kind's statistics in the level being played.</summary>
-    public EnemyData GetEnemyDataWithUpgradeByID(string id) => UpgradeEnemy(id, Master.LevelData!.currentLevel - 1);
+    /// <summary>
+    /// A record of the kind grown by <paramref name="times"/> level steps, written into <paramref name="into"/> when
+    /// given (an enemy's own record, made with it) or else fresh; the catalog record is untouched.
+    /// </summary>
+    public EnemyData UpgradeEnemy(string enemyID, int times, EnemyData? into = null)
+    {
+        var b = GetEnemyDataByID(enemyID) ?? throw new KeyNotFoundException($"No enemy '{enemyID}' in the enemy catalog.");
+        var grown = into ?? new EnemyData();
+        (grown.EnemyID, grown.EnemyName, grown.Range, grown.CoinDrop, grown.Ability) = (b.EnemyID, b.EnemyName, b.Range, b.CoinDrop, "");
+        grown.Health = Master.IncreaseValues(b.Health, times, IncreaseStatsPerLevel.health);
+        grown.Damage = Master.IncreaseValues(b.Damage, times, IncreaseStatsPerLevel.damage);
+        grown.MoveSpeed = Master.IncreaseValues(b.MoveSpeed, times, IncreaseStatsPerLevel.moveSpeed);
+        grown.AttackSpeed = Master.IncreaseValues(b.AttackSpeed, times, IncreaseStatsPerLevel.attackSpeed);
+        return grown;
+    }
+
+    /// <summary>The kind's statistics in the level being played, written into <paramref name="into"/> when given.</summary>
+    public EnemyData GetEnemyDataWithUpgradeByID(string id, EnemyData? into = null) =>
+        UpgradeEnemy(id, Master.LevelData!.currentLevel - 1, into);
 
     public bool IsEnemyUnlock(string enemyID) => Settings.GetInt(JoinedNames.Of(EnemyUnlockKeyPrefix, enemyID), 0) != 0;
 

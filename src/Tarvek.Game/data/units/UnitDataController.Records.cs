@@ -27,6 +27,16 @@ public sealed partial class UnitDataController
         public int UnlockAtLevel;
 
         public UnitData Clone() => (UnitData)MemberwiseClone();
+
+        /// <summary>Makes this record a copy of <paramref name="other"/>, field by field, as <see cref="Clone"/> would.</summary>
+        public UnitData CopyFrom(UnitData other)
+        {
+            (UnitID, UnitName, Health, Damage, AttackSpeed, Range, Critical) =
+                (other.UnitID, other.UnitName, other.Health, other.Damage, other.AttackSpeed, other.Range, other.Critical);
+            (NumberOfAmmoToReload, NumberOfShootToUpgrade, Price, TimeCountdownSelect, UnlockAtLevel) =
+                (other.NumberOfAmmoToReload, other.NumberOfShootToUpgrade, other.Price, other.TimeCountdownSelect, other.UnlockAtLevel);
+            return this;
+        }
     }
 
     /// <summary>How many permanent upgrades of each statistic the player has bought for one unit.</summary>

@@ -74,18 +74,32 @@ public sealed partial class UnitDataController : Component
         foreach (var unit in listUnitData) listUnitUpgradeData.Add(ReadUpgradeData(unit.UnitID));
     }
 
-    public UnitData? GetUnitDataByID(string id) => listUnitData.Find(u => u.UnitID == id);
+    // Plain loops: a search by a lambda capturing the id would build a closure at every soldier's first frame.
+    public UnitData? GetUnitDataByID(string id)
+    {
+        foreach (var unit in listUnitData)
+            if (unit.UnitID == id) return unit;
+        return null;
+    }
 
-    public UnitUpgradeData? GetUnitUpgradeDataByID(string id) => listUnitUpgradeData.Find(u => u.UnitID == id);
+    public UnitUpgradeData? GetUnitUpgradeDataByID(string id)
+    {
+        foreach (var upgrades in listUnitUpgradeData)
+            if (upgrades.UnitID == id) return upgrades;
+        return null;
+    }
 
-    /// <summary>A fresh copy of the unit's statistics with its bought upgrades applied; none for an unknown unit.</summary>
-    public UnitData? GetUnitDataWithUpgradeByID(string unitID)
+    /// <summary>
+    /// A copy of the unit's statistics with its bought upgrades applied, written into <paramref name="into"/> when
+    /// given (a soldier's own record, made with it) or else fresh; none for an unknown unit.
+    /// </summary>
+    public UnitData? GetUnitDataWithUpgradeByID(string unitID, UnitData? into = null)
     {
         var b = GetUnitDataByID(unitID);
         if (b == null) return null;
         // The stored counts are the truth; the in-memory list is only a cache filled at the first frame.
         var u = GetUnitUpgradeDataByID(unitID) ?? ReadUpgradeData(unitID);
-        var upgraded = b.Clone();
+        var upgraded = into == null ? b.Clone() : into.CopyFrom(b);
         upgraded.Health = Master.IncreaseValues(b.Health, u.Health, increaseValuePercentPerUpgrade[UnitUpgradeType.Health]);
         upgraded.Damage = Master.IncreaseValues(b.Damage, u.Damage, increaseValuePercentPerUpgrade[UnitUpgradeType.Damage]);
         upgraded.AttackSpeed = b.AttackSpeed + (AttackSpeedCeiling - b.AttackSpeed) / 10f * u.AttackSpeed;
