@@ -4,10 +4,11 @@ namespace Tarvek.Engine;
 /// Finds the pairs of shapes whose bounding boxes overlap with a uniform grid hashed into a fixed table, so the cost
 /// grows with the number of shapes and their local crowding, not with the square of the count. Shapes spanning
 /// more than <see cref="MaxCellsPerShape"/> cells (full-screen blockers) are paired by a linear pass instead.
-/// Shapes go in by layer, so the entries of one layer lie together in each cell's chain, and a run of entries whose
-/// layer cannot touch the one being paired is stepped over in one jump: a crowd on a layer kept out of its own
-/// contacts costs nothing per pair of its members, and pairs of layers set apart are never stored. All storage is
-/// reused between steps.
+/// Shapes go in by layer, so the entries of one layer lie together in each cell's chain. Each such run is sorted by
+/// its shapes' left edges and only runs whose layers can touch are swept against each other, so a crowd on a layer
+/// kept out of its own contacts costs nothing per pair of its members, pairs of layers set apart are never looked
+/// at, and two crowds sharing a cell cost what overlaps along x rather than every member of one against every
+/// member of the other. All storage is reused between steps.
 /// </summary>
 internal sealed class BroadphaseGrid
 {
@@ -23,8 +24,6 @@ internal sealed class BroadphaseGrid
     private int[] entryCellX = new int[256];
     private int[] entryCellY = new int[256];
     private int[] entryLayer = new int[256];
-    // The next entry of the chain on another layer: the end of this entry's run of one layer.
-    private int[] entrySkip = new int[256];
     private int entryCount;
     private int[] byLayer = new int[64];
     private readonly int[] layerStarts = new int[33];
@@ -32,6 +31,10 @@ internal sealed class BroadphaseGrid
     private int[] firstCellY = new int[64];
     private bool[] isOversized = new bool[64];
     private readonly List<int> oversized = new();
+    // One bucket's entries while it is paired: its runs of one layer, each sorted by the shapes' left edges.
+    private int[] runEntries = new int[64];
+    private float[] runKeys = new float[64];
+    private int[] runStarts = new int[8];
 
     public BroadphaseGrid() => Array.Fill(heads, -1);
 
@@ -54,7 +57,7 @@ internal sealed class BroadphaseGrid
         }
         SortByLayer(layers, count);
         for (int k = 0; k < count; k++) Insert(shapes, layers, byLayer[k]);
-        for (int b = 0; b < usedCount; b++) PairWithinBucket(shapes, layers, heads[usedBuckets[b]], pairs);
+        for (int b = 0; b < usedCount; b++) PairWithinBucket(shapes, heads[usedBuckets[b]], pairs);
         PairOversized(shapes, layers, count, pairs);
     }
 
@@ -106,7 +109,6 @@ internal sealed class BroadphaseGrid
             Array.Resize(ref entryCellX, size);
             Array.Resize(ref entryCellY, size);
             Array.Resize(ref entryLayer, size);
-            Array.Resize(ref entrySkip, size);
         }
         int bucket = (int)(((uint)x * 73856093u ^ (uint)y * 19349663u) & (BucketCount - 1));
         if (heads[bucket] == -1) usedBuckets[usedCount++] = bucket;
@@ -114,32 +116,83 @@ internal sealed class BroadphaseGrid
         entryShape[e] = shape;
         entryCellX[e] = x;
         entryCellY[e] = y;
-        int head = heads[bucket];
         entryLayer[e] = layer;
-        entrySkip[e] = head != -1 && entryLayer[head] == layer ? entrySkip[head] : head;
-        entryNext[e] = head;
+        entryNext[e] = heads[bucket];
         heads[bucket] = e;
     }
 
-    private void PairWithinBucket(WorldShape[] shapes, int[] layers, int head, List<(int, int)> pairs)
+    /// <summary>The chain's runs of one layer, each sorted by left edge, swept pairwise where their layers touch.</summary>
+    private void PairWithinBucket(WorldShape[] shapes, int head, List<(int, int)> pairs)
     {
+        int n = 0, runs = 0;
         for (int e = head; e != -1; e = entryNext[e])
         {
-            int cx = entryCellX[e], cy = entryCellY[e], a = entryShape[e];
-            int touches = LayerCollisionMatrix.MaskOf(layers[a]);
-            for (int f = entryNext[e]; f != -1; f = entryNext[f])
+            if (n == runEntries.Length)
             {
-                // Every run of a layer this one cannot touch is stepped over in one jump.
-                while (f != -1 && (touches & (1 << entryLayer[f])) == 0) f = entrySkip[f];
-                if (f == -1) break;
-                if (entryCellX[f] != cx || entryCellY[f] != cy) continue; // another cell hashed to this bucket
-                int b = entryShape[f];
-                // Two shapes share every cell of their overlap; report the pair only in the first of those cells.
-                if (Math.Max(firstCellX[a], firstCellX[b]) != cx || Math.Max(firstCellY[a], firstCellY[b]) != cy) continue;
-                if (!shapes[a].BoundsOverlap(shapes[b])) continue;
-                pairs.Add(a < b ? (a, b) : (b, a));
+                Array.Resize(ref runEntries, n * 2);
+                Array.Resize(ref runKeys, n * 2);
+            }
+            if (n == 0 || entryLayer[e] != entryLayer[runEntries[n - 1]])
+            {
+                if (runs + 1 >= runStarts.Length) Array.Resize(ref runStarts, runStarts.Length * 2);
+                runStarts[runs++] = n;
+            }
+            runEntries[n] = e;
+            runKeys[n] = shapes[entryShape[e]].Min.X;
+            n++;
+        }
+        runStarts[runs] = n;
+        for (int r = 0; r < runs; r++)
+            if (runStarts[r + 1] - runStarts[r] > 1) Array.Sort(runKeys, runEntries, runStarts[r], runStarts[r + 1] - runStarts[r]);
+        for (int r = 0; r < runs; r++)
+        {
+            int layer = entryLayer[runEntries[runStarts[r]]];
+            int touches = LayerCollisionMatrix.MaskOf(layer);
+            if ((touches & (1 << layer)) != 0) SweepWithin(shapes, runStarts[r], runStarts[r + 1], pairs);
+            for (int q = r + 1; q < runs; q++)
+                if ((touches & (1 << entryLayer[runEntries[runStarts[q]]])) != 0)
+                    SweepBetween(shapes, runStarts[r], runStarts[r + 1], runStarts[q], runStarts[q + 1], pairs);
+        }
+    }
+
+    private void SweepWithin(WorldShape[] shapes, int start, int end, List<(int, int)> pairs)
+    {
+        for (int i = start; i < end; i++)
+        {
+            float right = shapes[entryShape[runEntries[i]]].Max.X;
+            for (int k = i + 1; k < end && runKeys[k] <= right; k++) Consider(shapes, runEntries[i], runEntries[k], pairs);
+        }
+    }
+
+    /// <summary>Two runs sorted by left edge: whichever entry starts first meets the other run's entries that start before it ends.</summary>
+    private void SweepBetween(WorldShape[] shapes, int i, int iEnd, int j, int jEnd, List<(int, int)> pairs)
+    {
+        while (i < iEnd && j < jEnd)
+        {
+            if (runKeys[i] <= runKeys[j])
+            {
+                float right = shapes[entryShape[runEntries[i]]].Max.X;
+                for (int k = j; k < jEnd && runKeys[k] <= right; k++) Consider(shapes, runEntries[i], runEntries[k], pairs);
+                i++;
+            }
+            else
+            {
+                float right = shapes[entryShape[runEntries[j]]].Max.X;
+                for (int k = i; k < iEnd && runKeys[k] <= right; k++) Consider(shapes, runEntries[k], runEntries[j], pairs);
+                j++;
             }
         }
+    }
+
+    private void Consider(WorldShape[] shapes, int e, int f, List<(int, int)> pairs)
+    {
+        int cx = entryCellX[e], cy = entryCellY[e];
+        if (entryCellX[f] != cx || entryCellY[f] != cy) return; // another cell hashed to this bucket
+        int a = entryShape[e], b = entryShape[f];
+        // Two shapes share every cell of their overlap; report the pair only in the first of those cells.
+        if (Math.Max(firstCellX[a], firstCellX[b]) != cx || Math.Max(firstCellY[a], firstCellY[b]) != cy) return;
+        if (!shapes[a].BoundsOverlap(shapes[b])) return;
+        pairs.Add(a < b ? (a, b) : (b, a));
     }
 
     private void PairOversized(WorldShape[] shapes, int[] layers, int count, List<(int, int)> pairs)

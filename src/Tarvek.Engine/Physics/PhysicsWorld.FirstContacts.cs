@@ -54,14 +54,11 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// New unless the pair was kept as touching at the last step. Only one-shot colliders carry the mark of when
-    /// their pairs were last kept, so one kept since before then needs no lookup; the mark moves on within a step
-    /// too, and a collider that has just become one-shot carries the mark "always look", so then the lookup tells.
+    /// their pairs were last kept (read as the step began), so one kept since before then needs no lookup; a collider
+    /// that has just become one-shot carries the mark "always look".
     /// </summary>
-    private bool IsNewContact(int shot, int partner)
-    {
-        var c = stepColliders[shot];
-        return c.touchedAtStep < stepNumber - 1 || !touchedBefore.Contains(PairKey(c.physicsId, stepColliders[partner].physicsId));
-    }
+    private bool IsNewContact(int shot, int partner) =>
+        !stepKeptBefore[shot] || !touchedBefore.Contains(PairKey(stepColliders[shot].physicsId, stepColliders[partner].physicsId));
 
     private void OfferFirstContacts()
     {

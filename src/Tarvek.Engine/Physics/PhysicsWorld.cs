@@ -20,6 +20,8 @@ public sealed partial class PhysicsWorld
     private GameObject[] stepObjects = new GameObject[64];
     private bool[] stepOneShot = new bool[64];
     private long[] stepMade = new long[64];
+    // For a one-shot collider: whether it kept pairs as touching at the last step, so its contacts need looking up.
+    private bool[] stepKeptBefore = new bool[64];
     private int nextColliderId = 1;
 
     /// <summary>World units per second squared; multiplied by each body's gravity scale.</summary>
@@ -95,6 +97,7 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref stepObjects, size);
             Array.Resize(ref stepOneShot, size);
             Array.Resize(ref stepMade, size);
+            Array.Resize(ref stepKeptBefore, size);
         }
         int count = 0;
         for (int i = 0; i < colliders.Count; i++)
@@ -109,6 +112,7 @@ public sealed partial class PhysicsWorld
             stepObjects[count] = c.GameObject;
             stepOneShot[count] = c.OneShot;
             stepMade[count] = c.creationIndex;
+            stepKeptBefore[count] = c.touchedAtStep >= stepNumber - 1;
             count++;
         }
         return count;

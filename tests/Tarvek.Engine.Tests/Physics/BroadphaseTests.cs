@@ -5,21 +5,39 @@ namespace Tarvek.Engine.Tests.Physics;
 
 public class BroadphaseTests : IDisposable
 {
+    // With layers: a crowd kept out of its own contacts, a layer that meets only the crowd, and one that meets all.
+    private const int Crowd = 20, Shots = 21, Field = 22;
     private readonly HeadlessHost host = new(frameDelta: 0.02f);
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        for (int layer = 0; layer < 32; layer++)
+        {
+            Physics2D.IgnoreLayerCollision(Crowd, layer, false);
+            Physics2D.IgnoreLayerCollision(Shots, layer, false);
+        }
+        host.Dispose();
+    }
 
     [Theory]
-    [InlineData(1, 200)]
-    [InlineData(2, 600)]
-    [InlineData(3, 60)]
-    public void TouchingPairsMatchABruteForceCheckOnRandomFixtures(int seed, int count)
+    [InlineData(1, 200, false)]
+    [InlineData(2, 600, false)]
+    [InlineData(3, 60, false)]
+    [InlineData(4, 600, true)]
+    [InlineData(5, 1500, true)]
+    public void TouchingPairsMatchABruteForceCheckOnRandomFixtures(int seed, int count, bool layered)
     {
         var random = new Random(seed);
         var root = new GameObject("Root");
         root.Transform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
         var colliders = new List<Collider2D>();
         for (int i = 0; i < count; i++) colliders.Add(RandomCollider(random, root.Transform, i));
+        if (layered)
+        {
+            Physics2D.IgnoreLayerCollision(Crowd, Crowd);
+            for (int layer = 0; layer < 32; layer++) Physics2D.IgnoreLayerCollision(Shots, layer, layer != Crowd);
+            foreach (var c in colliders) c.GameObject.Layer = random.Next(3) switch { 0 => Crowd, 1 => Shots, _ => Field };
+        }
 
         for (int round = 0; round < 4; round++)
         {
@@ -60,7 +78,8 @@ public class BroadphaseTests : IDisposable
         int pairs = 0;
         for (int i = 0; i < colliders.Count; i++)
             for (int j = i + 1; j < colliders.Count; j++)
-                if (WorldShape.Overlap(colliders[i].ComputeWorldShape(), colliders[j].ComputeWorldShape())) pairs++;
+                if (!Physics2D.GetIgnoreLayerCollision(colliders[i].GameObject.Layer, colliders[j].GameObject.Layer)
+                    && WorldShape.Overlap(colliders[i].ComputeWorldShape(), colliders[j].ComputeWorldShape())) pairs++;
         return pairs;
     }
 

@@ -10,7 +10,8 @@ namespace Tarvek.Tools.EngineBench.Suites;
 /// times the count is ten times the crowding, as in the game's ten-times stress battle. Half the boxes are
 /// "enemies", which never touch one another, the other half "bullets", which touch only enemies and stop at the
 /// first, as a shot does (its collider goes until it starts again from the left edge). Measured with
-/// every layer touching every other (what the overlapping pairs alone cost) and with those layers kept apart.
+/// every layer touching every other (what the overlapping pairs alone cost), with those layers kept apart, and with
+/// the layers apart and the bullets marked one-shot, as the game's are.
 /// </summary>
 public static class CrowdedPhysicsSuite
 {
@@ -23,22 +24,32 @@ public static class CrowdedPhysicsSuite
     private const int Trials = 3;
     private const double GrowthGoal = 10;
 
+    private enum Rule { AllTouching, LayersApart, OneShotBullets }
+
+    private static string NameOf(Rule rule) => rule switch
+    {
+        Rule.AllTouching => "all_touching",
+        Rule.LayersApart => "layers_apart",
+        _ => "one_shot_bullets",
+    };
+
     public static void Run(Report report)
     {
-        foreach (bool apart in new[] { false, true })
+        foreach (var rule in new[] { Rule.AllTouching, Rule.LayersApart, Rule.OneShotBullets })
         {
             double smallMs = 0;
+            bool apart = rule != Rule.AllTouching;
             foreach (int count in Counts)
             {
                 // With every layer touching, the ten-times crowd stores hundreds of pairs per collider: a few steps tell.
                 int steps = apart || count == Counts[0] ? MeasuredSteps : HeavySteps;
-                var best = Measure(count, apart, steps);
+                var best = Measure(count, rule, steps);
                 for (int trial = 1; trial < Trials; trial++)
                 {
-                    var again = Measure(count, apart, steps);
+                    var again = Measure(count, rule, steps);
                     if (again.meanMs < best.meanMs) best = again;
                 }
-                string name = (apart ? "crowded_layers_apart_" : "crowded_all_touching_") + count;
+                string name = "crowded_" + NameOf(rule) + "_" + count;
                 var details = new Dictionary<string, object>
                 {
                     ["colliders"] = count,
@@ -47,14 +58,15 @@ public static class CrowdedPhysicsSuite
                 };
                 report.Measure(Suite, "step_ms_" + name, best.meanMs, "ms", details: details);
                 if (count == Counts[0]) smallMs = best.meanMs;
-                else report.Measure(Suite, "growth_ten_times_" + (apart ? "layers_apart" : "all_touching"), best.meanMs / smallMs, "x",
+                else report.Measure(Suite, "growth_ten_times_" + NameOf(rule), best.meanMs / smallMs, "x",
                     goal: apart ? GrowthGoal : null);
             }
         }
     }
 
-    private static (double meanMs, double pairs, double touching) Measure(int count, bool apart, int measuredSteps)
+    private static (double meanMs, double pairs, double touching) Measure(int count, Rule rule, int measuredSteps)
     {
+        bool apart = rule != Rule.AllTouching;
         Physics2D.IgnoreLayerCollision(EnemyLayer, EnemyLayer, apart);
         Physics2D.IgnoreLayerCollision(BulletLayer, BulletLayer, apart);
         try
@@ -64,7 +76,7 @@ public static class CrowdedPhysicsSuite
             var bodies = new Rigidbody2D[count];
             host.Runtime.Build(() =>
             {
-                for (int i = 0; i < count; i++) bodies[i] = Box(random, i % 2 == 0);
+                for (int i = 0; i < count; i++) bodies[i] = Box(random, i % 2 == 0, rule == Rule.OneShotBullets);
                 return bodies;
             });
             int step = 0;
@@ -104,7 +116,7 @@ public static class CrowdedPhysicsSuite
         }
     }
 
-    private static Rigidbody2D Box(Random random, bool enemy)
+    private static Rigidbody2D Box(Random random, bool enemy, bool oneShot)
     {
         int lane = random.Next(5);
         var obj = new GameObject(enemy ? "Enemy" : "Bullet") { Layer = enemy ? EnemyLayer : BulletLayer };
@@ -115,6 +127,7 @@ public static class CrowdedPhysicsSuite
         var box = obj.AddComponent<BoxCollider2D>();
         box.Size = enemy ? BodySize : BulletSize;
         box.IsTrigger = true;
+        box.OneShot = oneShot && !enemy;
         var body = obj.AddComponent<Rigidbody2D>();
         body.IsKinematic = true;
         if (!enemy) obj.AddComponent<StopOnHit>();
