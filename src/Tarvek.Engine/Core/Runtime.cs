@@ -241,7 +241,7 @@ public sealed partial class Runtime
         if (pendingStarts.Count == 0) return;
         startBatch.AddRange(pendingStarts);
         pendingStarts.Clear();
-        startBatch.Sort(ComponentOrder.Instance);
+        SmallSort.Sort(startBatch, ComponentOrder.Instance);
         for (int i = 0; i < startBatch.Count; i++)
         {
             var c = startBatch[i];

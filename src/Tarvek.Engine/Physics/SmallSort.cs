@@ -1,8 +1,9 @@
 namespace Tarvek.Engine;
 
 /// <summary>
-/// Sorting for the short lists of contacts and query hits: insertion sort allocates nothing (List.Sort wraps its
-/// comparer in a new delegate on every call); long lists go to the library sort.
+/// Sorting for the short lists of contacts, query hits and a frame's new components: insertion sort allocates
+/// nothing (List.Sort wraps its comparer in a new delegate on every call); long lists go to the library sort, through
+/// a comparison delegate made once per comparer.
 /// </summary>
 internal static class SmallSort
 {
@@ -14,7 +15,7 @@ internal static class SmallSort
         if (n < 2) return;
         if (n > InsertionLimit)
         {
-            list.Sort(comparer);
+            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list).Sort(Comparisons<T>.Of(comparer));
             return;
         }
         for (int i = 1; i < n; i++)
@@ -27,6 +28,19 @@ internal static class SmallSort
                 j--;
             }
             list[j + 1] = item;
+        }
+    }
+
+    /// <summary>The comparison delegate of the comparer last used for this type of item.</summary>
+    private static class Comparisons<T>
+    {
+        private static IComparer<T>? comparer;
+        private static Comparison<T>? comparison;
+
+        public static Comparison<T> Of(IComparer<T> of)
+        {
+            if (!ReferenceEquals(of, comparer) || comparison == null) (comparer, comparison) = (of, of.Compare);
+            return comparison;
         }
     }
 }

@@ -36,7 +36,8 @@ public sealed class Routine
         current = body;
     }
 
-    internal Routine(Component host) => this.host = host;
+    /// <summary>A call object waiting to be used: it has no host until a call begins.</summary>
+    internal Routine() => (host, stopped) = (null!, true);
 
     internal void BeginCall(Component callHost, Action? action, Func<float>? stepped, Action? onDropped, WaitKind kind, double due)
     {

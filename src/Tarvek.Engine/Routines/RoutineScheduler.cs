@@ -41,7 +41,8 @@ internal sealed class RoutineScheduler
             dropped?.Invoke();
             return;
         }
-        var call = spareCalls.Count > 0 ? spareCalls.Pop() : new Routine(host);
+        if (spareCalls.Count == 0) MakeSpareCalls();
+        var call = spareCalls.Pop();
         var kind = real ? Routine.WaitKind.Real : Routine.WaitKind.Scaled;
         call.BeginCall(host, action, steps, dropped, kind, (real ? Time.realtimeAsDouble : Time.timeAsDouble) + seconds);
         running.Add(call);
@@ -66,6 +67,16 @@ internal sealed class RoutineScheduler
             else if (r.IsCall) EndCall(r);
         }
         running.RemoveRange(write, running.Count - write);
+    }
+
+    /// <summary>
+    /// Call objects for reuse, a quarter as many as run at once (at least 16): a battle that grows busier now and then
+    /// reaches its size in a few steps rather than a call at a time, at every new busiest moment.
+    /// </summary>
+    private void MakeSpareCalls()
+    {
+        int count = Math.Max(16, running.Count / 4);
+        for (int i = 0; i < count; i++) spareCalls.Push(new Routine());
     }
 
     /// <summary>Puts a finished or dropped call back for reuse; a dropped one tells its caller first.</summary>

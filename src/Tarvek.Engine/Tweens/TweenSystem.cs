@@ -10,9 +10,20 @@ public sealed class TweenSystem
 
     internal Tween Take(GameObject? owner, float duration)
     {
-        var tween = parked.Count > 0 ? parked.Pop() : new Tween();
+        if (parked.Count == 0) MakeSpares();
+        var tween = parked.Pop();
         active.Add(tween.Begin(owner, duration));
         return tween;
+    }
+
+    /// <summary>
+    /// Tweens for reuse, a quarter as many as run at once (at least 16): a screen that grows busier now and then
+    /// reaches its size in a few steps rather than a tween at a time, at every new busiest moment.
+    /// </summary>
+    private void MakeSpares()
+    {
+        int count = Math.Max(16, active.Count / 4);
+        for (int i = 0; i < count; i++) parked.Push(new Tween());
     }
 
     internal void Step(float scaledDelta, float unscaledDelta)

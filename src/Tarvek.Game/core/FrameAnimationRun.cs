@@ -24,7 +24,7 @@ internal sealed class FrameAnimationRun
     public static void Start(Component host, SpriteRenderer renderer, Sprite[] frames, int index, int startIndex, int endIndex,
         float delay, bool isLoop, Action? onComplete)
     {
-        var run = parked.Count > 0 ? parked.Pop() : new FrameAnimationRun();
+        var run = SpareRuns.Take(parked, static () => new FrameAnimationRun());
         (run.renderer, run.frames, run.index) = (renderer, frames, index);
         (run.startIndex, run.endIndex, run.delay, run.isLoop, run.onComplete) = (startIndex, endIndex, delay, isLoop, onComplete);
         host.RunSteps(delay, run.step, dropped: run.park);

@@ -18,9 +18,13 @@ public static class JoinedNames
         lock (cache)
         {
             if (cache.TryGetValue((prefix, id), out var names)) return names;
-            names = Array.ConvertAll(suffixes, suffix => prefix + id + suffix);
+            names = Join(prefix, id, suffixes);
             cache[(prefix, id)] = names;
             return names;
         }
     }
+
+    // Apart from the look-up: a lambda capturing the prefix and id there would build its closure at every look-up.
+    private static string[] Join(string prefix, string id, string[] suffixes) =>
+        Array.ConvertAll(suffixes, suffix => prefix + id + suffix);
 }

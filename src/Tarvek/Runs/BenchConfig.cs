@@ -7,8 +7,9 @@ namespace Tarvek;
 
 /// <summary>
 /// One configuration of the benchmark, measured in its own process: the stress battle at a scale, stepped headless
-/// or drawn in a window. Warm-up runs until the frame time has settled (the JIT has finished tiering), then a fixed
-/// budget of frames is measured, cut short by a budget of seconds on a slow machine.
+/// or drawn in a window. Warm-up runs until the frame time has settled (the JIT has finished tiering) and the battle's
+/// pools have filled (a chunk of frames allocated nothing), then a fixed budget of frames is measured, cut short by a
+/// budget of seconds on a slow machine.
 /// </summary>
 internal static class BenchConfig
 {
@@ -127,27 +128,36 @@ internal static class BenchConfig
         public int Frames => updates.Count;
 
         /// <summary>
-        /// Chunks of frames until two in a row take the same time within 5 %, or the warm-up budget is spent (a chunk
-        /// cut short by the budget ends the warm-up).
+        /// Chunks of frames until two in a row take the same time within 5 % and the frames of as many chunks as are
+        /// measured allocated nothing (the benchmark's spawning before each frame aside), or the warm-up budget is
+        /// spent (a chunk cut short by the budget ends the warm-up). The battle's pools and buffers grow until its
+        /// busiest moment so far; an allocation that comes with every frame never gives a quiet stretch, runs the
+        /// warm-up to its budget and shows in the measured frames.
         /// </summary>
         public void WarmUp(Func<double> frame)
         {
             var clock = Stopwatch.StartNew();
             double previous = double.MaxValue;
+            int quietChunks = 0;
             while (clock.Elapsed.TotalSeconds < MaxWarmupSeconds)
             {
                 long start = Stopwatch.GetTimestamp();
+                long allocated = 0;
                 int i = 0;
                 // The budget is looked at after every frame: a chunk of slow frames must not overrun it.
                 for (; i < WarmupChunkFrames && clock.Elapsed.TotalSeconds < MaxWarmupSeconds; i++)
                 {
                     battle.BeforeFrame();
+                    long before = GC.GetAllocatedBytesForCurrentThread();
                     frame();
+                    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
                 }
                 warmupFrames += i;
                 if (i < WarmupChunkFrames) break;
                 double chunk = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                bool settled = Math.Abs(chunk - previous) <= SettledWithin * Math.Min(chunk, previous);
+                quietChunks = allocated == 0 ? quietChunks + 1 : 0;
+                bool settled = Math.Abs(chunk - previous) <= SettledWithin * Math.Min(chunk, previous)
+                    && quietChunks * WarmupChunkFrames >= MeasuredFrames;
                 previous = chunk;
                 if (settled && warmupFrames >= MinWarmupFrames) break;
             }

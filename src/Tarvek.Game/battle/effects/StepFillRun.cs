@@ -5,12 +5,15 @@ namespace Tarvek.Game;
 /// <summary>
 /// One stepped fill of a countdown or freeze overlay: a step every 0.02 s of game time (at least one frame each)
 /// until the end amount, as stepped calls on the registry. Runs are kept for reuse once they end, or once their host
-/// goes away first.
+/// goes away first. A fill without a completion action that is started on a widget still being filled that way
+/// takes the running fill over, so blow after blow of a freezing weapon keeps one fill going at its own pace rather
+/// than stacking fills that race each other.
 /// </summary>
 internal sealed class StepFillRun
 {
     public const float StepSeconds = 0.02f;
     private static readonly Stack<StepFillRun> parked = new();
+    private static readonly Dictionary<UITexture, StepFillRun> plainFills = new();
 
     private readonly Func<float> step;
     private readonly Action park;
@@ -23,9 +26,13 @@ internal sealed class StepFillRun
 
     public static void Start(Component host, UITexture widget, float amountPerStep, bool emptying, float endAmount, Action? onComplete)
     {
-        var run = parked.Count > 0 ? parked.Pop() : new StepFillRun();
+        StepFillRun? running = null;
+        bool takeOver = onComplete == null && plainFills.TryGetValue(widget, out running);
+        var run = takeOver ? running! : SpareRuns.Take(parked, static () => new StepFillRun());
         (run.widget, run.amountPerStep, run.emptying, run.endAmount, run.onComplete) =
             (widget, amountPerStep, emptying, endAmount, onComplete);
+        if (takeOver) return;
+        if (onComplete == null) plainFills[widget] = run;
         host.RunSteps(StepSeconds, run.step, dropped: run.park);
     }
 
@@ -57,6 +64,7 @@ internal sealed class StepFillRun
 
     private void Park()
     {
+        if (plainFills.TryGetValue(widget, out var running) && running == this) plainFills.Remove(widget);
         (widget, onComplete) = (null!, null);
         parked.Push(this);
     }

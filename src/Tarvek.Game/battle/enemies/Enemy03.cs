@@ -13,13 +13,15 @@ public sealed class Enemy03 : EnemyController
     {
         canNotEffectSkill2 = Find("CanNotEffectSkill2");
         canNotEffectSkill2.SetActive(false);
+        hideMarker = () => canNotEffectSkill2.SetActive(false);
     }
 
     public override void GetFreeze(float timeFreeze)
     {
         canNotEffectSkill2.SetActive(true);
-        Master.WaitAndDo(MarkerSeconds, hideMarker ??= () => canNotEffectSkill2.SetActive(false), this, false);
+        Master.WaitAndDo(MarkerSeconds, hideMarker, this, false);
     }
 
-    private System.Action? hideMarker;
+    // Made with the enemy, so a freeze builds no delegate.
+    private System.Action hideMarker = null!;
 }

@@ -7,6 +7,8 @@ public sealed class Enemy06 : EnemyController
 {
     private const float StrikeSpeed = 0.7f, ShakeSeconds = 0.2f, ShakeAmount = 3f, ShakeDecrease = 1f;
 
+    protected override void OnAwake() => blast = Blast;
+
     protected override void OnStart() => timeToAttack = 0f;
 
     public override void Attack()
@@ -14,10 +16,11 @@ public sealed class Enemy06 : EnemyController
         animator.Speed = StrikeSpeed;
         SetActionStatus("Attack");
         SetTimeToAttack();
-        PlayAnimation("Attack", blast ??= Blast);
+        PlayAnimation("Attack", blast);
     }
 
-    private System.Action? blast;
+    // Made with the enemy, so its strike builds no delegate.
+    private System.Action blast = null!;
 
     private void Blast()
     {

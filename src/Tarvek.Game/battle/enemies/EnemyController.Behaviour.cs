@@ -13,6 +13,7 @@ public partial class EnemyController
     private static readonly string[] deathSounds = { "snd_zombieDead1", "snd_zombieDead2", "snd_zombieDead3" };
 
     private System.Action showWeaponForAStrike = null!, hideWeapon = null!, endStrike = null!, thaw = null!, fadeAndRemove = null!;
+    private System.Action walkCheck = null!, attackCheck = null!, healthCheck = null!;
 
     /// <summary>Every check: walk while no unit is in reach, otherwise stand.</summary>
     public virtual void WalkController()
@@ -97,6 +98,7 @@ public partial class EnemyController
         hideWeapon = () => weapon.SetActive(false);
         thaw = Thaw;
         fadeAndRemove = FadeAndRemove;
+        (walkCheck, attackCheck, healthCheck) = (WalkController, AttackController, HealthController);
     }
 
     /// <summary>The bar slides down towards the health left, shows while the enemy is hurt, and death comes at 0.</summary>

@@ -120,9 +120,9 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     public void ActionController()
     {
         SetTimeToAttack();
-        InvokeRepeating(WalkController, timeUpdate, timeUpdate);
-        InvokeRepeating(AttackController, timeUpdate, timeUpdate);
-        InvokeRepeating(HealthController, timeUpdate, timeUpdate / 10f);
+        InvokeRepeating(walkCheck, timeUpdate, timeUpdate);
+        InvokeRepeating(attackCheck, timeUpdate, timeUpdate);
+        InvokeRepeating(healthCheck, timeUpdate, timeUpdate / 10f);
     }
 
     protected override void Update()

@@ -33,7 +33,7 @@ public sealed class StateCompletion
     /// </summary>
     public static void WhenPlayedThrough(Animator animator, Action? onComplete, Component? leadInHost, Component watcher)
     {
-        var run = parked.Count > 0 ? parked.Pop() : new StateCompletion();
+        var run = SpareRuns.Take(parked, static () => new StateCompletion());
         (run.animator, run.onComplete, run.watcher) = (animator, onComplete, watcher);
         Master.WaitAndDo(LeadInSeconds, run.begin, leadInHost, false, run.park);
     }

@@ -4,7 +4,10 @@ namespace Tarvek.Game;
 public sealed class Unit01 : UnitController
 {
     private const float FirstRoundDelay = 0.15f, SecondRoundDelay = 0.3f, RoundLifetime = 3f;
-    private System.Action? fireFirstRound, fireSecondRound;
+    // Made with the soldier, so its first burst in the middle of a battle builds no delegate.
+    private System.Action fireFirstRound = null!, fireSecondRound = null!;
+
+    protected override void OnAwake() => (fireFirstRound, fireSecondRound) = (FireFirstRound, () => CreateBullet(RoundLifetime));
 
     protected override void OnStart() => data.Damage /= 2f;
 
@@ -14,12 +17,12 @@ public sealed class Unit01 : UnitController
         animator.Speed = status.IsUpgraded ? 0.22f : 0.28f;
         CountShot(usesAmmo: true);
         PlayShootAnimation();
-        Master.WaitAndDo(FirstRoundDelay, fireFirstRound ??= FireFirstRound, this, false);
+        Master.WaitAndDo(FirstRoundDelay, fireFirstRound, this, false);
     }
 
     private void FireFirstRound()
     {
         CreateBullet(RoundLifetime);
-        Master.WaitAndDo(SecondRoundDelay, fireSecondRound ??= () => CreateBullet(RoundLifetime), this, false);
+        Master.WaitAndDo(SecondRoundDelay, fireSecondRound, this, false);
     }
 }

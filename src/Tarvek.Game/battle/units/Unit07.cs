@@ -4,7 +4,10 @@ namespace Tarvek.Game;
 public sealed class Unit07 : UnitController
 {
     private const float LaunchDelay = 0.1f;
-    private System.Action? launch;
+    // Made with the soldier, so its first shot in the middle of a battle builds no delegate.
+    private System.Action launch = null!;
+
+    protected override void OnAwake() => launch = () => CreateBullet(-1f);
 
     public override void Shoot()
     {
@@ -12,6 +15,6 @@ public sealed class Unit07 : UnitController
         animator.Speed = 0.6f;
         CountShot(usesAmmo: true);
         PlayShootAnimation();
-        Master.WaitAndDo(LaunchDelay, launch ??= () => CreateBullet(-1f), this, false);
+        Master.WaitAndDo(LaunchDelay, launch, this, false);
     }
 }

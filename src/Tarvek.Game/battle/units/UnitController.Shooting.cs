@@ -9,10 +9,12 @@ public partial class UnitController
     private const int CriticalRollMax = 100;
 
     private static readonly string[] BulletSuffixes = { "", "_Upgrade" };
+    private static readonly string[] ShotSoundSuffixes = { "", "_upgraded" };
+    private static readonly string[] UpgradedClipSuffix = { "_upgraded" };
 
     private Template bulletTemplate = null!;
     private Template? upgradeBulletTemplate;
-    private string shotSound = "";
+    private string shotSound = "", upgradedSoundName = "", upgradedClipPath = "";
     private string? upgradedShotSound;
     private float shotVolume = 1f;
 
@@ -23,7 +25,9 @@ public partial class UnitController
         bulletTemplate = Master.GetTemplate(bullets[0])
             ?? throw new InvalidOperationException($"There is no bullet template for unit '{unitID}'.");
         upgradeBulletTemplate = Master.GetTemplate(bullets[1]);
-        shotSound = JoinedNames.Of("UnitShoots/snd_unitShoot_", unitID);
+        var sounds = JoinedNames.Of("UnitShoots/snd_unitShoot_", unitID, ShotSoundSuffixes);
+        (shotSound, upgradedSoundName) = (sounds[0], sounds[1]);
+        upgradedClipPath = JoinedNames.Of("Audios/Sounds/UnitShoots/snd_unitShoot_", unitID, UpgradedClipSuffix)[0];
         shotVolume = unitID switch
         {
             "03" => 0.5f,
@@ -107,7 +111,7 @@ public partial class UnitController
         CreateBullet(bulletLifetime);
     }
 
-    private System.Action? followUpBullet;
+    private System.Action followUpBullet = null!;
     private float followUpLifetime;
 
     /// <summary>
@@ -120,7 +124,7 @@ public partial class UnitController
         CreateBullet(bulletLifetime);
         if (!status.IsUpgraded) return;
         followUpLifetime = bulletLifetime;
-        Master.WaitAndDo(upgradedFollowUpDelay, followUpBullet ??= () => CreateBullet(followUpLifetime), this, false);
+        Master.WaitAndDo(upgradedFollowUpDelay, followUpBullet, this, false);
     }
 
     /// <summary>The guards every shot shares; the variants without a shoot state do not check for one.</summary>
@@ -165,9 +169,7 @@ public partial class UnitController
         string name = shotSound;
         if (status.IsUpgraded)
         {
-            upgradedShotSound ??= Resources.Load<AudioClip>("Audios/Sounds/" + shotSound + "_upgraded") != null
-                ? shotSound + "_upgraded"
-                : shotSound;
+            upgradedShotSound ??= Resources.Load<AudioClip>(upgradedClipPath) != null ? upgradedSoundName : shotSound;
             name = upgradedShotSound;
         }
         Master.Audio?.PlaySound(name, shotVolume);

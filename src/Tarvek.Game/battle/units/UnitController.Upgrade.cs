@@ -24,7 +24,7 @@ public partial class UnitController
     public bool isStartedUpgrade;
     public bool isEnoughGoldToUpgarde;
     private AudioSource upgradeBarSound = null!;
-    private System.Action? beginUpgrading;
+    private System.Action beginUpgrading = null!;
 
     /// <summary>Gold the upgrade costs: twice the unit's price.</summary>
     public float UpgradePrice => percentUpgradePrice * data.Price / 100f;
@@ -56,7 +56,7 @@ public partial class UnitController
         if (isHoldingTouch && status.IsCanUpgrade && !status.IsUpgrading && !isStartedUpgrade)
         {
             isStartedUpgrade = true;
-            Master.WaitAndDo(UpgradeLeadInSeconds, beginUpgrading ??= BeginUpgrading, this, false);
+            Master.WaitAndDo(UpgradeLeadInSeconds, beginUpgrading, this, false);
         }
         if (!isHoldingTouch)
         {

@@ -71,10 +71,13 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
     private readonly StateSprites[][] stateSprites = { new StateSprites[StatesPerLook], new StateSprites[StatesPerLook] };
     // Made with the unit, so its first frame and its fall build no delegates.
     private System.Action onTouchUp = null!, fadeAway = null!, removeObject = null!;
+    private System.Action shootCheck = null!, reloadCheck = null!, healthCheck = null!, upgradeCheck = null!;
 
     protected override void Awake()
     {
         (onTouchUp, idleAction, thaw) = (OnTouchUp, Idle, Thaw);
+        (shootCheck, reloadCheck, healthCheck, upgradeCheck) = (ShootController, ReloadController, HealthController, UpgradeController);
+        (beginUpgrading, followUpBullet) = (BeginUpgrading, () => CreateBullet(followUpLifetime));
         removeObject = () => GameObject.Destroy(GameObject);
         fadeAway = () => Tweens.Fade(spriteRenderer, 0f, DeadFadeSeconds).OnComplete(removeObject);
         spriteRenderer = Find("Sprite").GetComponent<SpriteRenderer>()!;
@@ -138,10 +141,10 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
         if (!isActive) return;
         SetTimeToShoot();
         Idle();
-        InvokeRepeating(ShootController, timeUpdate, timeUpdate);
-        InvokeRepeating(ReloadController, timeUpdate, timeUpdate);
-        InvokeRepeating(HealthController, timeUpdate / 10f, timeUpdate / 10f);
-        InvokeRepeating(UpgradeController, timeUpdate, UpgradeCheckSeconds);
+        InvokeRepeating(shootCheck, timeUpdate, timeUpdate);
+        InvokeRepeating(reloadCheck, timeUpdate, timeUpdate);
+        InvokeRepeating(healthCheck, timeUpdate / 10f, timeUpdate / 10f);
+        InvokeRepeating(upgradeCheck, timeUpdate, UpgradeCheckSeconds);
         priceUpgrade.Text = UpgradePrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 

@@ -99,6 +99,25 @@ public class EffectControllerTests : IDisposable
     }
 
     [Fact]
+    public void APlainFillStartedAgainOnTheSameWidgetTakesTheRunningOneOverAndKeepsItsPace()
+    {
+        var ice = new GameObject("Ice").AddComponent<UITexture>();
+        var other = new GameObject("OtherIce").AddComponent<UITexture>();
+        host.FrameDelta = 0.02f;
+        effects.Fill(ice, 0.6f, 0f, 1f, null);
+        effects.Fill(other, 0.6f, 0f, 1f, null);
+        host.Step(5);
+        // Blow after blow: each restarts the ice from empty, and one fill runs on at 1/15 a step.
+        effects.Fill(ice, 0.6f, 0f, 1f, null);
+        effects.Fill(ice, 0.6f, 0f, 1f, null);
+        host.Step(5);
+        Assert.InRange(ice.FillAmount, 4f / 15f, 6f / 15f);
+        Assert.InRange(other.FillAmount, 9f / 15f, 11f / 15f);
+        host.Step(20);
+        Assert.Equal((1f, 1f), (ice.FillAmount, other.FillAmount));
+    }
+
+    [Fact]
     public void AFillIntoAWidgetThatIsDestroyedNeverCompletes()
     {
         var widget = new GameObject("Freeze").AddComponent<UITexture>();
