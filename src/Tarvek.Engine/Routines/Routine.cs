@@ -17,6 +17,8 @@ public sealed class Routine
     internal WaitKind wait;
     internal double until;
     internal Routine? waitFor;
+    // When it was started, among all routines and calls: the order they run in within a frame.
+    internal long order;
     private bool stopped;
     // A delayed call is a routine without a body: one wait, then this action; stepped calls wait again for as long
     // as each step asks. Their routine objects are never handed out, so the scheduler reuses them once done.

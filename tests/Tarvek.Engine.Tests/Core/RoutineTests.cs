@@ -109,6 +109,46 @@ public class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void RoutinesAndDelayedCallsDueInOneFrameRunInTheOrderTheyWereStarted()
+    {
+        var h = NewHost();
+        var gone = NewHost();
+        var log = new List<string>();
+        Action Log(string name) => () => log.Add(name);
+        Action drop = () => log.Add("dropped");
+        h.RunAfter(0.25f, Log("A"));
+        h.StartRoutine(WaitThen(new WaitForSeconds(0.25f), Log("B")));
+        h.RunAfter(0.25f, Log("C"), dropped: drop);
+        gone.RunAfter(0.25f, Log("never"));
+        h.RunSteps(0.25f, () =>
+        {
+            log.Add("D");
+            return -1f;
+        });
+        // What a routine starts in its first step comes before the routine itself.
+        h.StartRoutine(StartsACallThenWaits(h, log));
+        h.RunAfter(0.15f, () =>
+        {
+            log.Add("F");
+            h.RunAfter(0f, Log("G"));
+        });
+        GameObject.Destroy(gone.GameObject);
+        host.Step(2);
+        Assert.Equal(new[] { "F" }, log);
+        host.Step();
+        Assert.Equal(new[] { "F", "A", "B", "C", "D", "R-call", "R", "G" }, log);
+        host.StepSeconds(1);
+        Assert.Equal(8, log.Count);
+    }
+
+    private static IEnumerator StartsACallThenWaits(Component h, List<string> log)
+    {
+        h.RunAfter(0.25f, () => log.Add("R-call"));
+        yield return new WaitForSeconds(0.25f);
+        log.Add("R");
+    }
+
+    [Fact]
     public void SteppedCallsWaitWhatEachStepAsksAndEndOnANegativeAnswer()
     {
         var h = NewHost();
