@@ -24,7 +24,6 @@ public sealed partial class GameObject
 
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
-    public int Layer { get; set; }
     public Transform Transform { get; }
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy { get; private set; }
@@ -47,6 +46,7 @@ public sealed partial class GameObject
         component.Attach(this);
         components.Add(component);
         sceneRoles |= component.sceneRole;
+        if (component.sceneRole != SceneRole.None) Runtime.Drawables.MarkChanged(this);
         Runtime.OnComponentAdded(component);
         return component;
     }
@@ -137,6 +137,7 @@ public sealed partial class GameObject
         bool now = activeSelf && (parent == null || parent.GameObject.ActiveInHierarchy);
         if (now == ActiveInHierarchy) return;
         ActiveInHierarchy = now;
+        Runtime.Drawables.MarkActivation(this, now);
         if (now) Runtime.OnObjectActivated(this);
         else Runtime.OnObjectDeactivated(this);
         for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.RefreshActiveInHierarchy();

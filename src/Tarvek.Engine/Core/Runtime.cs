@@ -45,6 +45,8 @@ public sealed partial class Runtime
     public TweenSystem Tweens { get; }
     public PhysicsWorld Physics { get; }
     public AnimatorSystem Animators { get; }
+    /// <summary>The drawables of every hierarchy in drawing order, kept up to date as objects change.</summary>
+    internal SceneDrawables Drawables { get; } = new();
     public SettingsStore Settings { get; }
     public string ActiveSceneName { get; private set; } = "";
     /// <summary>When true (tests), exceptions thrown by game code propagate; otherwise they are logged and the frame goes on.</summary>
@@ -300,6 +302,7 @@ public sealed partial class Runtime
     internal void QueueDestroy(GameObject obj)
     {
         MarkDestroyed(obj);
+        if (obj.Transform.Parent != null) Drawables.MarkChanged(obj.Transform.Parent.GameObject);
         destroyQueue.Add(obj);
     }
 
@@ -319,6 +322,7 @@ public sealed partial class Runtime
     internal void QueueRemoveComponent(Component c)
     {
         c.IsRemoved = true;
+        if (c.sceneRole != SceneRole.None) Drawables.MarkChanged(c.GameObject);
         c.routineEpoch++;
         c.invokeEpoch++;
         removeQueue.Add(c);

@@ -54,7 +54,10 @@ public sealed class Transform
         set => LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * (MathF.PI / 180f));
     }
 
-    public Matrix4x4 LocalToWorld
+    public Matrix4x4 LocalToWorld => WorldMatrix;
+
+    /// <summary>The world matrix without copying it out, for code that reads it for many objects a frame.</summary>
+    internal ref readonly Matrix4x4 WorldMatrix
     {
         get
         {
@@ -62,10 +65,10 @@ public sealed class Transform
             {
                 var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation)
                             * Matrix4x4.CreateTranslation(localPosition);
-                localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
+                localToWorld = Parent == null ? local : local * Parent.WorldMatrix;
                 dirty = false;
             }
-            return localToWorld;
+            return ref localToWorld;
         }
     }
 
@@ -130,11 +133,14 @@ public sealed class Transform
             worldPos = Position; worldRot = Rotation; worldScale = LossyScale;
         }
 
+        var drawables = GameObject.Runtime.Drawables;
         if (Parent != null) Parent.children.Remove(this);
         else GameObject.Runtime.RemoveRoot(GameObject);
+        drawables.MarkMoved(GameObject, Parent?.GameObject);
         Parent = parent;
         if (parent != null) parent.children.Add(this);
         else GameObject.Runtime.AddRoot(GameObject);
+        drawables.MarkMoved(GameObject, parent?.GameObject);
 
         if (worldPositionStays)
         {
@@ -155,6 +161,7 @@ public sealed class Transform
         if (Parent == null) return;
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        GameObject.Runtime.Drawables.MarkChanged(Parent.GameObject);
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);

@@ -14,15 +14,16 @@ internal sealed class DrawOrder
     private DrawKey[] keys = new DrawKey[256];
 
     /// <summary>Sorts <paramref name="items"/> (indices into the collector's items) and returns them in drawing order.</summary>
-    public ReadOnlySpan<int> Sort(SceneCollector scene, ReadOnlySpan<int> items, bool ui)
+    public ReadOnlySpan<int> Sort(RenderScene scene, ReadOnlySpan<int> items, bool ui)
     {
         if (ui) return ByKeys(scene, items, ui: true);
         if (sorted.Length < items.Length) sorted = new int[Math.Max(items.Length, sorted.Length * 2)];
         if (items.Length == 0) return default;
+        var keys = scene.Keys;
         int min = int.MaxValue, max = int.MinValue;
         foreach (int item in items)
         {
-            int order = scene.Items[item].Order;
+            int order = keys[item].Order;
             min = Math.Min(min, order);
             max = Math.Max(max, order);
         }
@@ -31,13 +32,13 @@ internal sealed class DrawOrder
         if (counts.Length < span + 1) counts = new int[Math.Max((int)span + 1, counts.Length * 2)];
         var count = counts.AsSpan(0, (int)span + 1);
         count.Clear();
-        foreach (int item in items) count[scene.Items[item].Order - min + 1]++;
+        foreach (int item in items) count[keys[item].Order - min + 1]++;
         for (int i = 1; i < count.Length; i++) count[i] += count[i - 1];
-        foreach (int item in items) sorted[count[scene.Items[item].Order - min]++] = item;
+        foreach (int item in items) sorted[count[keys[item].Order - min]++] = item;
         return sorted.AsSpan(0, items.Length);
     }
 
-    private ReadOnlySpan<int> ByKeys(SceneCollector scene, ReadOnlySpan<int> items, bool ui)
+    private ReadOnlySpan<int> ByKeys(RenderScene scene, ReadOnlySpan<int> items, bool ui)
     {
         if (keys.Length < items.Length) keys = new DrawKey[Math.Max(items.Length, keys.Length * 2)];
         for (int i = 0; i < items.Length; i++) keys[i] = scene.KeyOf(items[i], ui);

@@ -12,11 +12,12 @@ internal readonly struct PaintContext
     /// <summary>The camera's view, read once per camera rather than at every corner of every rectangle.</summary>
     private readonly CameraView view;
 
-    public PaintContext(DrawList list, in CameraView view, in Matrix4x4 world, Color tint)
+    public PaintContext(DrawList list, in CameraView view, in Matrix3x2 world, Color tint)
     {
         List = list;
         this.view = view;
-        World = world;
+        // Points in the plane use only these six numbers; the rest of a world matrix never reaches the screen.
+        World = new Matrix4x4(world.M11, world.M12, 0f, 0f, world.M21, world.M22, 0f, 0f, 0f, 0f, 1f, 0f, world.M31, world.M32, 0f, 1f);
         Tint = tint;
     }
 

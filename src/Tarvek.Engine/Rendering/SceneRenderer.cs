@@ -4,13 +4,13 @@ using System.Runtime.CompilerServices;
 namespace Tarvek.Engine;
 
 /// <summary>
-/// The engine's frame renderer: walks the active hierarchy once, then for each camera by depth draws what its
+/// The engine's frame renderer: brings the scene's drawables up to date, then for each camera by depth draws what its
 /// layer mask sees, world cameras by sorting order, UI cameras by panel depth, widget depth and hierarchy order.
 /// The game installs it with <see cref="Install"/>; hosts read <see cref="FrameRendering.Renderer"/>.
 /// </summary>
 public sealed class SceneRenderer : IFrameRenderer
 {
-    private readonly SceneCollector scene = new();
+    private readonly RenderScene scene = new();
     private readonly DrawOrder order = new();
     private int[] seen = new int[256];
 
@@ -23,16 +23,17 @@ public sealed class SceneRenderer : IFrameRenderer
         list.Background = Color.Black;
         var runtime = Runtime.Current;
         if (runtime == null) return;
-        scene.Collect(runtime, withHits: false);
-        for (int i = 0; i < scene.CameraCount; i++)
+        scene.Fill(runtime.Drawables.Gather(runtime));
+        var cameras = scene.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
         {
-            if (scene.Cameras[i].Background is { } background)
+            if (cameras.Cameras[i].Background is { } background)
             {
                 list.Background = background;
                 break;
             }
         }
-        for (int i = 0; i < scene.CameraCount; i++) DrawCamera(list, scene.Cameras[i]);
+        for (int i = 0; i < cameras.Count; i++) DrawCamera(list, cameras.Cameras[i]);
     }
 
     private void DrawCamera(DrawList list, Camera camera)
@@ -40,37 +41,41 @@ public sealed class SceneRenderer : IFrameRenderer
         if (seen.Length < scene.ItemCount) seen = new int[Math.Max(scene.ItemCount, seen.Length * 2)];
         int count = 0;
         int mask = camera.CullingMask;
+        var keys = scene.Keys;
         for (int i = 0; i < scene.ItemCount; i++)
-            if ((mask & (1 << scene.Items[i].Layer)) != 0) seen[count++] = i;
+            if ((mask & (1 << keys[i].Layer)) != 0) seen[count++] = i;
         var visible = order.Sort(scene, seen.AsSpan(0, count), camera.IsUI);
         var view = new CameraView(camera);
 
         int activeClip = -1;
         for (int k = 0; k < visible.Length; k++)
         {
-            ref var item = ref scene.Items[visible[k]];
-            int clip = item.PanelNode >= 0 ? scene.Panels[item.PanelNode].ClipNode : -1;
+            int index = visible[k];
+            ref var item = ref keys[index];
+            var panels = scene.Panels.Nodes;
+            int clip = item.PanelNode >= 0 ? panels[item.PanelNode].ClipNode : -1;
             if (clip != activeClip)
             {
                 if (activeClip >= 0) list.Add(new DrawCommand { Kind = DrawKind.ClipEnd });
-                if (clip >= 0) list.Add(new DrawCommand { Kind = DrawKind.ClipBegin, Clip = ScreenClip(view, scene.Panels[clip].WorldClip) });
+                if (clip >= 0) list.Add(new DrawCommand { Kind = DrawKind.ClipBegin, Clip = ScreenClip(view, panels[clip].WorldClip) });
                 activeClip = clip;
             }
-            float alpha = item.PanelNode >= 0 ? scene.Panels[item.PanelNode].Alpha : 1f;
+            float alpha = item.PanelNode >= 0 ? panels[item.PanelNode].Alpha : 1f;
             if (alpha <= 0f) continue;
             var tint = new Color(1f, 1f, 1f, alpha);
-            var drawable = item.Drawable;
-            var context = new PaintContext(list, view, drawable.Transform.LocalToWorld, tint);
-            if (drawable.sceneRole == SceneRole.Sprite) PaintSprite(context, Unsafe.As<SpriteRenderer>(drawable));
-            else Unsafe.As<Widget>(drawable).Paint(context);
+            var drawable = scene.Drawables[index];
+            if (drawable.sceneRole == SceneRole.Sprite) DrawSprite(list, view, scene.Quads[index], tint);
+            else Unsafe.As<Widget>(drawable).Paint(new PaintContext(list, view, scene.Worlds[index], tint));
         }
         if (activeClip >= 0) list.Add(new DrawCommand { Kind = DrawKind.ClipEnd });
     }
 
-    private static void PaintSprite(in PaintContext context, SpriteRenderer renderer)
+    private static void DrawSprite(DrawList list, in CameraView view, in SpriteQuad quad, Color tint)
     {
-        var sprite = renderer.Sprite!;
-        ScreenGeometry.Sprite(context, sprite, sprite.WorldSize, renderer.FlipX, renderer.FlipY, renderer.Color * context.Tint);
+        var color = quad.Color * tint;
+        if (color.a <= 0f || quad.Empty) return;
+        ScreenGeometry.Quad(list, view.WorldToScreen(quad.TopLeft), view.WorldToScreen(quad.TopRight), view.WorldToScreen(quad.BottomLeft),
+            quad.Texture, quad.Source, color);
     }
 
     private static RectF ScreenClip(in CameraView view, Vector4 worldClip)

@@ -14,9 +14,14 @@ internal static class ScreenGeometry
         Color color)
     {
         if (color.a <= 0f || x1 <= x0 || y1 <= y0) return;
-        var topLeft = ctx.ToScreen(new Vector2(x0, y1));
-        var topRight = ctx.ToScreen(new Vector2(x1, y1));
-        var bottomLeft = ctx.ToScreen(new Vector2(x0, y0));
+        Quad(ctx.List, ctx.ToScreen(new Vector2(x0, y1)), ctx.ToScreen(new Vector2(x1, y1)), ctx.ToScreen(new Vector2(x0, y0)),
+            texture, source, color);
+    }
+
+    /// <summary>Emits the screen parallelogram with these three corners, unless it is wholly off screen.</summary>
+    public static void Quad(DrawList list, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Texture2D? texture, RectF source,
+        Color color)
+    {
         var across = topRight - topLeft;
         var down = bottomLeft - topLeft;
         if (IsOffScreen(topLeft, across, down)) return;
@@ -29,7 +34,7 @@ internal static class ScreenGeometry
             across = -across;
             source.Width = -source.Width;
         }
-        ctx.List.Add(new DrawCommand
+        list.Add(new DrawCommand
         {
             Kind = DrawKind.Quad,
             Texture = texture,
@@ -52,24 +57,5 @@ internal static class ScreenGeometry
         float minY = MathF.Min(MathF.Min(corner.Y, far.Y), MathF.Min(b.Y, c.Y));
         float maxY = MathF.Max(MathF.Max(corner.Y, far.Y), MathF.Max(b.Y, c.Y));
         return maxX < 0f || minX > Camera.DesignWidth || maxY < 0f || minY > Camera.DesignHeight;
-    }
-
-    /// <summary>Draws a sprite with its pivot at the local origin, its size in local units; flips mirror about the pivot.</summary>
-    public static void Sprite(in PaintContext ctx, Sprite sprite, Vector2 size, bool flipX, bool flipY, Color color)
-    {
-        float x0 = -sprite.Pivot.X * size.X, x1 = x0 + size.X;
-        float y0 = -sprite.Pivot.Y * size.Y, y1 = y0 + size.Y;
-        var source = sprite.Rect;
-        if (flipX)
-        {
-            (x0, x1) = (-x1, -x0);
-            source.Width = -source.Width;
-        }
-        if (flipY)
-        {
-            (y0, y1) = (-y1, -y0);
-            source.Height = -source.Height;
-        }
-        Rect(ctx, x0, y0, x1, y1, sprite.Texture, source, color);
     }
 }

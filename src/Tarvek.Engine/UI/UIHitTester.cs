@@ -12,10 +12,10 @@ internal sealed class UIHitTester
 
     public GameObject? Raycast(Runtime runtime, Vector2 screenPoint)
     {
-        scene.Collect(runtime, withHits: true);
-        for (int c = scene.CameraCount - 1; c >= 0; c--)
+        scene.Collect(runtime);
+        for (int c = scene.Cameras.Count - 1; c >= 0; c--)
         {
-            var camera = scene.Cameras[c];
+            var camera = scene.Cameras.Cameras[c];
             if (!camera.IsUI) continue;
             var world = camera.ScreenToWorld(screenPoint);
             int best = -1;
@@ -24,7 +24,7 @@ internal sealed class UIHitTester
             {
                 ref var hit = ref scene.Hits[i];
                 if (!camera.Sees(hit.Layer) || !Contains(hit, world)) continue;
-                var key = scene.UiKey(hit.PanelNode, hit.Depth, hit.Hierarchy, i);
+                var key = scene.Panels.UiKey(hit.PanelNode, hit.Depth, hit.Hierarchy, i);
                 if (best < 0 || key.CompareTo(bestKey) > 0)
                 {
                     best = i;
@@ -41,10 +41,10 @@ internal sealed class UIHitTester
         if (hit.Shape == SceneCollector.HitShape.Blocker) return true;
         if (hit.PanelNode >= 0)
         {
-            int clip = scene.Panels[hit.PanelNode].ClipNode;
+            int clip = scene.Panels.Nodes[hit.PanelNode].ClipNode;
             if (clip >= 0)
             {
-                var bounds = scene.Panels[clip].WorldClip;
+                var bounds = scene.Panels.Nodes[clip].WorldClip;
                 if (world.X < bounds.X || world.Y < bounds.Y || world.X > bounds.Z || world.Y > bounds.W) return false;
             }
         }
