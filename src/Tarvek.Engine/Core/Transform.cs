@@ -8,7 +8,9 @@ namespace Tarvek.Engine;
 /// </summary>
 public sealed class Transform
 {
-    private readonly List<Transform> children = new();
+    private readonly ChildList children = new();
+    // Where this transform stands in its parent's list of children.
+    internal int slot = -1;
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -174,8 +176,8 @@ public sealed class Transform
         foreach (var part in path.Split('/'))
         {
             Transform? next = null;
-            foreach (var child in current.children)
-                if (child.GameObject.Name == part) { next = child; break; }
+            for (int i = 0; i < current.children.Count; i++)
+                if (current.children[i].GameObject.Name == part) { next = current.children[i]; break; }
             if (next == null) return null;
             current = next;
         }

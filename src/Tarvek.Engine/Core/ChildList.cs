@@ -1,0 +1,73 @@
+namespace Tarvek.Engine;
+
+/// <summary>
+/// The ordered children of a transform. Taking a child out leaves a hole, closed the next time the list is read
+/// by position, so a parent that loses hundreds of its thousands of children in a frame (shots going back to their
+/// pool, the fallen) pays one pass rather than a shift of the whole list for every child.
+/// </summary>
+internal sealed class ChildList
+{
+    private readonly List<Transform?> items = new();
+    private int holes;
+
+    public int Count
+    {
+        get
+        {
+            Close();
+            return items.Count;
+        }
+    }
+
+    public Transform this[int index]
+    {
+        get
+        {
+            Close();
+            return items[index]!;
+        }
+    }
+
+    public void Add(Transform child)
+    {
+        child.slot = items.Count;
+        items.Add(child);
+    }
+
+    public void Remove(Transform child)
+    {
+        int slot = child.slot;
+        if (slot < 0 || slot >= items.Count || !ReferenceEquals(items[slot], child)) return;
+        items[slot] = null;
+        child.slot = -1;
+        holes++;
+    }
+
+    public int IndexOf(Transform child)
+    {
+        Close();
+        return child.slot >= 0 && child.slot < items.Count && ReferenceEquals(items[child.slot], child) ? child.slot : -1;
+    }
+
+    public void Insert(int index, Transform child)
+    {
+        Close();
+        items.Insert(index, child);
+        for (int i = index; i < items.Count; i++) items[i]!.slot = i;
+    }
+
+    private void Close()
+    {
+        if (holes == 0) return;
+        int write = 0;
+        for (int read = 0; read < items.Count; read++)
+        {
+            var child = items[read];
+            if (child == null) continue;
+            child.slot = write;
+            items[write++] = child;
+        }
+        items.RemoveRange(write, items.Count - write);
+        holes = 0;
+    }
+}
