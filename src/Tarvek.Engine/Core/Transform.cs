@@ -23,6 +23,12 @@ public sealed class Transform
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
     public int ChildCount => children.Count;
+
+    /// <summary>
+    /// Makes room for <paramref name="extra"/> more children than there are now, so children that come and go later
+    /// (markers over a hit enemy) do not grow the list in the middle of a frame.
+    /// </summary>
+    public void ReserveChildren(int extra) => children.EnsureCapacity(children.Count + extra);
     public Transform GetChild(int index) => children[index];
     /// <summary>Bumped whenever the world matrix may have changed; renderers compare it to skip work.</summary>
     public int Version { get; private set; }

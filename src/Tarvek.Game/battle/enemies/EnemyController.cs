@@ -74,6 +74,9 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
         OnAwake();
     }
 
+    /// <summary>Critical markers over one enemy at once that find room among its children without growing them.</summary>
+    private const int MarkerRoom = 8;
+
     /// <summary>Adds the shared parts and finds the named children.</summary>
     public void AssignObject()
     {
@@ -89,6 +92,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
         healthBar.Value = 1f;
         healthBar.GameObject.SetActive(false);
         critical = Master.GetTemplate(CriticalTemplatePath)!;
+        Transform.ReserveChildren(MarkerRoom);
         BattleLayers.PutWeapons(GameObject);
     }
 

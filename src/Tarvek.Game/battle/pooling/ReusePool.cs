@@ -6,11 +6,15 @@ namespace Tarvek.Game;
 /// <summary>
 /// Copies of short-lived battle templates kept for reuse, so the battle does not build and throw away an object for
 /// every one it shows. A copy that is done is parked under an inactive holder (out of every query, contact and draw)
-/// and the next request for its template takes it back, Start run again. The pool lives on the battle's controller:
-/// the parked copies go with the battle scene. Without a battle, copies are built and destroyed as usual.
+/// and the next request for its template takes it back, Start run again. When none is parked, a few copies are built
+/// at once (the spares parked as if used once), so a battle that grows busier now and then reaches its size in a few
+/// steps rather than a copy at every new busiest moment. The pool lives on the battle's controller: the parked copies
+/// go with the battle scene. Without a battle, copies are built and destroyed as usual.
 /// </summary>
 public sealed class ReusePool : Component
 {
+    private const int Batch = 4;
+
     private readonly Dictionary<Template, Stack<GameObject>> parked = new();
     private GameObject holder = null!;
 
@@ -51,6 +55,8 @@ public sealed class ReusePool : Component
                 return copy;
             }
         }
+        if (pool != null)
+            for (int i = 1; i < Batch; i++) Park(TemplateSpawn.AddChild(template, parent), template);
         return TemplateSpawn.AddChild(template, parent);
     }
 
