@@ -28,8 +28,14 @@ internal sealed class ChildList
         }
     }
 
+    /// <summary>Makes room for this many children in all, so adding up to that many does not grow the list.</summary>
+    public void EnsureCapacity(int capacity) => items.EnsureCapacity(capacity);
+
     public void Add(Transform child)
     {
+        // Holes are closed before the list would grow: a parent whose children come and go without its children
+        // ever being read by position (the battle's pool of parked copies) would otherwise grow without end.
+        if (holes > 0 && items.Count == items.Capacity) Close();
         child.slot = items.Count;
         items.Add(child);
     }

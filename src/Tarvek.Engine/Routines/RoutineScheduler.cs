@@ -134,7 +134,7 @@ internal sealed class RoutineScheduler
     /// </summary>
     private void MakeSpareCalls()
     {
-        int count = Math.Max(16, running.Count / 4);
+        int count = Math.Max(16, Count / 4);
         for (int i = 0; i < count; i++) spareCalls.Push(new Routine());
     }
 

@@ -18,6 +18,8 @@ internal static class BenchConfig
     private const double SettledWithin = 0.05;
     private const double MaxWarmupSeconds = 25;
     private const int MeasuredFrames = 600;
+    /// <summary>Frames in a row that must allocate nothing before the warm-up ends: twice as many as are measured.</summary>
+    private const int QuietFrames = 2 * MeasuredFrames;
     private const double MaxMeasureSeconds = 25;
     private const int PlainFrames = 300;
     private const double MaxPlainSeconds = 10;
@@ -128,8 +130,8 @@ internal static class BenchConfig
         public int Frames => updates.Count;
 
         /// <summary>
-        /// Chunks of frames until two in a row take the same time within 5 % and the frames of as many chunks as are
-        /// measured allocated nothing (the benchmark's spawning before each frame aside), or the warm-up budget is
+        /// Chunks of frames until two in a row take the same time within 5 % and the frames of twice as many chunks as
+        /// are measured allocated nothing (the benchmark's spawning before each frame aside), or the warm-up budget is
         /// spent (a chunk cut short by the budget ends the warm-up). The battle's pools and buffers grow until its
         /// busiest moment so far; an allocation that comes with every frame never gives a quiet stretch, runs the
         /// warm-up to its budget and shows in the measured frames.
@@ -157,7 +159,7 @@ internal static class BenchConfig
                 double chunk = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 quietChunks = allocated == 0 ? quietChunks + 1 : 0;
                 bool settled = Math.Abs(chunk - previous) <= SettledWithin * Math.Min(chunk, previous)
-                    && quietChunks * WarmupChunkFrames >= MeasuredFrames;
+                    && quietChunks * WarmupChunkFrames >= QuietFrames;
                 previous = chunk;
                 if (settled && warmupFrames >= MinWarmupFrames) break;
             }

@@ -14,6 +14,31 @@ public class ChildOrderTests : IDisposable
 
     // Scripts on children C0..C7 of one parent: "-N" moves CN to another parent, "xN" destroys CN (gone at the end of
     // the frame), "+N" brings CN back as the last child, "N@I" puts CN at sibling index I, "frame" ends the frame.
+    [Fact]
+    public void AParentWhoseChildrenComeAndGoWithoutBeingReadKeepsItsSizeAndOrder()
+    {
+        var holder = new GameObject("Holder").Transform;
+        var elsewhere = new GameObject("Elsewhere").Transform;
+        var children = new List<Transform>();
+        for (int i = 0; i < 8; i++) children.Add(new GameObject("C" + i, holder).Transform);
+        void ComeAndGo(int rounds)
+        {
+            for (int round = 0; round < rounds; round++)
+            {
+                var child = children[round % children.Count];
+                child.SetParent(elsewhere);
+                child.SetParent(holder);
+            }
+        }
+        ComeAndGo(64);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ComeAndGo(100_000);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var order = new List<string>();
+        for (int i = 0; i < holder.ChildCount; i++) order.Add(holder.GetChild(i).GameObject.Name);
+        Assert.Equal("C0 C1 C2 C3 C4 C5 C6 C7", string.Join(' ', order));
+    }
+
     [Theory]
     [InlineData("", "C0 C1 C2 C3 C4 C5 C6 C7")]
     [InlineData("-1 -4 -7", "C0 C2 C3 C5 C6")]
