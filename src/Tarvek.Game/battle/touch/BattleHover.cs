@@ -17,6 +17,13 @@ public sealed class BattleHover : Component
     private readonly List<Collider2D> under = new();
     private Component? cardShown;
 
+    /// <summary>
+    /// Cards, soldiers and their legs: never on the layers of enemies, their weapons or the shots, which in a crowded
+    /// battle hold most of the colliders the look under the pointer would otherwise go through every frame.
+    /// </summary>
+    private static readonly int hoverable = Physics2D.AllLayers & ~(Physics2D.LayerBit(BattleLayers.Enemies)
+        | Physics2D.LayerBit(BattleLayers.EnemyWeapons) | Physics2D.LayerBit(BattleLayers.Bullets));
+
     protected override void Update()
     {
         Component? card = null;
@@ -32,7 +39,7 @@ public sealed class BattleHover : Component
         card = null;
         soldier = null;
         var p = Master.Touch!.mousePositionGameplay;
-        Physics2D.OverlapPointAll(new Vector2(p.X, p.Y), under);
+        Physics2D.OverlapPointAll(new Vector2(p.X, p.Y), under, hoverable);
         for (int i = 0; i < under.Count; i++)
         {
             var obj = under[i].GameObject;
