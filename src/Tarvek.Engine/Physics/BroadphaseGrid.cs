@@ -35,6 +35,7 @@ internal sealed class BroadphaseGrid
     private int[] runEntries = new int[64];
     private float[] runKeys = new float[64];
     private int[] runStarts = new int[8];
+    private bool[] runSorted = new bool[8];
 
     public BroadphaseGrid() => Array.Fill(heads, -1);
 
@@ -134,7 +135,11 @@ internal sealed class BroadphaseGrid
             }
             if (n == 0 || entryLayer[e] != entryLayer[runEntries[n - 1]])
             {
-                if (runs + 1 >= runStarts.Length) Array.Resize(ref runStarts, runStarts.Length * 2);
+                if (runs + 1 >= runStarts.Length)
+                {
+                    Array.Resize(ref runStarts, runStarts.Length * 2);
+                    Array.Resize(ref runSorted, runStarts.Length);
+                }
                 runStarts[runs++] = n;
             }
             runEntries[n] = e;
@@ -142,17 +147,26 @@ internal sealed class BroadphaseGrid
             n++;
         }
         runStarts[runs] = n;
-        for (int r = 0; r < runs; r++)
-            if (runStarts[r + 1] - runStarts[r] > 1) Array.Sort(runKeys, runEntries, runStarts[r], runStarts[r + 1] - runStarts[r]);
+        // Most cells hold runs that meet nothing there (a crowd alone in its cell): those are never sorted.
+        Array.Clear(runSorted, 0, runs);
         for (int r = 0; r < runs; r++)
         {
             int layer = entryLayer[runEntries[runStarts[r]]];
             int touches = LayerCollisionMatrix.MaskOf(layer);
-            if ((touches & (1 << layer)) != 0) SweepWithin(shapes, runStarts[r], runStarts[r + 1], pairs);
+            if ((touches & (1 << layer)) != 0) SweepWithin(shapes, SortedRun(r), runStarts[r + 1], pairs);
             for (int q = r + 1; q < runs; q++)
                 if ((touches & (1 << entryLayer[runEntries[runStarts[q]]])) != 0)
-                    SweepBetween(shapes, runStarts[r], runStarts[r + 1], runStarts[q], runStarts[q + 1], pairs);
+                    SweepBetween(shapes, SortedRun(r), runStarts[r + 1], SortedRun(q), runStarts[q + 1], pairs);
         }
+    }
+
+    /// <summary>Sorts run <paramref name="r"/> by left edge the first time it is swept; returns where it starts.</summary>
+    private int SortedRun(int r)
+    {
+        int start = runStarts[r], length = runStarts[r + 1] - start;
+        if (!runSorted[r] && length > 1) Array.Sort(runKeys, runEntries, start, length);
+        runSorted[r] = true;
+        return start;
     }
 
     private void SweepWithin(WorldShape[] shapes, int start, int end, List<(int, int)> pairs)
