@@ -13,6 +13,7 @@ namespace Tarvek.Engine.Raylib;
 public sealed class BenchWindow : IDisposable
 {
     private readonly DrawList drawList = new();
+    private readonly PlainFrame plain = new();
     private TextureCache? textures;
     private DrawListExecutor? executor;
     private DesignFrame? frame;
@@ -104,29 +105,23 @@ public sealed class BenchWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws the rectangles and texts of the last engine frame with nothing but raylib calls over plain arrays, for up to
-    /// <paramref name="frames"/> frames or <paramref name="maxSeconds"/>, and returns the mean milliseconds per frame
-    /// of that drawing: as submitted, and once the GPU had finished it.
+    /// Draws the rectangles and texts of the last engine frame once more, with nothing but raylib calls over plain
+    /// arrays, and returns the milliseconds of that drawing: as submitted, and once the GPU had finished it. Called
+    /// right after each measured engine frame, it runs in the same conditions as the renderer it is held against;
+    /// like the engine's, its drawing starts with the GPU idle.
     /// </summary>
-    public (double submittedMs, double finishedMs) MeasurePlainLoop(int frames, double maxSeconds)
+    public (double submittedMs, double finishedMs) DrawPlainReplay()
     {
-        var plain = PlainFrame.From(drawList, textures!);
-        double submitted = 0, finished = 0;
-        var budget = Stopwatch.StartNew();
-        int f = 0;
-        for (; f < frames && (f == 0 || budget.Elapsed.TotalSeconds < maxSeconds); f++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            frame!.Begin(drawList.Background);
-            plain.Draw();
-            frame.End();
-            submitted += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            GpuFinish.Wait();
-            finished += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            frame.Present(new Letterbox(GetScreenWidth(), GetScreenHeight()));
-            PollInputEvents();
-        }
-        return (submitted / f, finished / f);
+        plain.Refill(drawList, textures!);
+        GpuFinish.Wait();
+        long start = Stopwatch.GetTimestamp();
+        frame!.Begin(drawList.Background);
+        plain.Draw();
+        frame.End();
+        long submitted = Stopwatch.GetTimestamp();
+        GpuFinish.Wait();
+        long finished = Stopwatch.GetTimestamp();
+        return (Stopwatch.GetElapsedTime(start, submitted).TotalMilliseconds, Stopwatch.GetElapsedTime(start, finished).TotalMilliseconds);
     }
 
     private void CountCommands()

@@ -12,14 +12,15 @@ namespace Tarvek.Engine.Raylib;
 /// </summary>
 internal sealed unsafe class PlainFrame
 {
-    private readonly Raylib_cs.Texture2D[] gpu;
-    private readonly Kind[] kinds;
-    private readonly Rectangle[] source, destination;
-    private readonly Vector2[] origin;
-    private readonly float[] rotation;
-    private readonly Raylib_cs.Color[] tint;
-    private readonly PlainText[] texts;
-    private readonly byte[] utf8;
+    private Raylib_cs.Texture2D[] gpu = Array.Empty<Raylib_cs.Texture2D>();
+    private Kind[] kinds = Array.Empty<Kind>();
+    private Rectangle[] source = Array.Empty<Rectangle>(), destination = Array.Empty<Rectangle>();
+    private Vector2[] origin = Array.Empty<Vector2>();
+    private float[] rotation = Array.Empty<float>();
+    private Raylib_cs.Color[] tint = Array.Empty<Raylib_cs.Color>();
+    private PlainText[] texts = Array.Empty<PlainText>();
+    private byte[] utf8 = GC.AllocateArray<byte>(256, pinned: true);
+    private char[] chars = new char[64];
     private int count;
 
     private enum Kind : byte { Sprite, Solid, Text }
@@ -33,8 +34,32 @@ internal sealed unsafe class PlainFrame
         public bool Outlined;
     }
 
-    private PlainFrame(int capacity, int textBytes)
+    /// <summary>Commands of the frame the plain loop does not draw.</summary>
+    public int LeftOut { get; private set; }
+
+    /// <summary>Takes over the frame's rectangles and texts; the arrays are kept and grow only for a bigger frame.</summary>
+    public void Refill(DrawList list, TextureCache textures)
     {
+        count = 0;
+        LeftOut = 0;
+        Reserve(list);
+        int at = 0;
+        foreach (ref readonly var c in list.Commands)
+        {
+            if (c.Kind == DrawKind.Quad) AddQuad(in c, textures);
+            else if (c.Kind == DrawKind.Text) at = AddText(in c, at);
+            else LeftOut++;
+        }
+    }
+
+    private void Reserve(DrawList list)
+    {
+        int textBytes = 0;
+        foreach (ref readonly var c in list.Commands)
+            if (c.Kind == DrawKind.Text && !string.IsNullOrEmpty(c.Text)) textBytes += Encoding.UTF8.GetMaxByteCount(c.Text.Length) + 1;
+        if (utf8.Length < textBytes) utf8 = GC.AllocateArray<byte>(Math.Max(textBytes, utf8.Length * 2), pinned: true);
+        if (gpu.Length >= list.Count) return;
+        int capacity = Math.Max(list.Count, gpu.Length * 2);
         gpu = new Raylib_cs.Texture2D[capacity];
         kinds = new Kind[capacity];
         source = new Rectangle[capacity];
@@ -43,26 +68,6 @@ internal sealed unsafe class PlainFrame
         rotation = new float[capacity];
         tint = new Raylib_cs.Color[capacity];
         texts = new PlainText[capacity];
-        utf8 = GC.AllocateArray<byte>(textBytes + capacity, pinned: true);
-    }
-
-    /// <summary>Commands of the frame the plain loop does not draw.</summary>
-    public int LeftOut { get; private set; }
-
-    public static PlainFrame From(DrawList list, TextureCache textures)
-    {
-        int textBytes = 0;
-        foreach (ref readonly var c in list.Commands)
-            if (c.Kind == DrawKind.Text && !string.IsNullOrEmpty(c.Text)) textBytes += Encoding.UTF8.GetMaxByteCount(c.Text.Length);
-        var plain = new PlainFrame(list.Count, textBytes);
-        int at = 0;
-        foreach (ref readonly var c in list.Commands)
-        {
-            if (c.Kind == DrawKind.Quad) plain.AddQuad(in c, textures);
-            else if (c.Kind == DrawKind.Text) at = plain.AddText(in c, at);
-            else plain.LeftOut++;
-        }
-        return plain;
     }
 
     private void AddQuad(in DrawCommand c, TextureCache textures)
@@ -83,8 +88,8 @@ internal sealed unsafe class PlainFrame
     private int AddText(in DrawCommand c, int at)
     {
         if (string.IsNullOrEmpty(c.Text)) return at;
-        var plainChars = new char[c.Text.Length];
-        for (int k = 0; k < plainChars.Length; k++) plainChars[k] = Utf8Scratch.Plain(c.Text[k]);
+        if (chars.Length < c.Text.Length) chars = new char[Math.Max(c.Text.Length, chars.Length * 2)];
+        for (int k = 0; k < c.Text.Length; k++) chars[k] = Utf8Scratch.Plain(c.Text[k]);
         int size = FontSizes.Snap(c.FontSize);
         kinds[count] = Kind.Text;
         texts[count++] = new PlainText
@@ -100,7 +105,7 @@ internal sealed unsafe class PlainFrame
             Outline = c.OutlineColor.ToRaylib(),
             Outlined = c.OutlineColor.a > 0f,
         };
-        at += Encoding.UTF8.GetBytes(plainChars, utf8.AsSpan(at));
+        at += Encoding.UTF8.GetBytes(chars.AsSpan(0, c.Text.Length), utf8.AsSpan(at));
         utf8[at++] = 0;
         return at;
     }

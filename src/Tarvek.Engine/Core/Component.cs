@@ -23,7 +23,9 @@ public abstract class Component
     protected Component() { sceneRole = SceneRoles.Of(this); }
 
     public GameObject GameObject { get; private set; } = null!;
-    public Transform Transform => GameObject.Transform;
+    // Kept with the component: the renderer and the game read it for thousands of components a frame, and the
+    // object's own is fixed for its life.
+    public Transform Transform { get; private set; } = null!;
     public string Name => GameObject.Name;
     public string Tag => GameObject.Tag;
     /// <summary>True once the component was removed with Destroy or its object was destroyed.</summary>
@@ -48,6 +50,7 @@ public abstract class Component
     internal void Attach(GameObject owner)
     {
         GameObject = owner;
+        Transform = owner.Transform;
         executionOrder = ExecutionOrder;
     }
 

@@ -32,8 +32,7 @@ internal sealed class RenderScene
     {
         Cameras.Clear();
         Panels.Clear();
-        Array.Clear(Drawables, 0, ItemCount);
-        Array.Clear(Quads, 0, ItemCount);
+        int before = ItemCount;
         ItemCount = 0;
         int panel = -1, depth = 0;
         for (int i = 0; i < entries.Length; i++)
@@ -64,6 +63,12 @@ internal sealed class RenderScene
             }
         }
         Cameras.SortByDepth();
+        // Slots written this frame hold this frame's objects; the rest must not keep last frame's alive.
+        if (before > ItemCount)
+        {
+            Array.Clear(Drawables, ItemCount, before - ItemCount);
+            Array.Clear(Quads, ItemCount, before - ItemCount);
+        }
     }
 
     private static Panel? FirstEnabledPanel(GameObject obj)
@@ -85,7 +90,11 @@ internal sealed class RenderScene
         // times slower.
         ref readonly var m = ref drawable.Transform.WorldMatrix;
         if (drawable.sceneRole == SceneRole.Sprite) Quads[item] = SpriteQuad.Of(Unsafe.As<SpriteRenderer>(drawable), m);
-        else Worlds[item] = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        else
+        {
+            Worlds[item] = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+            Quads[item] = default;
+        }
     }
 
     private void Grow()

@@ -5,8 +5,9 @@ namespace Tarvek.Engine;
 /// <summary>The lines of a label and their measured widths, rebuilt only when something that shapes them changes.</summary>
 internal sealed class LabelLayout
 {
-    private readonly List<string> lines = new();
-    private readonly List<float> widths = new();
+    // Room for a line from the start: a label made during a battle allocates with itself, not at its first drawing.
+    private readonly List<string> lines = new(1);
+    private readonly List<float> widths = new(1);
     private bool valid;
 
     public int Count => lines.Count;

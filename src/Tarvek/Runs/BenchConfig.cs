@@ -21,8 +21,6 @@ internal static class BenchConfig
     /// <summary>Frames in a row that must allocate nothing before the warm-up ends: twice as many as are measured.</summary>
     private const int QuietFrames = 2 * MeasuredFrames;
     private const double MaxMeasureSeconds = 25;
-    private const int PlainFrames = 300;
-    private const double MaxPlainSeconds = 10;
     /// <summary>Frames between two looks at the bullets in flight and the contact pairs (looks are not timed).</summary>
     private const int LookEvery = 30;
 
@@ -80,25 +78,28 @@ internal static class BenchConfig
         };
         run.WarmUp(frame);
         double sceneWalkMs = 0;
+        var plain = new FrameSampler(MeasuredFrames);
         run.Measure(frame, () =>
         {
             run.Renders.Add(0, window.LastRenderMs, window.LastRenderFinishedMs, 0);
             sceneWalkMs += window.LastBuildMs;
+            // Each measured frame is drawn again by the plain loop at once, so both see the same load on the machine.
+            var (plainMs, plainFinishedMs) = window.DrawPlainReplay();
+            plain.Add(0, plainMs, plainFinishedMs, 0);
         });
-        var (plainMs, plainFinishedMs) = window.MeasurePlainLoop(PlainFrames, MaxPlainSeconds);
         var renders = run.Renders;
         var json = run.Line(name, startupMs)
             .Append(",\"render_ms\":").Append(BenchRun.Ms(renders.MeanRenderMs))
             .Append(",\"render_finished_ms\":").Append(BenchRun.Ms(renders.MeanRenderFinishedMs))
             .Append(",\"waits_for_gpu\":").Append(BenchWindow.WaitsForGpu ? "true" : "false")
             .Append(",\"scene_walk_ms\":").Append(BenchRun.Ms(sceneWalkMs / run.Frames))
-            .Append(",\"plain_raylib_render_ms\":").Append(BenchRun.Ms(plainMs))
-            .Append(",\"plain_raylib_render_finished_ms\":").Append(BenchRun.Ms(plainFinishedMs))
+            .Append(",\"plain_raylib_render_ms\":").Append(BenchRun.Ms(plain.MeanRenderMs))
+            .Append(",\"plain_raylib_render_finished_ms\":").Append(BenchRun.Ms(plain.MeanRenderFinishedMs))
             .Append(",\"sprites\":").Append(window.LastFrameSprites)
             .Append(",\"texts_and_solids\":").Append(window.LastFrameOthers)
             .Append(",\"left_out_of_plain\":").Append(window.LastFrameLeftOut)
-            .Append(",\"renderer_ratio\":").Append(Ratio(renders.MeanRenderMs, plainMs))
-            .Append(",\"renderer_ratio_finished\":").Append(Ratio(renders.MeanRenderFinishedMs, plainFinishedMs))
+            .Append(",\"renderer_ratio\":").Append(Ratio(renders.MeanRenderMs, plain.MeanRenderMs))
+            .Append(",\"renderer_ratio_finished\":").Append(Ratio(renders.MeanRenderFinishedMs, plain.MeanRenderFinishedMs))
             .Append(",\"scale\":").Append(scale)
             .Append('}');
         Console.WriteLine(json.ToString());

@@ -37,4 +37,21 @@ public class RendererAllocationTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(fx.List.Count > 300);
     }
+
+    [Fact]
+    public void ALabelMadeDuringABattleIsDrawnTheFirstTimeWithoutAllocating()
+    {
+        using var fx = new RenderFixture();
+        var root = Ui.Root();
+        Ui.Label(root, "Gold", "120", new Vector2(0, 300), 30);
+        Ui.Label(root, "Lives", "0/3", new Vector2(0, 250), 30);
+        for (int i = 0; i < 5; i++) fx.Render();
+
+        var price = Ui.Label(root, "Price", "500", new Vector2(0, 200), 30);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        fx.Render();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(3, fx.List.Commands.ToArray().Count(c => c.Kind == DrawKind.Text));
+        Assert.Equal(1, price.LineCount);
+    }
 }
