@@ -16,7 +16,11 @@ internal static class BenchConfig
     private const int WarmupChunkFrames = 150;
     private const int MinWarmupFrames = 600;
     private const double SettledWithin = 0.05;
-    private const double MaxWarmupSeconds = 25;
+    /// <summary>
+    /// Warm-up budgets: ten times the load takes some 5,000 frames to reach its busiest moment, which headless fits in
+    /// about a minute and a half; a window keeps the shorter budget, so the whole windowed run stays within minutes.
+    /// </summary>
+    private const double MaxWarmupSecondsHeadless = 120, MaxWarmupSecondsWindowed = 25;
     private const int MeasuredFrames = 600;
     /// <summary>Frames in a row that must allocate nothing before the warm-up ends: twice as many as are measured.</summary>
     private const int QuietFrames = 2 * MeasuredFrames;
@@ -50,7 +54,7 @@ internal static class BenchConfig
     {
         battle.Build();
         double startupMs = SinceProcessStart();
-        var run = new MeasuredRun(host, battle);
+        var run = new MeasuredRun(host, battle, MaxWarmupSecondsHeadless);
         Func<double> frame = () =>
         {
             long start = Stopwatch.GetTimestamp();
@@ -70,7 +74,7 @@ internal static class BenchConfig
         Action nothing = () => { };
         window.RunEngineFrame(nothing, step, null);
         double startupMs = SinceProcessStart();
-        var run = new MeasuredRun(host, battle);
+        var run = new MeasuredRun(host, battle, MaxWarmupSecondsWindowed);
         Func<double> frame = () =>
         {
             window.RunEngineFrame(nothing, step, null);
@@ -117,14 +121,16 @@ internal static class BenchConfig
     {
         private readonly HeadlessHost host;
         private readonly StressBattle battle;
+        private readonly double maxWarmupSeconds;
         private readonly FrameSampler updates = new(MeasuredFrames);
         private int warmupFrames, looks;
         private double warmupSeconds, bulletsInFlight, contactPairs, spawnBytes;
 
-        public MeasuredRun(HeadlessHost host, StressBattle battle)
+        public MeasuredRun(HeadlessHost host, StressBattle battle, double maxWarmupSeconds)
         {
             this.host = host;
             this.battle = battle;
+            this.maxWarmupSeconds = maxWarmupSeconds;
         }
 
         public FrameSampler Renders { get; } = new(MeasuredFrames);
@@ -142,13 +148,13 @@ internal static class BenchConfig
             var clock = Stopwatch.StartNew();
             double previous = double.MaxValue;
             int quietChunks = 0;
-            while (clock.Elapsed.TotalSeconds < MaxWarmupSeconds)
+            while (clock.Elapsed.TotalSeconds < maxWarmupSeconds)
             {
                 long start = Stopwatch.GetTimestamp();
                 long allocated = 0;
                 int i = 0;
                 // The budget is looked at after every frame: a chunk of slow frames must not overrun it.
-                for (; i < WarmupChunkFrames && clock.Elapsed.TotalSeconds < MaxWarmupSeconds; i++)
+                for (; i < WarmupChunkFrames && clock.Elapsed.TotalSeconds < maxWarmupSeconds; i++)
                 {
                     battle.BeforeFrame();
                     long before = GC.GetAllocatedBytesForCurrentThread();
