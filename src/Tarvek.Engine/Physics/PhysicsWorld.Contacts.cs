@@ -31,13 +31,13 @@ public sealed partial class PhysicsWorld
         {
             var (ia, ib) = candidates[i];
             if (stepObjects[ia] == stepObjects[ib]) continue;
-            if (!WorldShape.Overlap(stepShapes[ia], stepShapes[ib])) continue;
             bool shotA = stepOneShot[ia];
             if (shotA != stepOneShot[ib])
             {
                 NoteFirstContact(shotA ? ia : ib, shotA ? ib : ia);
                 continue;
             }
+            if (!WorldShape.Overlap(stepShapes[ia], stepShapes[ib])) continue;
             var a = stepColliders[ia];
             var b = stepColliders[ib];
             long key = PairKey(a.physicsId, b.physicsId);

@@ -11,8 +11,8 @@ public sealed partial class PhysicsWorld
 {
     private const int NotTouched = -2, NoNewPartner = -1;
 
-    // Per step: every (one-shot shape, overlapping shape) pair, the one-shot shapes that overlap anything, and for
-    // each shape the earliest-made partner whose contact is new (or one of the two marks above).
+    // Per step: every (one-shot shape, shape whose bounds it overlaps) pair, the one-shot shapes among them, and for
+    // each shape the earliest-made partner it truly overlaps whose contact is new (or one of the two marks above).
     private readonly List<(int Shot, int Partner)> firstContactPairs = new();
     private readonly List<int> firstContactShots = new();
     private int[] bestPartner = Array.Empty<int>();
@@ -39,6 +39,11 @@ public sealed partial class PhysicsWorld
         grouped = false;
     }
 
+    /// <summary>
+    /// Notes a pair whose bounds overlap. Only a partner made before the best so far is tested for a true overlap,
+    /// so a shot among a crowd's overlapping bounds tests a few of them, not all; the rest are tested only if the
+    /// shot outlives its contact.
+    /// </summary>
     private void NoteFirstContact(int shot, int partner)
     {
         ref int best = ref bestPartner[shot];
@@ -48,9 +53,11 @@ public sealed partial class PhysicsWorld
             firstContactShots.Add(shot);
         }
         firstContactPairs.Add((shot, partner));
-        if (!IsNewContact(shot, partner)) return;
-        if (best == NoNewPartner || stepMade[partner] < stepMade[best]) best = partner;
+        if (best != NoNewPartner && stepMade[partner] >= stepMade[best]) return;
+        if (Touches(shot, partner) && IsNewContact(shot, partner)) best = partner;
     }
+
+    private bool Touches(int shot, int partner) => WorldShape.Overlap(stepShapes[shot], stepShapes[partner]);
 
     /// <summary>
     /// New unless the pair was kept as touching at the last step. Only one-shot colliders carry the mark of when
@@ -83,7 +90,7 @@ public sealed partial class PhysicsWorld
             int p = groupPartners[k];
             long made = stepMade[p];
             if (made <= after || (next >= 0 && made >= stepMade[next])) continue;
-            if (IsNewContact(contact.Shot, p)) next = p;
+            if (Touches(contact.Shot, p) && IsNewContact(contact.Shot, p)) next = p;
         }
         if (next >= 0) InsertBegan(index + 1, shot, stepColliders[next], contact.Shot, next);
     }
@@ -98,7 +105,7 @@ public sealed partial class PhysicsWorld
             if (!c.IsSimulated) continue;
             Group();
             for (int k = groupStart[shot]; k < groupStart[shot + 1]; k++)
-                touching.Add(PairKey(c.physicsId, stepColliders[groupPartners[k]].physicsId));
+                if (Touches(shot, groupPartners[k])) touching.Add(PairKey(c.physicsId, stepColliders[groupPartners[k]].physicsId));
             c.touchedAtStep = stepNumber;
         }
     }

@@ -16,7 +16,11 @@ public class OneShotContactTests : IDisposable
 
     public void Dispose() => Physics2D.IgnoreLayerCollision(TargetLayer, TargetLayer, false);
 
-    public enum Scene { SpentOnFirst, DeclinesDecoysFirst, FirstTargetGoneEarlierInTheStep, NeverSpent, TargetArrivesLater, ShotOlderThanTargets }
+    public enum Scene
+    {
+        SpentOnFirst, DeclinesDecoysFirst, FirstTargetGoneEarlierInTheStep, NeverSpent, TargetArrivesLater, ShotOlderThanTargets,
+        FirstTargetOnlyByBounds, NeverSpentBesideATargetOnlyByBounds,
+    }
 
     public static TheoryData<Scene, string[]> Expected => new()
     {
@@ -39,6 +43,8 @@ public class OneShotContactTests : IDisposable
         },
         { Scene.TargetArrivesLater, new[] { "Decoy0<-Shot", "Shot<-Decoy0", "Late<-Shot", "Shot<-Late" } },
         { Scene.ShotOlderThanTargets, new[] { "Shot<-Target0", "Target0<-Shot" } },
+        { Scene.FirstTargetOnlyByBounds, new[] { "Target1<-Shot", "Shot<-Target1" } },
+        { Scene.NeverSpentBesideATargetOnlyByBounds, new[] { "Target1<-Shot", "Shot<-Target1" } },
     };
 
     [Theory]
@@ -51,7 +57,7 @@ public class OneShotContactTests : IDisposable
         Assert.Equal(unmarked, marked);
         // A shot still on at the end keeps its overlaps as touching like any collider.
         Assert.Equal(unmarkedPairs, markedPairs);
-        Assert.Equal(scene == Scene.NeverSpent, markedPairs > 0);
+        Assert.Equal(scene is Scene.NeverSpent or Scene.NeverSpentBesideATargetOnlyByBounds, markedPairs > 0);
     }
 
     [Fact]
@@ -119,6 +125,16 @@ public class OneShotContactTests : IDisposable
                 Shot(log, oneShot, other => other.Name == "Late");
                 host.Step(4);
                 late.Transform.LocalPosition = new Vector3(0.1f, 0f, 0f);
+                host.Step(4);
+                break;
+            case Scene.FirstTargetOnlyByBounds:
+            case Scene.NeverSpentBesideATargetOnlyByBounds:
+                // A diamond made first whose bounding box, not its shape, reaches the shot's corner.
+                var diamond = Body("Target0", 0.85f, log).Transform;
+                diamond.LocalPosition = new Vector3(0.85f, 0.85f, 0f);
+                diamond.LocalEulerZ = 45f;
+                Body("Target1", 0.1f, log);
+                Shot(log, oneShot, _ => scene == Scene.FirstTargetOnlyByBounds);
                 host.Step(4);
                 break;
             case Scene.ShotOlderThanTargets:

@@ -7,7 +7,9 @@ namespace Tarvek.Tools.EngineBench.Suites;
 
 /// <summary>
 /// The component engine's own cost: a scene of objects with one updating component each, stepped headless, timed
-/// per object and checked for allocations in steady state; and how long saving the settings keeps the caller.
+/// per object and checked for allocations in steady state, at the usual count and at ten and a hundred times it
+/// (what the same loop costs per object once its objects no longer fit in the caches); and how long saving the
+/// settings keeps the caller.
 /// </summary>
 public static class ObjectsSuite
 {
@@ -19,11 +21,13 @@ public static class ObjectsSuite
 
     public static void Run(Report report)
     {
-        MeasureFrames(report);
+        MeasureFrames(report, ObjectCount, "");
+        MeasureFrames(report, ObjectCount * 10, "_ten_times");
+        MeasureFrames(report, ObjectCount * 100, "_hundred_times");
         MeasureSettingsSave(report);
     }
 
-    private static void MeasureFrames(Report report)
+    private static void MeasureFrames(Report report, int objectCount, string suffix)
     {
         using var host = new HeadlessHost();
         var root = new GameObject("Bench Root");
@@ -31,7 +35,7 @@ public static class ObjectsSuite
         var random = new Random(7);
         host.Runtime.Build(() =>
         {
-            for (int i = 0; i < ObjectCount; i++)
+            for (int i = 0; i < objectCount; i++)
             {
                 var obj = new GameObject("Mover " + i, root.Transform);
                 obj.Transform.LocalPosition = new Vector3(random.Next(-600, 600), random.Next(-340, 340), 0);
@@ -53,11 +57,11 @@ public static class ObjectsSuite
         double bytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / MeasuredFrames;
         int collections = GC.CollectionCount(0) - collectionsBefore;
 
-        var details = new Dictionary<string, object> { ["objects"] = ObjectCount, ["frames"] = MeasuredFrames };
-        report.Measure(Suite, "frame_ms", frames.Mean, "ms", details: details);
-        report.Measure(Suite, "frame_ms_p95", frames.Percentile(0.95), "ms", details: details);
-        report.Measure(Suite, "frame_ns_per_object", frames.Mean * 1_000_000 / ObjectCount, "ns", details: details);
-        report.Measure(Suite, "allocated_bytes_per_frame", bytesPerFrame, "B", goal: 0,
+        var details = new Dictionary<string, object> { ["objects"] = objectCount, ["frames"] = MeasuredFrames };
+        report.Measure(Suite, "frame_ms" + suffix, frames.Mean, "ms", details: details);
+        report.Measure(Suite, "frame_ms_p95" + suffix, frames.Percentile(0.95), "ms", details: details);
+        report.Measure(Suite, "frame_ns_per_object" + suffix, frames.Mean * 1_000_000 / objectCount, "ns", details: details);
+        report.Measure(Suite, "allocated_bytes_per_frame" + suffix, bytesPerFrame, "B", goal: 0,
             details: new Dictionary<string, object> { ["gen0_collections"] = collections, ["frames"] = MeasuredFrames });
     }
 
