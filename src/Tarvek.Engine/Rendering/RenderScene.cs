@@ -14,6 +14,8 @@ internal sealed class RenderScene
     public struct ItemKey
     {
         public int PanelNode, Order, Hierarchy, Layer;
+        /// <summary>A sprite (drawn from <see cref="Quads"/>) rather than a widget, known without touching the component.</summary>
+        public bool IsSprite;
     }
 
     public readonly CameraList Cameras = new();
@@ -83,13 +85,14 @@ internal sealed class RenderScene
     {
         if (ItemCount == Keys.Length) Grow();
         int item = ItemCount++;
-        Keys[item] = new ItemKey { PanelNode = panelNode, Order = order, Hierarchy = hierarchy, Layer = layer };
+        bool isSprite = drawable.sceneRole == SceneRole.Sprite;
+        Keys[item] = new ItemKey { PanelNode = panelNode, Order = order, Hierarchy = hierarchy, Layer = layer, IsSprite = isSprite };
         Drawables[item] = drawable;
         // World matrices are brought up to date here, in hierarchy order, where a parent's was just worked out and is
         // still at hand, and a sprite is placed while its renderer is too; in drawing order the same work is several
         // times slower.
         ref readonly var m = ref drawable.Transform.WorldMatrix;
-        if (drawable.sceneRole == SceneRole.Sprite) Quads[item] = SpriteQuad.Of(Unsafe.As<SpriteRenderer>(drawable), m);
+        if (isSprite) Quads[item] = SpriteQuad.Of(Unsafe.As<SpriteRenderer>(drawable), m);
         else
         {
             Worlds[item] = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);

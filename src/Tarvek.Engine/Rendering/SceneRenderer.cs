@@ -63,9 +63,8 @@ public sealed class SceneRenderer : IFrameRenderer
             float alpha = item.PanelNode >= 0 ? panels[item.PanelNode].Alpha : 1f;
             if (alpha <= 0f) continue;
             var tint = new Color(1f, 1f, 1f, alpha);
-            var drawable = scene.Drawables[index];
-            if (drawable.sceneRole == SceneRole.Sprite) DrawSprite(list, view, scene.Quads[index], tint);
-            else Unsafe.As<Widget>(drawable).Paint(new PaintContext(list, view, scene.Worlds[index], tint));
+            if (item.IsSprite) DrawSprite(list, view, scene.Quads[index], tint);
+            else Unsafe.As<Widget>(scene.Drawables[index]).Paint(new PaintContext(list, view, scene.Worlds[index], tint));
         }
         if (activeClip >= 0) list.Add(new DrawCommand { Kind = DrawKind.ClipEnd });
     }
