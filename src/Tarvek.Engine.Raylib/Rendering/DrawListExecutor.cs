@@ -17,12 +17,17 @@ internal sealed unsafe class DrawListExecutor
     private readonly Utf8Scratch scratch = new();
     private RectF[] clips = new RectF[16];
     private int clipDepth;
+    // Sprites come in runs of one texture; the GPU copy of the last one drawn is kept for the rest of the frame.
+    private Tarvek.Engine.Texture2D? lastTexture;
+    private Raylib_cs.Texture2D lastGpu;
+    private bool lastUploaded;
 
     public DrawListExecutor(TextureCache textures) { this.textures = textures; }
 
     public void Execute(DrawList list)
     {
         clipDepth = 0;
+        lastTexture = null;
         var vertices = list.Vertices;
         foreach (ref readonly var command in list.Commands)
         {
@@ -37,6 +42,7 @@ internal sealed unsafe class DrawListExecutor
         }
         if (clipDepth > 0) EndScissorMode();
         clipDepth = 0;
+        lastTexture = null;
     }
 
     private void DrawQuad(in DrawCommand command)
@@ -48,7 +54,13 @@ internal sealed unsafe class DrawListExecutor
             DrawRectanglePro(destination, command.Origin, command.Rotation, tint);
             return;
         }
-        if (!textures.TryGet(command.Texture, out var gpu)) return;
+        if (!ReferenceEquals(command.Texture, lastTexture))
+        {
+            lastTexture = command.Texture;
+            lastUploaded = textures.TryGet(command.Texture, out lastGpu);
+        }
+        if (!lastUploaded) return;
+        var gpu = lastGpu;
         var source = command.Source;
         if (source.Width == 0 && source.Height == 0) source = new RectF(0, 0, command.Texture.Width, command.Texture.Height);
         DrawTexturePro(gpu, new Rectangle(source.X, source.Y, source.Width, source.Height), destination, command.Origin,

@@ -73,10 +73,13 @@ public sealed class DrawList
         VertexCount = 0;
     }
 
-    public void Add(in DrawCommand command)
+    public void Add(in DrawCommand command) => Append() = command;
+
+    /// <summary>A new command at the end of the list, cleared, to be filled in where it lies rather than copied in.</summary>
+    internal ref DrawCommand Append()
     {
         if (Count == commands.Length) Array.Resize(ref commands, commands.Length * 2);
-        commands[Count++] = command;
+        return ref commands[Count++];
     }
 
     /// <summary>Reserves vertices for a triangle command and returns where they start.</summary>

@@ -34,17 +34,15 @@ internal static class ScreenGeometry
             across = -across;
             source.Width = -source.Width;
         }
-        list.Add(new DrawCommand
-        {
-            Kind = DrawKind.Quad,
-            Texture = texture,
-            Source = source,
-            Position = topLeft,
-            Size = new Vector2(across.Length(), down.Length()),
-            // Most sprites stand upright: their angle is a zero (of across.Y's sign, as the arc tangent gives it).
-            Rotation = across.Y == 0f && across.X > 0f ? across.Y : MathF.Atan2(across.Y, across.X) * (180f / MathF.PI),
-            Color = color,
-        });
+        ref var command = ref list.Append();
+        command.Kind = DrawKind.Quad;
+        command.Texture = texture;
+        command.Source = source;
+        command.Position = topLeft;
+        command.Size = new Vector2(across.Length(), down.Length());
+        // Most sprites stand upright: their angle is a zero (of across.Y's sign, as the arc tangent gives it).
+        command.Rotation = across.Y == 0f && across.X > 0f ? across.Y : MathF.Atan2(across.Y, across.X) * (180f / MathF.PI);
+        command.Color = color;
     }
 
     private static bool IsOffScreen(Vector2 corner, Vector2 across, Vector2 down)
