@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Tarvek.Engine;
 
 namespace Tarvek.Tools.ArtSheets;
@@ -9,26 +8,12 @@ public static class ArtPng
     public static void Save(Texture2D texture, string file, int scale = 1)
     {
         int w = texture.Width * scale, h = texture.Height * scale;
-        var raw = new byte[h * (w * 4 + 1)];
+        var pixels = new byte[w * h * 4];
         for (int y = 0; y < h; y++)
-        {
-            int row = y * (w * 4 + 1);
             for (int x = 0; x < w; x++)
-            {
-                int src = ((y / scale) * texture.Width + x / scale) * 4;
-                Array.Copy(texture.Pixels, src, raw, row + 1 + x * 4, 4);
-            }
-        }
-        using var body = new MemoryStream();
-        using (var z = new ZLibStream(body, CompressionLevel.Fastest, leaveOpen: true)) z.Write(raw);
+                Array.Copy(texture.Pixels, ((y / scale) * texture.Width + x / scale) * 4, pixels, (y * w + x) * 4, 4);
         using var png = File.Create(file);
-        png.Write(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 });
-        var header = new byte[13];
-        WriteBig(header, 0, (uint)w); WriteBig(header, 4, (uint)h);
-        header[8] = 8; header[9] = 6;
-        Chunk(png, "IHDR", header);
-        Chunk(png, "IDAT", body.ToArray());
-        Chunk(png, "IEND", Array.Empty<byte>());
+        PngFile.Write(png, w, h, pixels, alpha: true);
     }
 
     /// <summary>Lays pictures out left to right in shelves no wider than <paramref name="maxWidth"/>, on a grey-green sheet.</summary>
@@ -60,36 +45,5 @@ public static class ArtPng
                 }
         }
         return sheet;
-    }
-
-    private static void Chunk(Stream s, string type, byte[] data)
-    {
-        var len = new byte[4];
-        WriteBig(len, 0, (uint)data.Length);
-        s.Write(len);
-        var typeBytes = System.Text.Encoding.ASCII.GetBytes(type);
-        s.Write(typeBytes);
-        s.Write(data);
-        var crc = new byte[4];
-        WriteBig(crc, 0, Crc(typeBytes, data));
-        s.Write(crc);
-    }
-
-    private static uint Crc(byte[] a, byte[] b)
-    {
-        uint c = 0xffffffff;
-        foreach (var part in new[] { a, b })
-            foreach (var x in part)
-            {
-                c ^= x;
-                for (int k = 0; k < 8; k++) c = (c & 1) != 0 ? 0xedb88320 ^ (c >> 1) : c >> 1;
-            }
-        return c ^ 0xffffffff;
-    }
-
-    private static void WriteBig(byte[] buffer, int offset, uint value)
-    {
-        buffer[offset] = (byte)(value >> 24); buffer[offset + 1] = (byte)(value >> 16);
-        buffer[offset + 2] = (byte)(value >> 8); buffer[offset + 3] = (byte)value;
     }
 }

@@ -29,7 +29,7 @@ foreach (var path in provider.Paths.OrderBy(p => p, StringComparer.Ordinal))
         float pixelsPerSecond = clip.Length < 3f ? 800f : 60f;
         var (width, height, rgb) = FrequencyPicture.Draw(clip.Samples!, clip.SampleRate, pixelsPerSecond);
         using var png = File.Create(Path.ChangeExtension(file, ".png"));
-        PngWriter.Write(png, width, height, rgb);
+        PngFile.Write(png, width, height, rgb, alpha: false);
     }
     var a = ClipAnalysis.Of(clip.Samples!, clip.SampleRate);
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
