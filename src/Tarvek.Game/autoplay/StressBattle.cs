@@ -9,7 +9,10 @@ namespace Tarvek.Game.Autoplay;
 /// edge, and the killed are replaced), hundreds of bullets in flight (those that hit are replaced) and hundreds of
 /// coins lying about (nobody collects them, so the oldest beyond that number are put away). The level's own waves are
 /// held back, fallen soldiers are replaced (and so not counted as lost) and no number of losses ends the battle, so
-/// the load stays what the benchmark asks for for as long as it runs. <c>scale</c> multiplies every count. Bullets
+/// the load stays what the benchmark asks for for as long as it runs. <c>scale</c> multiplies every count, either on
+/// the one field (ten soldiers at every post, ten times the enemies on the same lanes: a crowd ten times as dense) or
+/// on as many fields as the scale, stacked out of sight of each other, each with the stress battle's own crowd on lanes
+/// of its own (ten times the load in ten times the room, as a bigger battle would hold it). Bullets
 /// and coins come from the battle's pool, as the soldiers' and the fallen enemies' own do. It plays as a returning
 /// player, who has seen every lesson and met every kind of enemy: those come once per player, not with the load.
 /// </summary>
@@ -19,6 +22,8 @@ public sealed class StressBattle
     public const int BulletsPerScale = 300;
     public const int CoinsPerScale = 300;
     private const float CrowdLeftX = 0f, CrowdRightX = 680f;
+    /// <summary>World units between two stacked fields: more than a screen's height, so nothing on one meets the next.</summary>
+    private const float FieldSpacing = 10f;
 
     private static readonly string[] unitIDs = { "01", "02", "03", "04", "05", "06", "07", "08" };
     private static readonly string[] enemyIDs = { "01", "02", "03", "04", "05" };
@@ -27,16 +32,20 @@ public sealed class StressBattle
     private readonly int scale;
     private readonly List<UnitController> units = new();
     private readonly List<(GameObject position, int lane, Vector3 at)> posts = new();
-    private readonly List<GameObject> enemies = new();
+    private readonly int fields, soldiersPerPost;
+    private readonly List<(GameObject enemy, int field)> enemies = new();
     // The benchmark's bullets with the shot each was fired as: a bullet back in the pool may be fired again by a soldier.
     private readonly List<(BulletController bullet, int shot)> bullets = new();
     private readonly Random random = new(20261223);
-    private int nextUnit, nextEnemy;
+    private int nextUnit, nextEnemy, lanesPerField;
 
-    public StressBattle(HeadlessHost host, int scale)
+    /// <param name="ownFields">Each multiple of the load on a field of its own rather than all on the one field.</param>
+    public StressBattle(HeadlessHost host, int scale, bool ownFields = false)
     {
         this.host = host;
         this.scale = scale;
+        fields = ownFields ? scale : 1;
+        soldiersPerPost = ownFields ? 1 : scale;
     }
 
     /// <summary>Opens the battle and brings it up to its full load; the first frame has then run.</summary>
@@ -50,16 +59,28 @@ public sealed class StressBattle
         host.Step();
         Master.Level!.StopAllRoutines();
         Master.Level.currentLevelData.NumberOfUnitsAllowedDead = int.MaxValue;
+        AddFieldLanes();
         ManEveryPosition();
-        for (int i = 0; i < EnemiesPerScale * scale; i++) SpawnEnemy(RandomCrowdX());
+        for (int i = 0; i < EnemiesPerScale * scale; i++) SpawnEnemy(RandomCrowdX(), i % fields);
         var gameplay = Master.Gameplay!;
         for (int i = 0; i < CoinsPerScale * scale; i++)
         {
             var drop = GoldDrop.Drop(gameplay.gameplayRoot, Vector3.Zero);
             drop.Transform.LocalPosition = new Vector3(Range(-600f, 600f), Range(-250f, 250f), 0f);
+            if (i % fields > 0) drop.Transform.Position += FieldOffset(i % fields);
         }
         TopUpBullets();
     }
+
+    /// <summary>The lanes of the fields beyond the first are numbered on after the level's own, field by field.</summary>
+    private void AddFieldLanes()
+    {
+        var lane = Master.Lane!;
+        lanesPerField = Master.Level!.currentLevelData.NumberOfLanes;
+        for (int number = lanesPerField + 1; number <= lanesPerField * fields; number++) lane.listLanes[number] = new List<GameObject>();
+    }
+
+    private static Vector3 FieldOffset(int field) => new(0f, field * FieldSpacing, 0f);
 
     private static void AsAReturningPlayer()
     {
@@ -73,11 +94,11 @@ public sealed class StressBattle
     {
         for (int i = enemies.Count - 1; i >= 0; i--)
         {
-            var enemy = enemies[i];
+            var (enemy, field) = enemies[i];
             if (!enemy.IsAlive() || enemy.GetComponent<EnemyController>()!.status.CurrentHealth <= 0f)
             {
                 enemies.RemoveAt(i);
-                SpawnEnemy(CrowdRightX);
+                SpawnEnemy(CrowdRightX, field);
             }
             else if (enemy.Transform.LocalPosition.X < CrowdLeftX)
             {
@@ -119,9 +140,11 @@ public sealed class StressBattle
         {
             var laneName = position.Transform.Parent!.GameObject.Name;
             int laneNumber = int.Parse(laneName.AsSpan(laneName.IndexOf('_') + 1), System.Globalization.CultureInfo.InvariantCulture);
-            // Copies beyond the first stand a little behind the position, still on its lane.
-            for (int copy = 0; copy < scale; copy++)
-                posts.Add((position, laneNumber, position.Transform.Position - new Vector3(copy * 0.12f, 0f, 0f)));
+            // On the one field, soldiers beyond the first stand a little behind the position, still on its lane.
+            for (int field = 0; field < fields; field++)
+                for (int copy = 0; copy < soldiersPerPost; copy++)
+                    posts.Add((position, field * lanesPerField + laneNumber,
+                        position.Transform.Position + FieldOffset(field) - new Vector3(copy * 0.12f, 0f, 0f)));
         }
         for (int i = 0; i < posts.Count; i++) units.Add(SpawnUnit(i));
         // Soldiers wake up at their first frame; placing them once they have started is what the cards do.
@@ -186,18 +209,19 @@ public sealed class StressBattle
         return count;
     }
 
-    private void SpawnEnemy(float x)
+    private void SpawnEnemy(float x, int field)
     {
         var gameplay = Master.Gameplay!;
         var id = enemyIDs[nextEnemy++ % enemyIDs.Length];
         var enemy = TemplateSpawn.AddChild(Require(Master.GetEnemyTemplateByID(id), "Characters/Enemies/Enemy_" + id), gameplay.enemiesRoot);
-        int laneCount = Master.Level!.currentLevelData.NumberOfLanes;
-        int lane = 1 + random.Next(laneCount);
+        int lane = 1 + random.Next(lanesPerField);
         float laneY = Master.Lane!.positionOfLane[lane].LocalPosition.Y;
         enemy.Transform.LocalPosition = new Vector3(x, laneY, 0f);
-        enemy.GetComponent<EnemyController>()!.status.CurrentLane = lane;
-        Master.Lane.SetCharacterAtLane(enemy, lane);
-        enemies.Add(enemy);
+        if (field > 0) enemy.Transform.Position += FieldOffset(field);
+        int fieldLane = field * lanesPerField + lane;
+        enemy.GetComponent<EnemyController>()!.status.CurrentLane = fieldLane;
+        Master.Lane.SetCharacterAtLane(enemy, fieldLane);
+        enemies.Add((enemy, field));
     }
 
     /// <summary>The benchmark's bullets still flying when the frame ended, before they are topped up again.</summary>

@@ -32,18 +32,25 @@ internal static class BenchConfig
     {
         yield return "stress_headless";
         yield return "stress_x10_headless";
+        // The window run leaves the packed crowd headless out to stay within minutes: it draws that crowd instead.
+        if (headlessOnly) yield return "stress_x10_packed_headless";
         if (headlessOnly) yield break;
         yield return "stress_window";
-        yield return "stress_x10_window";
+        yield return "stress_x10_packed_window";
     }
 
+    /// <summary>
+    /// "x10" is ten times the load on ten fields of its own; "x10_packed" crowds it onto the one field, and in a
+    /// window that is the renderer's hardest case, everything on screen.
+    /// </summary>
     public static int Run(string name)
     {
         int scale = name.StartsWith("stress_x10", StringComparison.Ordinal) ? 10 : 1;
+        bool packed = name.Contains("_packed", StringComparison.Ordinal);
         bool windowed = name.EndsWith("_window", StringComparison.Ordinal);
         using var host = new HeadlessHost(dataFolder: null, wallStart: DateTime.Now, rethrowExceptions: false);
         Application.Reset(headless: !windowed);
-        var battle = new StressBattle(host, scale);
+        var battle = new StressBattle(host, scale, ownFields: !packed);
         if (!windowed) return Headless(name, host, battle);
         using var window = new BenchWindow();
         if (!window.Open()) return 1;

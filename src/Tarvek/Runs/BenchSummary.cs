@@ -19,8 +19,9 @@ internal static class BenchSummary
         }
         var json = BenchRun.Json("summary");
         AppendRatio(json, "x10_update_ratio_headless", byConfig, "stress_x10_headless", "stress_headless", "update_ms");
-        AppendRatio(json, "x10_update_ratio_window", byConfig, "stress_x10_window", "stress_window", "update_ms");
-        foreach (var config in new[] { "stress_window", "stress_x10_window" })
+        AppendRatio(json, "x10_packed_update_ratio_headless", byConfig, "stress_x10_packed_headless", "stress_headless", "update_ms");
+        AppendRatio(json, "x10_packed_update_ratio_window", byConfig, "stress_x10_packed_window", "stress_window", "update_ms");
+        foreach (var config in new[] { "stress_window", "stress_x10_packed_window" })
         {
             if (!byConfig.TryGetValue(config, out var window)) continue;
             json.Append(",\"").Append(config).Append("_renderer_ratio\":").Append(window.GetProperty("renderer_ratio").GetRawText())

@@ -44,4 +44,41 @@ public class StressBattleTests
         Assert.True(coins >= StressBattle.CoinsPerScale, $"{coins} coins");
         Assert.True(battle.ObjectCount() > 2000);
     }
+
+    [Fact]
+    public void OnFieldsOfTheirOwnEachFieldKeepsTheStressBattlesCrowdOnLanesOfItsOwn()
+    {
+        using var world = new AutoplayWorld();
+        var battle = new StressBattle(world.Host, scale: 3, ownFields: true);
+        battle.Build();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            battle.BeforeFrame();
+            world.Host.Step();
+        }
+
+        var lanes = Master.Lane!;
+        int perField = Master.Level!.currentLevelData.NumberOfLanes;
+        var enemiesOnField = new int[3];
+        var soldiersOnField = new int[3];
+        foreach (var (number, characters) in lanes.listLanes)
+        {
+            int field = (number - 1) / perField;
+            float laneY = lanes.positionOfLane[(number - 1) % perField + 1].Position.Y;
+            foreach (var character in characters)
+            {
+                if (!character.IsAlive()) continue;
+                // Everyone stands on the lane of their own field, a field's spacing above the level's lane.
+                Assert.InRange(character.Transform.Position.Y - laneY, field * 10f - 1f, field * 10f + 1f);
+                if (character.GetComponent<EnemyController>() is { } enemy && LaneSurvey.IsFighting(enemy)) enemiesOnField[field]++;
+                if (character.GetComponent<UnitController>() is { } unit && !unit.action.Dead) soldiersOnField[field]++;
+            }
+        }
+        for (int field = 0; field < 3; field++)
+        {
+            Assert.InRange(enemiesOnField[field], StressBattle.EnemiesPerScale, 2 * StressBattle.EnemiesPerScale);
+            Assert.Equal(lanes.Positions.Count, soldiersOnField[field]);
+        }
+        Assert.Equal(0, Master.Gameplay!.zombiesEscaped);
+    }
 }
