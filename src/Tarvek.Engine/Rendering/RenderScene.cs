@@ -28,6 +28,7 @@ internal sealed class RenderScene
     public Matrix3x2[] Worlds = new Matrix3x2[256];
     public int ItemCount;
     private int[] panelStack = new int[16];
+    private const int PrefetchAhead = 16;
 
     /// <summary>Reads the entries (in hierarchy order; an entry's index is its place in the hierarchy).</summary>
     public void Fill(ReadOnlySpan<DrawEntry> entries)
@@ -40,6 +41,7 @@ internal sealed class RenderScene
         for (int i = 0; i < entries.Length; i++)
         {
             ref readonly var entry = ref entries[i];
+            if (i + PrefetchAhead < entries.Length) Ask(entries, i);
             switch (entry.Kind)
             {
                 case DrawEntryKind.Sprite:
@@ -71,6 +73,17 @@ internal sealed class RenderScene
             Array.Clear(Drawables, ItemCount, before - ItemCount);
             Array.Clear(Quads, ItemCount, before - ItemCount);
         }
+    }
+
+    /// <summary>
+    /// The drawable some entries ahead, and the transform of one half as far ahead (whose drawable has arrived by
+    /// then): a sprite's renderer spans two cache lines, its transform with the world matrix three.
+    /// </summary>
+    private static void Ask(ReadOnlySpan<DrawEntry> entries, int at)
+    {
+        Prefetch.Object(entries[at + PrefetchAhead].Target, 2);
+        ref readonly var nearer = ref entries[at + PrefetchAhead / 2];
+        if (nearer.Kind is DrawEntryKind.Sprite or DrawEntryKind.Widget) Prefetch.Object(Unsafe.As<Component>(nearer.Target).Transform, 3);
     }
 
     private static Panel? FirstEnabledPanel(GameObject obj)

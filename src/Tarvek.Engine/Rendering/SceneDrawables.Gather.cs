@@ -2,6 +2,9 @@ namespace Tarvek.Engine;
 
 internal sealed partial class SceneDrawables
 {
+    /// <summary>How many children ahead a child's transform is asked for (its object half as far).</summary>
+    private const int PrefetchAhead = 16;
+
     /// <summary>Brings the list up to date with the runtime's hierarchies and returns it, in hierarchy order.</summary>
     public ReadOnlySpan<DrawEntry> Gather(Runtime runtime)
     {
@@ -40,8 +43,12 @@ internal sealed partial class SceneDrawables
             if (panel) Add(obj, DrawEntryKind.PanelBegin, 0);
             if ((obj.sceneRoles & (SceneRole.Camera | SceneRole.Sprite | SceneRole.Widget)) != 0) AddComponents(obj);
             var transform = obj.Transform;
-            for (int i = 0; i < transform.ChildCount; i++)
+            int children = transform.ChildCount;
+            for (int i = 0; i < children; i++)
             {
+                // A busy container (the shots, the coins) has thousands of children, most of them copied as they were.
+                if (i + PrefetchAhead < children) Prefetch.Object(transform.GetChild(i + PrefetchAhead));
+                if (i + PrefetchAhead / 2 < children) Prefetch.Object(transform.GetChild(i + PrefetchAhead / 2).GameObject);
                 var child = transform.GetChild(i).GameObject;
                 if (child.ActiveSelf && !child.IsDestroyed) Emit(child, before, start, fresh);
             }
