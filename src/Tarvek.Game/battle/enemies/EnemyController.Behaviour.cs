@@ -28,7 +28,7 @@ public partial class EnemyController
     public void CheckIsCanAttack()
     {
         status.IsCanAttack = false;
-        var lane = Master.Lane!.GetCharactersInLane(status.CurrentLane);
+        var lane = Master.Lane!.GetUnitsInLane(status.CurrentLane);
         var own = Transform.Position;
         for (int i = 0; i < lane.Count; i++)
         {
@@ -105,12 +105,21 @@ public partial class EnemyController
     public virtual void HealthController()
     {
         if (stopAllAction) return;
-        float ratio = status.CurrentHealth / data.Health;
+        float health = status.CurrentHealth, full = data.Health;
+        if (health == settledHealth && full == settledFull) return;
+        float ratio = health / full;
         if (healthBar.Value > ratio) healthBar.Value -= Time.deltaTime * HealthBarSlideRate;
         else healthBar.Value = ratio;
         healthBar.GameObject.SetActive(ratio != 1f);
-        if (status.CurrentHealth <= 0) Dead();
+        if (health <= 0) Dead();
+        else if (healthBar.Value == ratio) (settledHealth, settledFull) = (health, full);
     }
+
+    /// <summary>
+    /// The health, out of the full health, the bar last came to rest at (shown or hidden as it should be): until a
+    /// hit changes it, the checks that come every frame or two find nothing to do without looking at the bar.
+    /// </summary>
+    private float settledHealth = float.NaN, settledFull = float.NaN;
 
     /// <summary>A critical hit counts double and shows its marker; hits on a dying enemy still count.</summary>
     public virtual void GetHit(float damage, bool isCrit)

@@ -161,9 +161,12 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
         if (!isAutoSetSprite || stateSprites[0] == null) return;
         var sprites = action.Idle ? stateSprites[0] : action.Walk ? stateSprites[1] : action.Attack ? stateSprites[2]
             : action.Dead ? stateSprites[3] : null;
-        if (sprites != null) sprites.Swap(spriteRenderer);
-        spriteRenderer.SortingOrder = ScreenHeightSorting.Enemy(spriteRenderer.Transform.Position.Y);
+        if (sprites != null) frameSwap.Apply(sprites, spriteRenderer);
+        spriteRenderer.SortingOrder = feetOrder.Enemy(spriteRenderer.Transform);
     }
+
+    private FrameSwap frameSwap;
+    private FeetOrder feetOrder;
 
     /// <summary>Clears the four flags and sets the one named "Idle", "Walk", "Attack" or "Dead".</summary>
     public void SetActionStatus(string actionType)

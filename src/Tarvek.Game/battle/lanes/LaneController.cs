@@ -115,12 +115,37 @@ public sealed class LaneController : Component
         }
     }
 
-    public void SetCharacterAtLane(GameObject character, int lane) => listLanes[lane].Add(character);
+    public void SetCharacterAtLane(GameObject character, int lane)
+    {
+        var characters = listLanes[lane];
+        var sides = SidesOf(lane, characters);
+        characters.Add(character);
+        sides.Entered(character);
+    }
 
-    public void RemoveCharacterAtLane(int lane, GameObject obj) => listLanes[lane].Remove(obj);
+    public void RemoveCharacterAtLane(int lane, GameObject obj)
+    {
+        var characters = listLanes[lane];
+        var sides = SidesOf(lane, characters);
+        if (characters.Remove(obj)) sides.Left(obj);
+    }
 
     /// <summary>The lane's own list, not a copy.</summary>
     public List<GameObject> GetCharactersInLane(int lane) => listLanes[lane];
+
+    /// <summary>The soldiers that have entered the lane and not left it, in the order they entered; the lane's own list.</summary>
+    public List<GameObject> GetUnitsInLane(int lane) => SidesOf(lane, listLanes[lane]).Units;
+
+    /// <summary>The enemies that have entered the lane and not left it, in the order they entered; the lane's own list.</summary>
+    public List<GameObject> GetEnemiesInLane(int lane) => SidesOf(lane, listLanes[lane]).Enemies;
+
+    private readonly Dictionary<int, LaneSides> sides = new();
+
+    private LaneSides SidesOf(int lane, List<GameObject> characters)
+    {
+        if (!sides.TryGetValue(lane, out var parted)) sides[lane] = parted = new LaneSides();
+        return parted.Of(characters);
+    }
 
     /// <summary>A new list of the lane's live characters with exactly this tag, in the order they entered.</summary>
     public List<GameObject> GetCharactersInLaneByTag(int lane, string tag)

@@ -6,8 +6,8 @@ namespace Tarvek.Game;
 /// <summary>
 /// The sprites of one frame folder by name. Characters swap the frame their animator has just shown for the frame of
 /// the same name in the folder of their state and look every frame, so each folder is looked up once and each name
-/// loaded once; after that a swap is one dictionary read. Folders are kept per engine runtime, so each run holds
-/// the sprites of its own resources.
+/// loaded once; after that a new frame costs one dictionary read (see <see cref="FrameSwap"/>). Folders are kept per
+/// engine runtime, so each run holds the sprites of its own resources.
 /// </summary>
 public sealed class StateSprites
 {
@@ -45,12 +45,5 @@ public sealed class StateSprites
             byName[spriteName] = sprite;
         }
         return sprite;
-    }
-
-    /// <summary>Puts the folder's frame of the name now on the renderer in its place.</summary>
-    public void Swap(SpriteRenderer renderer)
-    {
-        var shown = renderer.Sprite;
-        if (shown != null) renderer.Sprite = Find(shown.Name);
     }
 }

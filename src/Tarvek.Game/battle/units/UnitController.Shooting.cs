@@ -48,7 +48,7 @@ public partial class UnitController
             return;
         }
         status.IsCanShoot = false;
-        var lane = Master.Lane!.GetCharactersInLane(status.CurrentLane);
+        var lane = Master.Lane!.GetEnemiesInLane(status.CurrentLane);
         var own = Transform.Position;
         for (int i = 0; i < lane.Count; i++)
         {

@@ -24,6 +24,9 @@ public partial class UnitController
     public bool isStartedUpgrade;
     public bool isEnoughGoldToUpgarde;
     private AudioSource upgradeBarSound = null!;
+    /// <summary>Only a hold plays the bar's sound: a soldier that has not started it has none to stop, and every frame
+    /// of a battle without a hold need not look at it.</summary>
+    private bool barSoundStarted;
     private System.Action beginUpgrading = null!;
 
     /// <summary>Gold the upgrade costs: twice the unit's price.</summary>
@@ -79,13 +82,15 @@ public partial class UnitController
     /// <summary>Every frame: fills the bar while the hold lasts and the gold suffices; a full bar buys the upgrade.</summary>
     public void doUpgrade()
     {
-        if (!(status.IsUpgrading && isHoldingTouch && isEnoughGoldToUpgarde))
+        if (!(isHoldingTouch && isEnoughGoldToUpgarde && status.IsUpgrading))
         {
-            if (upgradeBarSound.IsPlaying) upgradeBarSound.Stop();
+            if (barSoundStarted && upgradeBarSound.IsPlaying) upgradeBarSound.Stop();
+            barSoundStarted = false;
             return;
         }
         if (!upgradeBarSound.IsPlaying)
         {
+            barSoundStarted = true;
             upgradeBarSound.Clip ??= Resources.Load<AudioClip>(UpgradeBarClip);
             upgradeBarSound.Mute = Master.Audio.IsAlive() && !Master.Audio!.isSoundOn;
             upgradeBarSound.Play();

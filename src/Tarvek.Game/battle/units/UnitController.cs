@@ -165,12 +165,13 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
     private void SwapSprite()
     {
         int state = action.Idle ? 0 : action.Shoot ? 1 : action.Reload ? 2 : action.Dead ? 3 : -1;
-        if (state >= 0 && data != null) stateSprites[status.IsUpgraded ? 1 : 0][state].Swap(spriteRenderer);
+        if (state >= 0 && data != null) frameSwap.Apply(stateSprites[status.IsUpgraded ? 1 : 0][state], spriteRenderer);
         // Dragged units are drawn over everything; placed ones lower on the screen in front of higher ones.
-        spriteRenderer.SortingOrder = status.IsActive
-            ? ScreenHeightSorting.Soldier(spriteRenderer.Transform.Position.Y)
-            : (int)DraggedSortingOrder;
+        spriteRenderer.SortingOrder = status.IsActive ? feetOrder.Soldier(spriteRenderer.Transform) : (int)DraggedSortingOrder;
     }
+
+    private FrameSwap frameSwap;
+    private FeetOrder feetOrder;
 
     protected virtual void OnAwake() { }
     protected virtual void OnStart() { }

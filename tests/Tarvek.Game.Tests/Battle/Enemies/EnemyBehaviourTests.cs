@@ -25,6 +25,26 @@ public class EnemyBehaviourTests
     }
 
     [Fact]
+    public void AmongOtherEnemiesOfItsLaneAnEnemyReachesOnlyTheSoldiersAheadOfIt()
+    {
+        using var world = new CombatWorld(harmlessUnit, TestEnemies.Catalog(range: 150f, moveSpeed: 0f));
+        var unit = world.PlaceUnit(place: 2);
+        var at = unit.Transform.Position;
+        var passed = world.SpawnEnemy(new Vector3(at.X - 0.5f, at.Y, 0f));
+        var near = world.SpawnEnemy(new Vector3(at.X + 1f, at.Y, 0f));
+        var far = world.SpawnEnemy(new Vector3(at.X + 2f, at.Y, 0f));
+        foreach (var (enemy, inReach) in new[] { (passed, false), (near, true), (far, false) })
+        {
+            enemy.CheckIsCanAttack();
+            Assert.Equal(inReach, enemy.status.IsCanAttack);
+        }
+
+        world.Battle.Lane.RemoveCharacterAtLane(1, unit.GameObject);
+        near.CheckIsCanAttack();
+        Assert.False(near.status.IsCanAttack);
+    }
+
+    [Fact]
     public void AnEnemyWithAUnitOnlyBehindItKeepsWalking()
     {
         using var world = new CombatWorld(harmlessUnit, TestEnemies.Catalog(moveSpeed: 40f));
@@ -125,6 +145,33 @@ public class EnemyBehaviourTests
         Assert.InRange(enemy.healthBar.Value, 0.61f, 0.9f);
         world.Seconds(0.5f);
         Assert.Equal(0.6f, enemy.healthBar.Value, 3);
+    }
+
+    [Fact]
+    public void TheHealthBarFollowsEveryLaterHitAndHidesAgainOnceTheHealthIsFullAgain()
+    {
+        using var world = new CombatWorld(enemies: TestEnemies.Catalog(health: 100f, moveSpeed: 0f));
+        var enemy = world.SpawnEnemy(new Vector3(3f, 0f, 0f));
+        enemy.GetHit(40f, false);
+        world.Seconds(1f);
+        Assert.Equal(0.6f, enemy.healthBar.Value, 3);
+
+        // Long at rest, the bar still slides down at the next hit.
+        enemy.GetHit(30f, false);
+        world.Seconds(0.05f);
+        Assert.InRange(enemy.healthBar.Value, 0.31f, 0.59f);
+        world.Seconds(0.5f);
+        Assert.Equal(0.3f, enemy.healthBar.Value, 3);
+        Assert.True(enemy.healthBar.GameObject.ActiveSelf);
+
+        enemy.status.CurrentHealth = 100f;
+        world.Seconds(0.05f);
+        Assert.Equal(1f, enemy.healthBar.Value);
+        Assert.False(enemy.healthBar.GameObject.ActiveSelf);
+
+        enemy.GetHit(100f, false);
+        world.Seconds(0.05f);
+        Assert.True(enemy.action.Dead);
     }
 
     [Fact]

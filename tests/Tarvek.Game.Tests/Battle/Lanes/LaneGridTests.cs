@@ -121,6 +121,38 @@ public class LaneGridTests
     }
 
     [Fact]
+    public void EachSideOfALaneHoldsItsOwnCharactersWhicheverWayTheLanesListChanged()
+    {
+        using var world = World(2, 3);
+        var lane = world.Lane;
+        var soldier = new GameObject("Soldier") { Tag = "Unit" };
+        var enemy = new GameObject("Enemy") { Tag = "Enemy" };
+        var other = new GameObject("Marker") { Tag = "UnitPosition" };
+        var late = new GameObject("Late") { Tag = "Enemy" };
+        lane.SetCharacterAtLane(enemy, 1);
+        lane.SetCharacterAtLane(other, 1);
+        lane.SetCharacterAtLane(soldier, 1);
+        lane.SetCharacterAtLane(late, 1);
+
+        Assert.Equal(new[] { soldier }, lane.GetUnitsInLane(1));
+        Assert.Equal(new[] { enemy, late }, lane.GetEnemiesInLane(1));
+        Assert.Empty(lane.GetUnitsInLane(2));
+
+        lane.RemoveCharacterAtLane(1, enemy);
+        // Taking off one that is not there takes nothing else with it.
+        lane.RemoveCharacterAtLane(1, enemy);
+        Assert.Equal(new[] { late }, lane.GetEnemiesInLane(1));
+        Assert.Equal(new[] { other, soldier, late }, lane.GetCharactersInLane(1));
+
+        // A lane's list replaced or added to directly is sorted again at the next look.
+        lane.listLanes[2] = new List<GameObject> { soldier, enemy };
+        Assert.Equal(new[] { enemy }, lane.GetEnemiesInLane(2));
+        lane.GetCharactersInLane(2).Add(late);
+        Assert.Equal(new[] { enemy, late }, lane.GetEnemiesInLane(2));
+        Assert.Equal(new[] { soldier }, lane.GetUnitsInLane(2));
+    }
+
+    [Fact]
     public void DraggingOverAPositionTintsItCyanAndTheOthersWhite()
     {
         using var world = World(1, 3);

@@ -23,6 +23,41 @@ public class CharacterSpriteTests
     }
 
     [Fact]
+    public void ASoldierUpgradedWhileItStandsShowsTheSameFrameFromTheUpgradedFolderAtOnce()
+    {
+        using var world = new CombatWorld(Unit(id: "03"), withArt: true);
+        var unit = world.PlaceUnit(id: "03");
+        world.Seconds(0.5f);
+        unit.status.IsUpgraded = true;
+        world.Host.Step();
+        var shown = unit.spriteRenderer.Sprite!;
+        Assert.Same(Resources.Load<Sprite>(ArtPaths.UnitFrames("03", true, "Idle") + "/" + shown.Name), shown);
+        unit.status.IsUpgraded = false;
+        world.Host.Step();
+        Assert.Same(Resources.Load<Sprite>(ArtPaths.UnitFrames("03", false, "Idle") + "/" + shown.Name), unit.spriteRenderer.Sprite);
+    }
+
+    [Fact]
+    public void AStandingEnemyMovedAboveOrBelowASoldierOrCarriedByItsParentIsDrawnBehindOrInFrontAtTheNextFrame()
+    {
+        using var world = new CombatWorld(enemies: TestEnemies.Catalog(moveSpeed: 0f), withArt: true);
+        var unit = world.PlaceUnit(lane: 2);
+        world.Host.Step();
+        var soldierFeet = unit.spriteRenderer.Transform.Position;
+        var enemy = world.SpawnEnemy(new Vector3(3f, soldierFeet.Y + 0.2f, 0f), lane: 2);
+        world.Seconds(0.5f);
+        Assert.True(unit.spriteRenderer.SortingOrder > enemy.spriteRenderer.SortingOrder);
+
+        enemy.Transform.Position -= new Vector3(0f, 0.4f, 0f);
+        world.Host.Step();
+        Assert.True(enemy.spriteRenderer.SortingOrder > unit.spriteRenderer.SortingOrder);
+
+        world.Gameplay.enemiesRoot.Transform.Position += new Vector3(0f, 0.4f, 0f);
+        world.Host.Step();
+        Assert.True(unit.spriteRenderer.SortingOrder > enemy.spriteRenderer.SortingOrder);
+    }
+
+    [Fact]
     public void ASoldierIsDrawnOnTheGroundLineOfItsLanesEnemiesWhileItStandsAndShootsFromItsLanesLine()
     {
         using var world = new CombatWorld(enemies: TestEnemies.Catalog(moveSpeed: 0f));

@@ -44,6 +44,30 @@ public class UnitShootingTests
     }
 
     [Fact]
+    public void InALaneCrowdedWithSoldiersASoldierFindsOnlyTheEnemiesAheadOfItThatAreStillOnTheLane()
+    {
+        using var world = new CombatWorld(Unit(range: 300f, damage: 0f));
+        var soldiers = new List<UnitController>();
+        for (int place = 0; place < 4; place++) soldiers.Add(world.PlaceUnit(lane: 1, place: place));
+        var shooter = soldiers[2];
+        var behind = EnemyAhead(world, shooter, -0.5f);
+        shooter.CheckIsCanShoot();
+        Assert.False(shooter.status.IsCanShoot);
+
+        var ahead = EnemyAhead(world, shooter, 2f);
+        shooter.CheckIsCanShoot();
+        Assert.True(shooter.status.IsCanShoot);
+        // The soldier behind it reaches the enemy it has just passed, and that one too.
+        soldiers[0].CheckIsCanShoot();
+        Assert.True(soldiers[0].status.IsCanShoot);
+
+        world.Battle.Lane.RemoveCharacterAtLane(1, ahead.GameObject);
+        shooter.CheckIsCanShoot();
+        Assert.False(shooter.status.IsCanShoot);
+        Assert.Contains(behind.GameObject, world.Battle.Lane.GetEnemiesInLane(1));
+    }
+
+    [Fact]
     public void TheFirstShotIsAtOnceAndTheNextWaitsForTheCountdown()
     {
         using var world = new CombatWorld(Unit(attackSpeed: 40f, damage: 0f));
