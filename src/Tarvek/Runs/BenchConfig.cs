@@ -13,21 +13,6 @@ namespace Tarvek;
 /// </summary>
 internal static class BenchConfig
 {
-    private const int WarmupChunkFrames = 150;
-    private const int MinWarmupFrames = 600;
-    private const double SettledWithin = 0.05;
-    /// <summary>
-    /// Warm-up budgets: ten times the load takes some 5,000 frames to reach its busiest moment, which headless fits in
-    /// about a minute and a half; a window keeps the shorter budget, so the whole windowed run stays within minutes.
-    /// </summary>
-    private const double MaxWarmupSecondsHeadless = 120, MaxWarmupSecondsWindowed = 25;
-    private const int MeasuredFrames = 600;
-    /// <summary>Frames in a row that must allocate nothing before the warm-up ends: twice as many as are measured.</summary>
-    private const int QuietFrames = 2 * MeasuredFrames;
-    private const double MaxMeasureSeconds = 25;
-    /// <summary>Frames between two looks at the bullets in flight and the contact pairs (looks are not timed).</summary>
-    private const int LookEvery = 30;
-
     public static IEnumerable<string> Names(bool headlessOnly)
     {
         yield return "stress_headless";
@@ -61,7 +46,7 @@ internal static class BenchConfig
     {
         battle.Build();
         double startupMs = SinceProcessStart();
-        var run = new MeasuredRun(host, battle, MaxWarmupSecondsHeadless);
+        var run = new MeasuredRun(host, battle, MeasuredRun.MaxWarmupSecondsHeadless);
         Func<double> frame = () =>
         {
             long start = Stopwatch.GetTimestamp();
@@ -69,7 +54,7 @@ internal static class BenchConfig
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         };
         run.WarmUp(frame);
-        run.Measure(frame, null);
+        run.Measure(frame, null, new CacheSweep());
         Console.WriteLine(run.Line(name, startupMs).Append('}').ToString());
         return 0;
     }
@@ -81,7 +66,7 @@ internal static class BenchConfig
         Action nothing = () => { };
         window.RunEngineFrame(nothing, step, null);
         double startupMs = SinceProcessStart();
-        var run = new MeasuredRun(host, battle, MaxWarmupSecondsWindowed);
+        var run = new MeasuredRun(host, battle, MeasuredRun.MaxWarmupSecondsWindowed);
         Func<double> frame = () =>
         {
             window.RunEngineFrame(nothing, step, null);
@@ -89,7 +74,7 @@ internal static class BenchConfig
         };
         run.WarmUp(frame);
         double sceneWalkMs = 0;
-        var plain = new FrameSampler(MeasuredFrames);
+        var plain = new FrameSampler(MeasuredRun.MeasuredFrames);
         run.Measure(frame, () =>
         {
             run.Renders.Add(0, window.LastRenderMs, window.LastRenderFinishedMs, 0);
@@ -122,103 +107,4 @@ internal static class BenchConfig
 
     private static double SinceProcessStart() =>
         (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
-
-    /// <summary>The frames of one configuration: warm-up, then the measured frames with their figures.</summary>
-    private sealed class MeasuredRun
-    {
-        private readonly HeadlessHost host;
-        private readonly StressBattle battle;
-        private readonly double maxWarmupSeconds;
-        private readonly FrameSampler updates = new(MeasuredFrames);
-        private int warmupFrames, looks;
-        private double warmupSeconds, bulletsInFlight, contactPairs, spawnBytes;
-
-        public MeasuredRun(HeadlessHost host, StressBattle battle, double maxWarmupSeconds)
-        {
-            this.host = host;
-            this.battle = battle;
-            this.maxWarmupSeconds = maxWarmupSeconds;
-        }
-
-        public FrameSampler Renders { get; } = new(MeasuredFrames);
-        public int Frames => updates.Count;
-
-        /// <summary>
-        /// Chunks of frames until two in a row take the same time within 5 % and the frames of twice as many chunks as
-        /// are measured allocated nothing (the benchmark's spawning before each frame aside), or the warm-up budget is
-        /// spent (a chunk cut short by the budget ends the warm-up). The battle's pools and buffers grow until its
-        /// busiest moment so far; an allocation that comes with every frame never gives a quiet stretch, runs the
-        /// warm-up to its budget and shows in the measured frames.
-        /// </summary>
-        public void WarmUp(Func<double> frame)
-        {
-            var clock = Stopwatch.StartNew();
-            double previous = double.MaxValue;
-            int quietChunks = 0;
-            while (clock.Elapsed.TotalSeconds < maxWarmupSeconds)
-            {
-                long start = Stopwatch.GetTimestamp();
-                long allocated = 0;
-                int i = 0;
-                // The budget is looked at after every frame: a chunk of slow frames must not overrun it.
-                for (; i < WarmupChunkFrames && clock.Elapsed.TotalSeconds < maxWarmupSeconds; i++)
-                {
-                    battle.BeforeFrame();
-                    long before = GC.GetAllocatedBytesForCurrentThread();
-                    frame();
-                    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-                }
-                warmupFrames += i;
-                if (i < WarmupChunkFrames) break;
-                double chunk = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                quietChunks = allocated == 0 ? quietChunks + 1 : 0;
-                bool settled = Math.Abs(chunk - previous) <= SettledWithin * Math.Min(chunk, previous)
-                    && quietChunks * WarmupChunkFrames >= QuietFrames;
-                previous = chunk;
-                if (settled && warmupFrames >= MinWarmupFrames) break;
-            }
-            warmupSeconds = clock.Elapsed.TotalSeconds;
-        }
-
-        /// <summary>
-        /// The measured frames: <paramref name="frame"/> runs one and returns its update time; the main thread's
-        /// allocations of the frame are counted, and the benchmark's own spawning before each frame apart;
-        /// <paramref name="afterFrame"/> takes the window's figures.
-        /// </summary>
-        public void Measure(Func<double> frame, Action? afterFrame)
-        {
-            var clock = Stopwatch.StartNew();
-            for (int i = 0; i < MeasuredFrames && (i == 0 || clock.Elapsed.TotalSeconds < MaxMeasureSeconds); i++)
-            {
-                long beforeSpawn = GC.GetAllocatedBytesForCurrentThread();
-                battle.BeforeFrame();
-                long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-                spawnBytes += allocatedBefore - beforeSpawn;
-                double ms = frame();
-                long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-                afterFrame?.Invoke();
-                updates.Add(ms, 0, 0, allocated);
-                if (i % LookEvery == 0) Look();
-            }
-        }
-
-        private void Look()
-        {
-            bulletsInFlight += battle.BulletsInFlight;
-            contactPairs += host.Runtime.Physics.CandidatePairCount;
-            looks++;
-        }
-
-        public System.Text.StringBuilder Line(string name, double startupMs) => BenchRun.Json(name)
-            .Append(",\"objects\":").Append(battle.ObjectCount())
-            .Append(",\"update_ms\":").Append(BenchRun.Ms(updates.MeanUpdateMs))
-            .Append(",\"alloc_bytes_per_frame\":").Append(BenchRun.Whole(updates.MeanAllocBytes))
-            .Append(",\"spawn_alloc_bytes_per_frame\":").Append(BenchRun.Whole(spawnBytes / Math.Max(1, updates.Count)))
-            .Append(",\"bullets_in_flight\":").Append(BenchRun.Whole(bulletsInFlight / Math.Max(1, looks)))
-            .Append(",\"contact_pairs_per_step\":").Append(BenchRun.Whole(contactPairs / Math.Max(1, looks)))
-            .Append(",\"frames\":").Append(updates.Count)
-            .Append(",\"warmup_frames\":").Append(warmupFrames)
-            .Append(",\"warmup_s\":").Append(warmupSeconds.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture))
-            .Append(",\"startup_ms\":").Append(BenchRun.Whole(startupMs));
-    }
 }

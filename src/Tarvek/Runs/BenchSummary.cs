@@ -20,6 +20,8 @@ internal static class BenchSummary
         var json = BenchRun.Json("summary");
         AppendRatio(json, "x10_update_ratio_headless", byConfig, "stress_x10_headless", "stress_headless", "update_ms");
         AppendRatio(json, "x10_packed_update_ratio_headless", byConfig, "stress_x10_packed_headless", "stress_headless", "update_ms");
+        AppendRatio(json, "x10_update_ratio_headless_cold_cache", byConfig, "stress_x10_headless", "stress_headless", "update_cold_cache_ms");
+        AppendRatio(json, "x10_packed_update_ratio_headless_cold_cache", byConfig, "stress_x10_packed_headless", "stress_headless", "update_cold_cache_ms");
         AppendRatio(json, "x10_packed_update_ratio_window", byConfig, "stress_x10_packed_window", "stress_window", "update_ms");
         foreach (var config in new[] { "stress_window", "stress_x10_packed_window" })
         {
