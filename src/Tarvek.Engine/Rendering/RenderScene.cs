@@ -21,7 +21,8 @@ internal sealed class RenderScene
     public readonly CameraList Cameras = new();
     public readonly PanelNodes Panels = new();
     public ItemKey[] Keys = new ItemKey[256];
-    public Component[] Drawables = new Component[256];
+    /// <summary>A widget's component, to paint; none for a sprite, which is drawn from <see cref="Quads"/> alone.</summary>
+    public Widget?[] Widgets = new Widget?[256];
     /// <summary>A sprite's picture in the world.</summary>
     public SpriteQuad[] Quads = new SpriteQuad[256];
     /// <summary>A widget's world matrix in the plane.</summary>
@@ -70,7 +71,7 @@ internal sealed class RenderScene
         // Slots written this frame hold this frame's objects; the rest must not keep last frame's alive.
         if (before > ItemCount)
         {
-            Array.Clear(Drawables, ItemCount, before - ItemCount);
+            Array.Clear(Widgets, ItemCount, before - ItemCount);
             Array.Clear(Quads, ItemCount, before - ItemCount);
         }
     }
@@ -100,14 +101,18 @@ internal sealed class RenderScene
         int item = ItemCount++;
         bool isSprite = drawable.sceneRole == SceneRole.Sprite;
         Keys[item] = new ItemKey { PanelNode = panelNode, Order = order, Hierarchy = hierarchy, Layer = layer, IsSprite = isSprite };
-        Drawables[item] = drawable;
         // World matrices are brought up to date here, in hierarchy order, where a parent's was just worked out and is
         // still at hand, and a sprite is placed while its renderer is too; in drawing order the same work is several
         // times slower.
         ref readonly var m = ref drawable.Transform.WorldMatrix;
-        if (isSprite) Quads[item] = SpriteQuad.Of(Unsafe.As<SpriteRenderer>(drawable), m);
+        if (isSprite)
+        {
+            Quads[item] = SpriteQuad.Of(Unsafe.As<SpriteRenderer>(drawable), m);
+            Widgets[item] = null;
+        }
         else
         {
+            Widgets[item] = Unsafe.As<Widget>(drawable);
             Worlds[item] = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
             Quads[item] = default;
         }
@@ -117,7 +122,7 @@ internal sealed class RenderScene
     {
         int size = Keys.Length * 2;
         Array.Resize(ref Keys, size);
-        Array.Resize(ref Drawables, size);
+        Array.Resize(ref Widgets, size);
         Array.Resize(ref Quads, size);
         Array.Resize(ref Worlds, size);
     }

@@ -30,32 +30,66 @@ internal sealed partial class SceneDrawables
         fresh |= obj.drawFresh;
         int before = parentBefore + obj.drawStart;
         int start = count;
-        if (!fresh && obj.drawChanged != gathering && before + obj.drawLength <= previousCount)
-        {
-            Reserve(obj.drawLength);
-            previous.AsSpan(before, obj.drawLength).CopyTo(entries.AsSpan(count));
-            count += obj.drawLength;
-        }
+        if (!fresh && CanCopy(obj, before)) Copy(before, obj.drawLength);
         else
         {
             obj.drawFresh = false;
             bool panel = HasPanel(obj);
             if (panel) Add(obj, DrawEntryKind.PanelBegin, 0);
             if ((obj.sceneRoles & (SceneRole.Camera | SceneRole.Sprite | SceneRole.Widget)) != 0) AddComponents(obj);
-            var transform = obj.Transform;
-            int children = transform.ChildCount;
-            for (int i = 0; i < children; i++)
-            {
-                // A busy container (the shots, the coins) has thousands of children, most of them copied as they were.
-                if (i + PrefetchAhead < children) Prefetch.Object(transform.GetChild(i + PrefetchAhead));
-                if (i + PrefetchAhead / 2 < children) Prefetch.Object(transform.GetChild(i + PrefetchAhead / 2).GameObject);
-                var child = transform.GetChild(i).GameObject;
-                if (child.ActiveSelf && !child.IsDestroyed) Emit(child, before, start, fresh);
-            }
+            EmitChildren(obj.Transform, before, start, fresh);
             if (panel) Add(obj, DrawEntryKind.PanelEnd, 0);
         }
         obj.drawStart = start - parentNow;
         obj.drawLength = count - start;
+    }
+
+    /// <summary>
+    /// The children of a walked object. Unchanged children are copied from the last list, and those whose blocks lay
+    /// one after the other there are copied as one run: a busy container (the shots, the coins) has thousands of
+    /// children, of which a few came or went.
+    /// </summary>
+    private void EmitChildren(Transform transform, int before, int start, bool fresh)
+    {
+        int runFrom = 0, runLength = 0;
+        int children = transform.ChildCount;
+        for (int i = 0; i < children; i++)
+        {
+            if (i + PrefetchAhead < children) Prefetch.Object(transform.GetChild(i + PrefetchAhead));
+            if (i + PrefetchAhead / 2 < children) Prefetch.Object(transform.GetChild(i + PrefetchAhead / 2).GameObject);
+            var child = transform.GetChild(i).GameObject;
+            if (!child.ActiveSelf || child.IsDestroyed) continue;
+            int childBefore = before + child.drawStart;
+            if (!fresh && !child.drawFresh && CanCopy(child, childBefore))
+            {
+                if (runFrom + runLength != childBefore)
+                {
+                    Copy(runFrom, runLength);
+                    runFrom = childBefore;
+                    runLength = 0;
+                }
+                child.drawStart = count + runLength - start;
+                runLength += child.drawLength;
+            }
+            else
+            {
+                Copy(runFrom, runLength);
+                runLength = 0;
+                Emit(child, before, start, fresh);
+            }
+        }
+        Copy(runFrom, runLength);
+    }
+
+    /// <summary>The object's block in the last list still stands for it: nothing in its subtree changed.</summary>
+    private bool CanCopy(GameObject obj, int before) => obj.drawChanged != gathering && before + obj.drawLength <= previousCount;
+
+    private void Copy(int from, int length)
+    {
+        if (length == 0) return;
+        Reserve(length);
+        previous.AsSpan(from, length).CopyTo(entries.AsSpan(count));
+        count += length;
     }
 
     private static bool HasPanel(GameObject obj)

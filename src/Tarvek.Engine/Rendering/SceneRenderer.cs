@@ -23,7 +23,12 @@ public sealed class SceneRenderer : IFrameRenderer
         list.Background = Color.Black;
         var runtime = Runtime.Current;
         if (runtime == null) return;
-        scene.Fill(runtime.Drawables.Gather(runtime));
+        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        var gathered = runtime.Drawables.Gather(runtime);
+        long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+        scene.Fill(gathered);
+        long t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+        Probe.Gather += t1 - t0; Probe.Fill += t2 - t1;
         var cameras = scene.Cameras;
         for (int i = 0; i < cameras.Count; i++)
         {
@@ -33,7 +38,10 @@ public sealed class SceneRenderer : IFrameRenderer
                 break;
             }
         }
+        long t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         for (int i = 0; i < cameras.Count; i++) DrawCamera(list, cameras.Cameras[i]);
+        Probe.Draw += System.Diagnostics.Stopwatch.GetTimestamp() - t3;
+        Probe.Frames++;
     }
 
     private void DrawCamera(DrawList list, Camera camera)
@@ -64,7 +72,7 @@ public sealed class SceneRenderer : IFrameRenderer
             if (alpha <= 0f) continue;
             var tint = new Color(1f, 1f, 1f, alpha);
             if (item.IsSprite) DrawSprite(list, view, scene.Quads[index], tint);
-            else Unsafe.As<Widget>(scene.Drawables[index]).Paint(new PaintContext(list, view, scene.Worlds[index], tint));
+            else scene.Widgets[index]!.Paint(new PaintContext(list, view, scene.Worlds[index], tint));
         }
         if (activeClip >= 0) list.Add(new DrawCommand { Kind = DrawKind.ClipEnd });
     }
@@ -84,3 +92,5 @@ public sealed class SceneRenderer : IFrameRenderer
         return new RectF(topLeft.X, topLeft.Y, MathF.Max(0f, bottomRight.X - topLeft.X), MathF.Max(0f, bottomRight.Y - topLeft.Y));
     }
 }
+
+internal static class Probe { public static long Gather, Fill, Draw, Frames, Visits, Copies, Items, Moved, Worlds; }

@@ -67,6 +67,47 @@ public class SceneDrawablesTests : IDisposable
         Assert.True(made > 100);
     }
 
+    /// <summary>
+    /// A container of many children, most unchanged from frame to frame and copied in runs, while a few come, go, move
+    /// or change their drawables, as the battle's shots and coins do.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ABusyContainerWhoseFewChildrenChangeDrawsWhatAFreshWalkFinds(int seed)
+    {
+        var random = new Random(seed);
+        var container = Node("container", null, 0);
+        var children = new List<GameObject>();
+        for (int i = 0; i < 60; i++) children.Add(Child(container, random));
+        for (int frame = 0; frame < 200; frame++)
+        {
+            for (int i = random.Next(1, 4); i > 0; i--)
+            {
+                var target = children[random.Next(children.Count)];
+                switch (random.Next(6))
+                {
+                    case 0: children.Add(Child(container, random)); break;
+                    case 1: GameObject.Destroy(target); children.Remove(target); break;
+                    case 2: target.SetActive(!target.ActiveSelf); break;
+                    case 3: target.Transform.SetSiblingIndex(random.Next(children.Count)); break;
+                    case 4: Draw(target, "n" + made++, random.Next(-2, 3)); break;
+                    case 5: Node("n" + made, target, random.Next(-2, 3)); break;
+                }
+            }
+            Assert.Equal(FreshWalk(), fx.DrawnNames());
+        }
+    }
+
+    /// <summary>A child with no, one or two sprites of its own.</summary>
+    private GameObject Child(GameObject container, Random random)
+    {
+        var child = new GameObject("n" + made++, container.Transform);
+        for (int i = random.Next(3); i > 0; i--) Draw(child, "n" + made++, random.Next(-2, 3));
+        return child;
+    }
+
     private void RandomChange(Random random, List<GameObject> objects)
     {
         GameObject? Any() => objects.Count == 0 ? null : objects[random.Next(objects.Count)];
