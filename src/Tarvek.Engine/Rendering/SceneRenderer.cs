@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Tarvek.Engine;
 
@@ -23,12 +22,7 @@ public sealed class SceneRenderer : IFrameRenderer
         list.Background = Color.Black;
         var runtime = Runtime.Current;
         if (runtime == null) return;
-        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-        var gathered = runtime.Drawables.Gather(runtime);
-        long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-        scene.Fill(gathered);
-        long t2 = System.Diagnostics.Stopwatch.GetTimestamp();
-        Probe.Gather += t1 - t0; Probe.Fill += t2 - t1;
+        scene.Fill(runtime.Drawables.Gather(runtime));
         var cameras = scene.Cameras;
         for (int i = 0; i < cameras.Count; i++)
         {
@@ -38,10 +32,7 @@ public sealed class SceneRenderer : IFrameRenderer
                 break;
             }
         }
-        long t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         for (int i = 0; i < cameras.Count; i++) DrawCamera(list, cameras.Cameras[i]);
-        Probe.Draw += System.Diagnostics.Stopwatch.GetTimestamp() - t3;
-        Probe.Frames++;
     }
 
     private void DrawCamera(DrawList list, Camera camera)
@@ -92,5 +83,3 @@ public sealed class SceneRenderer : IFrameRenderer
         return new RectF(topLeft.X, topLeft.Y, MathF.Max(0f, bottomRight.X - topLeft.X), MathF.Max(0f, bottomRight.Y - topLeft.Y));
     }
 }
-
-internal static class Probe { public static long Gather, Fill, Draw, Frames, Visits, Copies, Items, Moved, Worlds; }
