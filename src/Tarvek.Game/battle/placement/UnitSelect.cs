@@ -203,8 +203,11 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
         });
     }
 
+    protected override void Awake() => HoverTargets.Join(this);
+
     protected override void OnDestroy()
     {
+        HoverTargets.Leave(this);
         StopAllRoutines();
         CancelInvoke();
         if (Master.Touch.IsAlive())

@@ -90,8 +90,11 @@ public partial class SkillSelect : IOnTouchIn
         });
     }
 
+    protected override void Awake() => HoverTargets.Join(this);
+
     protected override void OnDestroy()
     {
+        HoverTargets.Leave(this);
         if (!Master.Touch.IsAlive()) return;
         if (onTouching != null) Master.Touch!.RemoveTouchEvent(TouchController.TouchType.Touching, onTouching);
         if (onTouchUp != null) Master.Touch!.RemoveTouchEvent(TouchController.TouchType.TouchUp, onTouchUp);

@@ -14,13 +14,9 @@ public sealed class BattleHover : Component
     public Label tipName = null!, tipDetails = null!;
     public UITexture rangeLine = null!;
 
-    private readonly List<Collider2D> under = new();
     private Component? cardShown;
 
-    /// <summary>
-    /// Cards, soldiers and their legs: never on the layers of enemies, their weapons or the shots, which in a crowded
-    /// battle hold most of the colliders the look under the pointer would otherwise go through every frame.
-    /// </summary>
+    /// <summary>Cards, soldiers and their legs are never on the layers of enemies, their weapons or the shots.</summary>
     private static readonly int hoverable = Physics2D.AllLayers & ~(Physics2D.LayerBit(BattleLayers.Enemies)
         | Physics2D.LayerBit(BattleLayers.EnemyWeapons) | Physics2D.LayerBit(BattleLayers.Bullets));
 
@@ -34,21 +30,33 @@ public sealed class BattleHover : Component
         ShowRange(soldier);
     }
 
-    private void FindUnderPointer(out Component? card, out UnitController? soldier)
+    /// <summary>Of the cards and soldiers under the pointer, the open card and the soldier made last.</summary>
+    private static void FindUnderPointer(out Component? card, out UnitController? soldier)
     {
         card = null;
         soldier = null;
+        var targets = HoverTargets.Current;
+        if (targets == null) return;
         var p = Master.Touch!.mousePositionGameplay;
-        Physics2D.OverlapPointAll(new Vector2(p.X, p.Y), under, hoverable);
-        for (int i = 0; i < under.Count; i++)
+        var point = new Vector2(p.X, p.Y);
+        for (int i = 0; i < targets.Count; i++)
         {
-            var obj = under[i].GameObject;
-            if (obj.GetComponent<UnitSelect>() is { isLock: false } unitCard) card = unitCard;
-            else if (obj.GetComponent<SkillSelect>() is { isLock: false } skillCard) card = skillCard;
-            else if (obj.GetComponent<UnitController>() is { } unit) soldier = unit;
-            else if (obj.GetComponent<UnitTouchArea>() is { } legs) soldier = legs.unit;
+            var target = targets[i];
+            if (!target.IsAlive() || !Covers(target.GameObject, point)) continue;
+            if (target is UnitSelect { isLock: false } or SkillSelect { isLock: false }) card = target;
+            else if (target is UnitController unit) soldier = unit;
+            else if (target is UnitTouchArea legs) soldier = legs.unit;
         }
         if (soldier != null && !(soldier.IsAlive() && soldier.status.IsActive && !soldier.action.Dead)) soldier = null;
+    }
+
+    /// <summary>Whether a collider of the object takes part in the world, lies on a hoverable layer and holds the point.</summary>
+    private static bool Covers(GameObject obj, Vector2 point)
+    {
+        if (obj.IsDestroyed || (hoverable & Physics2D.LayerBit(obj.Layer)) == 0) return false;
+        for (int i = 0; i < obj.ComponentCount; i++)
+            if (obj.GetComponentAt(i) is Collider2D { IsActiveAndEnabled: true } collider && collider.OverlapPoint(point)) return true;
+        return false;
     }
 
     private void ShowCard(Component? card)

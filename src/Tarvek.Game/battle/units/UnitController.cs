@@ -75,6 +75,7 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
 
     protected override void Awake()
     {
+        HoverTargets.Join(this);
         (onTouchUp, idleAction, thaw) = (OnTouchUp, Idle, Thaw);
         (shootCheck, reloadCheck, healthCheck, upgradeCheck) = (ShootController, ReloadController, HealthController, UpgradeController);
         (beginUpgrading, followUpBullet) = (BeginUpgrading, () => CreateBullet(followUpLifetime));
@@ -199,6 +200,7 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
 
     protected override void OnDestroy()
     {
+        HoverTargets.Leave(this);
         CancelInvoke();
         StopAllRoutines();
         if (Master.Touch.IsAlive()) Master.Touch!.RemoveTouchEvent(TouchController.TouchType.TouchUp, onTouchUp);

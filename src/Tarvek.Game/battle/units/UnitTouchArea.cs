@@ -10,6 +10,10 @@ public sealed class UnitTouchArea : Component, IOnTouchIn, IOnTouching
 {
     public UnitController unit = null!;
 
+    protected override void Awake() => HoverTargets.Join(this);
+
+    protected override void OnDestroy() => HoverTargets.Leave(this);
+
     public void OnTouchIn()
     {
         if (!BodyAlsoTouched()) unit.OnTouchIn();

@@ -45,4 +45,43 @@ public class BattleHoverTests
         var line = hover.rangeLine.Transform.Position;
         Assert.Equal(unit.Transform.Position.X + 1.5f, line.X, 3);
     }
+
+    [Fact]
+    public void A_soldier_placed_under_a_resting_pointer_shows_its_range_and_a_fallen_one_no_longer_does()
+    {
+        using var world = new CombatWorld(CombatWorld.Unit(range: 300f, damage: 0f));
+        var hover = Hover();
+        world.Host.PointerMove(world.Battle.ScreenOf(world.Battle.Lane.positionOfLane[1].GetChild(0).GameObject));
+        world.Seconds(0.3f);
+        Assert.False(hover.rangeLine.GameObject.ActiveSelf);
+
+        var unit = world.PlaceUnit();
+        world.Host.Step();
+        Assert.True(hover.rangeLine.GameObject.ActiveSelf);
+
+        GameObject.Destroy(unit.GameObject);
+        world.Host.Step();
+        Assert.False(hover.rangeLine.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Of_two_soldiers_under_the_pointer_the_one_made_last_shows_its_range()
+    {
+        using var world = new CombatWorld(CombatWorld.Unit(range: 300f, damage: 0f));
+        var first = world.PlaceUnit();
+        var second = world.PlaceUnit();
+        second.data.Range = 200f;
+        var hover = Hover();
+        world.Host.PointerMove(world.Battle.ScreenOf(first.GameObject) + new Vector2(0f, 20f));
+        world.Host.Step();
+        Assert.Equal(200f, hover.rangeLine.Size.X);
+
+        int targets = HoverTargets.Current!.Count;
+        GameObject.Destroy(second.GameObject);
+        world.Host.Step();
+        Assert.Equal(300f, hover.rangeLine.Size.X);
+        // The fallen soldier's body and legs are no longer gone through.
+        Assert.Equal(targets - 2, HoverTargets.Current.Count);
+        Assert.True(hover.rangeLine.GameObject.ActiveSelf);
+    }
 }
