@@ -8,10 +8,18 @@ namespace Tarvek.Engine;
 public sealed class Animator : Component
 {
     internal int registryIndex = -1;
-    private AnimatorState? current;
-    private float stateSeconds;
+    // The playback while the animator is disabled; while it is enabled the animator system holds it.
+    private AnimatorSystem.Playback home;
     private SpriteRenderer? renderer;
     private bool rendererSearched;
+
+    public Animator()
+    {
+        home.Owner = this;
+        home.Speed = 1f;
+    }
+
+    private ref AnimatorSystem.Playback Live => ref registryIndex >= 0 ? ref GameObject.Runtime.Animators[registryIndex] : ref home;
 
     public AnimatorController? Controller { get; set; }
 
@@ -33,24 +41,48 @@ public sealed class Animator : Component
         {
             renderer = value;
             rendererSearched = value != null;
+            Live.Target = value;
         }
     }
 
     /// <summary>Playback rate; 0 holds the current frame.</summary>
-    public float Speed { get; set; } = 1f;
-    /// <summary>Keeps animating while the game is paused (for menus and dialogs).</summary>
-    public bool UseUnscaledTime { get; set; }
+    public float Speed
+    {
+        get => Live.Speed;
+        set => Live.Speed = value;
+    }
 
-    public AnimatorState? CurrentState => current;
-    public string CurrentStateName => current?.Name ?? "";
+    /// <summary>Keeps animating while the game is paused (for menus and dialogs).</summary>
+    public bool UseUnscaledTime
+    {
+        get => Live.Unscaled;
+        set => Live.Unscaled = value;
+    }
+
+    public AnimatorState? CurrentState => Live.State;
+    public string CurrentStateName => Live.State?.Name ?? "";
 
     /// <summary>Passes through the current state: 0 at its start, 1 after one pass, 2.5 halfway through a third loop.
     /// A state played once keeps counting past 1 while it holds its last frame.</summary>
-    public float NormalizedTime => current == null ? 0f : stateSeconds / current.Length;
+    public float NormalizedTime
+    {
+        get
+        {
+            ref var live = ref Live;
+            return live.State == null ? 0f : live.Seconds / live.State.Length;
+        }
+    }
 
-    public int CurrentFrameIndex => current?.FrameAt(stateSeconds) ?? -1;
+    public int CurrentFrameIndex
+    {
+        get
+        {
+            ref var live = ref Live;
+            return live.State?.FrameAt(live.Seconds) ?? -1;
+        }
+    }
 
-    public bool IsName(string stateName) => current != null && current.Name == stateName;
+    public bool IsName(string stateName) => Live.State is { } state && state.Name == stateName;
 
     /// <summary>Always false: states switch at once, there are no cross-fades to be in.</summary>
     public bool IsInTransition(int layer = 0) => false;
@@ -70,32 +102,21 @@ public sealed class Animator : Component
             Log.Warning($"Animator on '{Name}' has no state '{stateName}'.");
             return;
         }
-        current = state;
-        stateSeconds = MathF.Max(0f, normalizedTime) * state.Length;
-        ShowFrame();
+        ref var live = ref Live;
+        live.State = state;
+        live.Seconds = MathF.Max(0f, normalizedTime) * state.Length;
+        AnimatorSystem.Show(ref live);
     }
 
-    internal void Advance(float scaledDelta)
+    protected internal override void OnEnable() => GameObject.Runtime.Animators.Register(this, home);
+
+    protected internal override void OnDisable()
     {
-        if (current == null)
-        {
-            current = Controller?.DefaultState;
-            if (current == null) return;
-            stateSeconds = 0;
-        }
-        float delta = UseUnscaledTime ? Time.unscaledDeltaTime : scaledDelta;
-        stateSeconds = MathF.Max(0f, stateSeconds + delta * Speed);
-        ShowFrame();
+        if (registryIndex >= 0) home = GameObject.Runtime.Animators.Unregister(this);
     }
 
-    private void ShowFrame()
+    private protected override void OnGone()
     {
-        int frame = current!.FrameAt(stateSeconds);
-        if (frame < 0) return;
-        var target = Renderer;
-        if (target != null) target.Sprite = current.Frames[frame];
+        if (registryIndex >= 0) Live.Gone = true;
     }
-
-    protected internal override void OnEnable() => GameObject.Runtime.Animators.Register(this);
-    protected internal override void OnDisable() => GameObject.Runtime.Animators.Unregister(this);
 }

@@ -19,6 +19,10 @@ public abstract class Component
     // Counts the component's registrations for updates; a reused component registers anew under the next one.
     internal int updateRegistration;
     internal readonly SceneRole sceneRole;
+    // Copies of the object's active and destroyed flags and its layer, kept up to date by the object, so the loops that check
+    // thousands of components a frame (updates, routines, animators, colliders) need not visit each object too.
+    internal bool objectActive, objectDestroyed;
+    internal int objectLayer;
 
     protected Component() { sceneRole = SceneRoles.Of(this); }
 
@@ -45,14 +49,25 @@ public abstract class Component
         }
     }
 
-    public bool IsActiveAndEnabled => enabled && !IsRemoved && GameObject != null && GameObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => enabled && !IsRemoved && objectActive;
 
     internal void Attach(GameObject owner)
     {
         GameObject = owner;
         Transform = owner.Transform;
+        objectActive = owner.ActiveInHierarchy;
+        objectDestroyed = owner.IsDestroyed;
+        objectLayer = owner.Layer;
         executionOrder = ExecutionOrder;
     }
+
+    /// <summary>
+    /// The component was removed or its object destroyed; its disable and teardown follow at the end of the frame.
+    /// For systems that keep what they need of a component apart from it and must stop using it at once.
+    /// </summary>
+    private protected virtual void OnGone() { }
+
+    internal void MarkGone() => OnGone();
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

@@ -2,26 +2,29 @@ namespace Tarvek.Engine;
 
 /// <summary>
 /// Components kept sorted by execution order then creation, iterated without allocating. Each entry remembers the
-/// registration it was made for: a component readied for reuse registers again, in the place its new creation order
-/// gives it, and its old entry is skipped and dropped at the next compaction.
+/// registration it was made for and the order it was sorted by: a component readied for reuse registers again, in
+/// the place its new creation order gives it, while its old entry keeps its old place. Entries that no longer count
+/// (removed, or replaced by a new registration) are dropped by the next walk as it passes them, so taking components
+/// out never costs a pass of its own.
 /// </summary>
 internal sealed class ComponentList
 {
     private readonly List<Entry> items = new();
     private readonly List<Entry> incoming = new();
-    private bool hasRemoved;
     private bool iterating;
 
-    private readonly record struct Entry(Component Component, int Registration)
+    private readonly record struct Entry(Component Component, int Registration, int Order, long Made)
     {
-        public bool IsCurrent => Component.updateRegistration == Registration && !Component.IsRemoved;
+        public int CompareTo(in Entry other)
+        {
+            int byOrder = Order.CompareTo(other.Order);
+            return byOrder != 0 ? byOrder : Made.CompareTo(other.Made);
+        }
     }
-
-    public int Count => items.Count;
 
     public void Insert(Component c)
     {
-        var entry = new Entry(c, c.updateRegistration);
+        var entry = new Entry(c, c.updateRegistration, c.executionOrder, c.creationIndex);
         if (iterating) { incoming.Add(entry); return; }
         InsertSorted(entry);
     }
@@ -29,34 +32,33 @@ internal sealed class ComponentList
     private void InsertSorted(Entry entry)
     {
         int n = items.Count;
-        if (n == 0 || ComponentOrder.Instance.Compare(items[n - 1].Component, entry.Component) <= 0) { items.Add(entry); return; }
+        if (n == 0 || items[n - 1].CompareTo(entry) <= 0) { items.Add(entry); return; }
         int index = items.BinarySearch(entry, EntryOrder.Instance);
         items.Insert(index < 0 ? ~index : index, entry);
-    }
-
-    /// <summary>The component's entry is stale now (removed, or readied for reuse); the next compaction drops it.</summary>
-    public void MarkRemoved(Component c)
-    {
-        if (c.updateRegistered) hasRemoved = true;
     }
 
     public void ForEachActive(Runtime runtime, Action<Component> call)
     {
         iterating = true;
+        int n = items.Count, read = 0, write = 0;
         try
         {
-            for (int i = 0; i < items.Count; i++)
+            while (read < n)
             {
-                var entry = items[i];
+                var entry = items[read++];
                 var c = entry.Component;
+                if (c.IsRemoved || entry.Registration != c.updateRegistration) continue;
+                items[write++] = entry;
                 // A reused object's components wait for their Start again before they update, from their new entry.
-                if (!c.IsActiveAndEnabled || !c.started || entry.Registration != c.updateRegistration) continue;
+                if (!c.IsActiveAndEnabled || !c.started) continue;
                 try { call(c); }
                 catch (Exception e) { runtime.ReportException(e); }
             }
         }
         finally
         {
+            while (read < n) items[write++] = items[read++];
+            items.RemoveRange(write, n - write);
             iterating = false;
             if (incoming.Count > 0)
             {
@@ -66,18 +68,11 @@ internal sealed class ComponentList
         }
     }
 
-    public void Compact()
-    {
-        if (!hasRemoved) return;
-        hasRemoved = false;
-        items.RemoveAll(static e => !e.IsCurrent);
-    }
-
     private sealed class EntryOrder : IComparer<Entry>
     {
         public static readonly EntryOrder Instance = new();
 
-        public int Compare(Entry x, Entry y) => ComponentOrder.Instance.Compare(x.Component, y.Component);
+        public int Compare(Entry x, Entry y) => x.CompareTo(y);
     }
 }
 

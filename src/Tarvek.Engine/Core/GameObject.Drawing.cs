@@ -11,6 +11,7 @@ public sealed partial class GameObject
         {
             if (layer == value) return;
             layer = value;
+            for (int i = 0; i < components.Count; i++) components[i].objectLayer = value;
             Runtime.Drawables.MarkChanged(this);
         }
     }

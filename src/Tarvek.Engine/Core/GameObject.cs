@@ -26,9 +26,32 @@ public sealed partial class GameObject
     public string Tag { get; set; } = "Untagged";
     public Transform Transform { get; }
     public bool ActiveSelf => activeSelf;
-    public bool ActiveInHierarchy { get; private set; }
+    public bool ActiveInHierarchy
+    {
+        get => activeInHierarchy;
+        private set
+        {
+            activeInHierarchy = value;
+            for (int i = 0; i < components.Count; i++) components[i].objectActive = value;
+        }
+    }
+
     /// <summary>True from the moment <see cref="Destroy(GameObject)"/> was called on this object or an ancestor.</summary>
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => destroyed;
+        internal set
+        {
+            destroyed = value;
+            for (int i = 0; i < components.Count; i++)
+            {
+                components[i].objectDestroyed = value;
+                if (value) components[i].MarkGone();
+            }
+        }
+    }
+
+    private bool activeInHierarchy, destroyed;
     /// <summary>Marked to outlive scene loads (on the root of its hierarchy).</summary>
     public bool SurvivesSceneLoad { get; internal set; }
     internal Runtime Runtime { get; }
@@ -198,7 +221,7 @@ public static class AliveExtensions
 
     /// <summary>Null-safe: the component exists, was not removed, and its object has not been destroyed.</summary>
     public static bool IsAlive(this Component? component) =>
-        component != null && !component.IsRemoved && component.GameObject != null && !component.GameObject.IsDestroyed;
+        component != null && !component.IsRemoved && component.GameObject != null && !component.objectDestroyed;
 
     public static bool IsAlive(this Transform? transform) => transform != null && !transform.GameObject.IsDestroyed;
 }

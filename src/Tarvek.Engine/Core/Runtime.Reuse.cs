@@ -20,8 +20,6 @@ public sealed partial class Runtime
             c.creationIndex = nextCreationIndex++;
             if (c.updateRegistered)
             {
-                updaters.MarkRemoved(c);
-                lateUpdaters.MarkRemoved(c);
                 c.updateRegistered = false;
                 c.updateRegistration++;
             }

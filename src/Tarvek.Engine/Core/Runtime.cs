@@ -53,7 +53,6 @@ public sealed partial class Runtime
     public bool RethrowExceptions { get; set; }
     public int RootCount => roots.Count;
     public GameObject GetRoot(int index) => roots[index];
-    public int UpdaterCount => updaters.Count;
     /// <summary>Components created (or readied for reuse) so far; a frame that leaves it unchanged made nothing new.</summary>
     public long ComponentsCreated => nextCreationIndex;
 
@@ -126,8 +125,6 @@ public sealed partial class Runtime
             pendingScene = null;
             LoadSceneNow(name);
         }
-        updaters.Compact();
-        lateUpdaters.Compact();
         Input.EndFrame();
         FrameEnded?.Invoke();
     }
@@ -322,6 +319,7 @@ public sealed partial class Runtime
     internal void QueueRemoveComponent(Component c)
     {
         c.IsRemoved = true;
+        c.MarkGone();
         if (c.sceneRole != SceneRole.None) Drawables.MarkChanged(c.GameObject);
         c.routineEpoch++;
         c.invokeEpoch++;
@@ -361,8 +359,6 @@ public sealed partial class Runtime
         if (c.GameObject.ActiveInHierarchy) CallDisable(c);
         if (c.awoken) SafeOnDestroy(c);
         c.GameObject.components.Remove(c);
-        updaters.MarkRemoved(c);
-        lateUpdaters.MarkRemoved(c);
     }
 
     private bool TearDown(GameObject obj, bool detach)
@@ -375,8 +371,6 @@ public sealed partial class Runtime
             if (obj.ActiveInHierarchy) CallDisable(c);
             if (c.awoken && !c.IsRemoved) SafeOnDestroy(c);
             c.IsRemoved = true;
-            updaters.MarkRemoved(c);
-            lateUpdaters.MarkRemoved(c);
         }
         if (detach)
         {

@@ -11,13 +11,23 @@ public abstract class Collider2D : Component
 {
     internal int physicsId;
     internal int registryIndex = -1;
-    internal WorldShape shape;
+    // The world shape as last worked out, and the transform version it was worked out at: a collider that did not
+    // move keeps it from step to step.
+    private WorldShape shape;
+    private int shapeVersion;
+    private bool shapeKnown;
     // For a one-shot collider: the physics step at which its pairs were last kept as touching.
     internal int touchedAtStep = -1;
 
     /// <summary>Triggers report <see cref="IOnTriggerEnter2D"/> contacts; solid colliders report collisions.</summary>
     public bool IsTrigger { get; set; }
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => offset;
+        set { offset = value; ShapeChanged(); }
+    }
+
+    private Vector2 offset;
 
     /// <summary>
     /// For a collider spent on its first contact, which then switches itself off (a bullet). It is reported the
@@ -45,17 +55,33 @@ public abstract class Collider2D : Component
     {
         get
         {
-            var s = ComputeWorldShape();
+            var s = CurrentShape();
             return new RectF(s.Min.X, s.Min.Y, s.Max.X - s.Min.X, s.Max.Y - s.Min.Y);
         }
     }
 
     /// <summary>Whether a world point lies inside the shape (edges included).</summary>
-    public bool OverlapPoint(Vector2 worldPoint) => ComputeWorldShape().Contains(worldPoint);
+    public bool OverlapPoint(Vector2 worldPoint) => CurrentShape().Contains(worldPoint);
 
-    internal bool IsSimulated => IsActiveAndEnabled && !GameObject.IsDestroyed;
+    internal bool IsSimulated => IsActiveAndEnabled && !objectDestroyed;
 
-    internal abstract WorldShape ComputeWorldShape();
+    /// <summary>The shape in world space as it stands now.</summary>
+    internal WorldShape CurrentShape()
+    {
+        // The version changes whenever the world matrix may have (this node's or any ancestor's change), and it is
+        // read after the matrix is worked out, so an equal version means the same matrix.
+        var t = Transform;
+        if (shapeKnown && t.Version == shapeVersion) return shape;
+        shape = ComputeWorldShape(t.WorldMatrix);
+        shapeVersion = t.Version;
+        shapeKnown = true;
+        return shape;
+    }
+
+    /// <summary>For the shape's own size and offset setters: the shape must be worked out again.</summary>
+    private protected void ShapeChanged() => shapeKnown = false;
+
+    private protected abstract WorldShape ComputeWorldShape(in Matrix4x4 world);
 
     protected internal sealed override void OnEnable() => GameObject.Runtime.Physics.Register(this);
     protected internal sealed override void OnDisable() => GameObject.Runtime.Physics.Unregister(this);

@@ -20,7 +20,7 @@ public sealed partial class PhysicsWorld
         {
             var c = colliders[i];
             if (!IsQueryable(c, layerMask)) continue;
-            if (c.ComputeWorldShape().Raycast(origin, dir, maxDistance, out float d))
+            if (c.CurrentShape().Raycast(origin, dir, maxDistance, out float d))
                 results.Add(new RaycastHit2D(c, origin + dir * d, d));
         }
         SmallSort.Sort(results, HitOrder.Instance);
@@ -35,7 +35,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (IsQueryable(c, layerMask) && WorldShape.Overlap(c.ComputeWorldShape(), circle)) results.Add(c);
+            if (IsQueryable(c, layerMask) && WorldShape.Overlap(c.CurrentShape(), circle)) results.Add(c);
         }
         SmallSort.Sort(results, CreationOrder.Instance);
         return results.Count;
@@ -48,7 +48,7 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (IsQueryable(c, layerMask) && c.ComputeWorldShape().Contains(point)) results.Add(c);
+            if (IsQueryable(c, layerMask) && c.CurrentShape().Contains(point)) results.Add(c);
         }
         SmallSort.Sort(results, CreationOrder.Instance);
         return results.Count;

@@ -103,11 +103,10 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            int layer = c.GameObject.Layer;
+            int layer = c.objectLayer;
             if (!c.IsSimulated || !LayerCollisionMatrix.TakesPart(layer)) continue;
-            c.shape = c.ComputeWorldShape();
             stepColliders[count] = c;
-            stepShapes[count] = c.shape;
+            stepShapes[count] = c.CurrentShape();
             stepLayers[count] = layer;
             stepObjects[count] = c.GameObject;
             stepOneShot[count] = c.OneShot;

@@ -35,7 +35,7 @@ public sealed class Rigidbody2D : Component
         else pendingForce += force;
     }
 
-    internal bool IsSimulated => IsActiveAndEnabled && !GameObject.IsDestroyed;
+    internal bool IsSimulated => IsActiveAndEnabled && !objectDestroyed;
 
     protected internal override void OnEnable() => GameObject.Runtime.Physics.Register(this);
     protected internal override void OnDisable() => GameObject.Runtime.Physics.Unregister(this);

@@ -1,6 +1,12 @@
 namespace Tarvek.Engine;
 
-/// <summary>Delayed and repeating calls on the scaled clock, owned by a host component.</summary>
+/// <summary>
+/// Delayed and repeating calls on the scaled clock, owned by a host component. A call whose host went away or
+/// cancelled it never becomes pending again (deactivating a host cancels its calls), so it is dropped when it
+/// falls due rather than looked for every frame: a frame reads the due times of the calls and visits only the
+/// hosts of the calls that are due. Only a call made on an inactive host can still come alive (its host is
+/// activated before the step); such calls are settled at the end of the next step, as any call once was.
+/// </summary>
 internal sealed class InvokeScheduler
 {
     private struct Entry
@@ -14,13 +20,18 @@ internal sealed class InvokeScheduler
     }
 
     private readonly List<Entry> entries = new();
+    // Set when a call was made on a host that was not active; the next step then drops every call not pending.
+    private bool unsettled;
     private readonly Runtime runtime;
 
     public InvokeScheduler(Runtime runtime) { this.runtime = runtime; }
 
     public int Count => entries.Count;
 
-    public void Add(Component host, Action action, float delay, float repeat) =>
+    public void Add(Component host, Action action, float delay, float repeat)
+    {
+        // A call made on a host that is not active waits only if the host is active again by the end of the step.
+        if (!host.objectActive || !host.IsAlive()) unsettled = true;
         entries.Add(new Entry
         {
             Host = host,
@@ -29,6 +40,7 @@ internal sealed class InvokeScheduler
             Due = Time.timeAsDouble + Math.Max(0f, delay),
             Repeat = repeat,
         });
+    }
 
     public void Cancel(Component host, Action action)
     {
@@ -47,22 +59,47 @@ internal sealed class InvokeScheduler
     }
 
     private static bool Valid(in Entry e) =>
-        !e.Cancelled && e.Host.invokeEpoch == e.Epoch && e.Host.IsAlive() && e.Host.GameObject.ActiveInHierarchy;
+        !e.Cancelled && e.Host.invokeEpoch == e.Epoch && e.Host.IsAlive() && e.Host.objectActive;
 
+    /// <summary>
+    /// Runs the calls due, in the order they were made, and drops the spent ones in the same pass; calls made
+    /// meanwhile wait for the next frame. A call cancelled while the pass runs is marked in every copy the pass
+    /// has left of its entry, so it is found cancelled when it is due.
+    /// </summary>
     public void Step()
     {
-        int count = entries.Count;
+        int count = entries.Count, read = 0, write = 0;
         double now = Time.timeAsDouble;
-        for (int i = 0; i < count; i++)
+        try
         {
-            var e = entries[i];
-            if (!Valid(e) || now < e.Due) continue;
-            if (e.Repeat > 0) e.Due += e.Repeat;
-            else e.Cancelled = true;
-            entries[i] = e;
-            try { e.Action(); }
-            catch (Exception ex) { runtime.ReportException(ex); }
+            while (read < count)
+            {
+                int i = read++;
+                var e = entries[i];
+                if (now < e.Due) { entries[write++] = e; continue; }
+                if (!Valid(e)) continue;
+                if (e.Repeat > 0)
+                {
+                    e.Due += e.Repeat;
+                    entries[write++] = e;
+                }
+                else e.Cancelled = true;
+                entries[i] = e;
+                try { e.Action(); }
+                catch (Exception ex) { runtime.ReportException(ex); }
+            }
         }
+        finally
+        {
+            while (read < entries.Count) entries[write++] = entries[read++];
+            entries.RemoveRange(write, entries.Count - write);
+            if (unsettled) DropNotPending();
+        }
+    }
+
+    private void DropNotPending()
+    {
+        unsettled = false;
         int write = 0;
         for (int i = 0; i < entries.Count; i++)
             if (Valid(entries[i])) entries[write++] = entries[i];

@@ -76,7 +76,7 @@ public sealed class Routine
     /// <summary>True when the routine ran to its end, was stopped, or its host went away.</summary>
     public bool IsDone => stopped || !HostAllows;
 
-    internal bool HostAllows => host.routineEpoch == epoch && host.IsAlive() && host.GameObject.ActiveInHierarchy;
+    internal bool HostAllows => host.routineEpoch == epoch && host.IsAlive() && host.objectActive;
 
     public void Stop() => stopped = true;
 

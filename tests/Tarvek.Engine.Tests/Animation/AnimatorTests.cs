@@ -207,6 +207,92 @@ public class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void PlaybackSetWhileDisabledCarriesOverAndEachAnimatorKeepsItsOwnAsOthersComeAndGo()
+    {
+        var walk = Numbers("Walk", true);
+        var (a, _) = Make(walk);
+        var (b, rendererB) = Make(walk);
+        var (c, rendererC) = Make(walk);
+        a.Enabled = false;
+        a.Play("Walk", 0, 0.25f);
+        a.Speed = 2f;
+        a.UseUnscaledTime = true;
+        b.Play("Walk");
+        c.Play("Walk");
+        c.Speed = 0.5f;
+        host.Step(4);
+        a.Enabled = true;
+        // Taking out the first of the enabled ones moves the last into its place.
+        b.Enabled = false;
+        Time.timeScale = 0f;
+        host.Step(2);
+        Time.timeScale = 1f;
+        host.Step(2);
+        b.Enabled = true;
+        host.Step(2);
+
+        // a: 0.25 of a pass, then 6 steps of 0.05 s at twice the speed, the paused ones included.
+        Assert.Equal(0.25f + 6 * 0.1f / 0.4f, a.NormalizedTime, 3);
+        Assert.Equal((2f, true), (a.Speed, a.UseUnscaledTime));
+        // b: 4 steps, then 2 more after it was enabled again: 0.3 s.
+        Assert.Equal(0.75f, b.NormalizedTime, 3);
+        Assert.Equal("3", rendererB.Sprite!.Name);
+        // c: 8 steps that were not paused at half speed: 0.2 s.
+        Assert.Equal(0.5f, c.NormalizedTime, 3);
+        Assert.Equal("2", rendererC.Sprite!.Name);
+    }
+
+    public enum Ending { ObjectDestroyed, AnimatorRemoved }
+
+    [Theory]
+    [InlineData(Ending.ObjectDestroyed)]
+    [InlineData(Ending.AnimatorRemoved)]
+    public void AnAnimatorDestroyedInAnUpdateIsNotSteppedThatFrame(Ending ending)
+    {
+        var (animator, renderer) = Make(Numbers("Walk", true));
+        animator.Play("Walk");
+        host.Step(1);
+        var ender = animator.GameObject.AddComponent<Ender>();
+        ender.Act = () =>
+        {
+            if (ending == Ending.ObjectDestroyed) GameObject.Destroy(animator.GameObject);
+            else GameObject.Destroy(animator);
+        };
+        // The next step would show frame "1".
+        host.Step(1);
+        Assert.Equal("0", renderer.Sprite!.Name);
+        Assert.Equal(0.125f, animator.NormalizedTime, 3);
+    }
+
+    private sealed class Ender : Component
+    {
+        public Action? Act;
+
+        protected internal override void Update()
+        {
+            Act?.Invoke();
+            Act = null;
+        }
+    }
+
+    [Fact]
+    public void ARendererGivenWhilePlayingGetsTheFramesFromTheNextStep()
+    {
+        var (animator, first) = Make(Numbers("Walk", true));
+        animator.Play("Walk");
+        host.Step(1);
+        var second = new GameObject("Other").AddComponent<SpriteRenderer>();
+        animator.Renderer = second;
+        host.Step(1);
+        Assert.Equal(("0", "1"), (first.Sprite!.Name, second.Sprite!.Name));
+        animator.Renderer = null;
+        GameObject.Destroy(second.GameObject);
+        host.Step(2);
+        // Without one given, the animator looks for its own again.
+        Assert.Equal("2", first.Sprite!.Name);
+    }
+
+    [Fact]
     public void SteadyAnimationAllocatesNothing()
     {
         var walk = Numbers("Walk", true);

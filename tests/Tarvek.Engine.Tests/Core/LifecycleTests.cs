@@ -143,6 +143,35 @@ public class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AStartThatReadiesAParkedObjectLeavesTheOrderOfLaterStartersIntact()
+    {
+        var parked = new GameObject("Parked");
+        parked.SetActive(false);
+        Add(new GameObject("X"), "X");
+        var pooled = new GameObject("P");
+        Add(pooled, "P");
+        Add(new GameObject("Q"), "Q");
+        Add(new GameObject("Y"), "Y", order: 1);
+        host.Step();
+        pooled.Transform.SetParent(parked.Transform, false);
+        host.Step();
+        new GameObject("Reuser").AddComponent(new Reuser { Target = pooled });
+        Add(new GameObject("A"), "A");
+        journal.Clear();
+
+        // The reuser starts first and readies the parked object, which now counts as newer than "A".
+        host.Step();
+        Assert.Equal(new[] { "A.Start", "X.Update", "Q.Update", "A.Update", "Y.Update" }, journal);
+    }
+
+    private sealed class Reuser : Component
+    {
+        public GameObject Target = null!;
+
+        protected internal override void Start() => Target.RestartOnActivation();
+    }
+
+    [Fact]
     public void SceneLoadKeepsSurvivorsAndDestroysTheRest()
     {
         SceneManager.Register("First", () =>

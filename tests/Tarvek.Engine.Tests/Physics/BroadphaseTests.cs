@@ -79,7 +79,7 @@ public class BroadphaseTests : IDisposable
         for (int i = 0; i < colliders.Count; i++)
             for (int j = i + 1; j < colliders.Count; j++)
                 if (!Physics2D.GetIgnoreLayerCollision(colliders[i].GameObject.Layer, colliders[j].GameObject.Layer)
-                    && WorldShape.Overlap(colliders[i].ComputeWorldShape(), colliders[j].ComputeWorldShape())) pairs++;
+                    && WorldShape.Overlap(colliders[i].CurrentShape(), colliders[j].CurrentShape())) pairs++;
         return pairs;
     }
 
