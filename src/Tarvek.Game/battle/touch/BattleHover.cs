@@ -14,6 +14,7 @@ public sealed class BattleHover : Component
     public Label tipName = null!, tipDetails = null!;
     public UITexture rangeLine = null!;
 
+    private readonly List<Component> under = new();
     private Component? cardShown;
 
     /// <summary>Cards, soldiers and their legs are never on the layers of enemies, their weapons or the shots.</summary>
@@ -31,32 +32,21 @@ public sealed class BattleHover : Component
     }
 
     /// <summary>Of the cards and soldiers under the pointer, the open card and the soldier made last.</summary>
-    private static void FindUnderPointer(out Component? card, out UnitController? soldier)
+    private void FindUnderPointer(out Component? card, out UnitController? soldier)
     {
         card = null;
         soldier = null;
-        var targets = HoverTargets.Current;
-        if (targets == null) return;
         var p = Master.Touch!.mousePositionGameplay;
-        var point = new Vector2(p.X, p.Y);
-        for (int i = 0; i < targets.Count; i++)
+        HoverTargets.Current?.FindUnder(new Vector2(p.X, p.Y), hoverable, under);
+        for (int i = 0; i < under.Count; i++)
         {
-            var target = targets[i];
-            if (!target.IsAlive() || !Covers(target.GameObject, point)) continue;
+            var target = under[i];
             if (target is UnitSelect { isLock: false } or SkillSelect { isLock: false }) card = target;
             else if (target is UnitController unit) soldier = unit;
             else if (target is UnitTouchArea legs) soldier = legs.unit;
         }
+        under.Clear();
         if (soldier != null && !(soldier.IsAlive() && soldier.status.IsActive && !soldier.action.Dead)) soldier = null;
-    }
-
-    /// <summary>Whether a collider of the object takes part in the world, lies on a hoverable layer and holds the point.</summary>
-    private static bool Covers(GameObject obj, Vector2 point)
-    {
-        if (obj.IsDestroyed || (hoverable & Physics2D.LayerBit(obj.Layer)) == 0) return false;
-        for (int i = 0; i < obj.ComponentCount; i++)
-            if (obj.GetComponentAt(i) is Collider2D { IsActiveAndEnabled: true } collider && collider.OverlapPoint(point)) return true;
-        return false;
     }
 
     private void ShowCard(Component? card)

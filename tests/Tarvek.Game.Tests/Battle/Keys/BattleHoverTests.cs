@@ -84,4 +84,33 @@ public class BattleHoverTests
         Assert.Equal(targets - 2, HoverTargets.Current.Count);
         Assert.True(hover.rangeLine.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_soldier_moved_under_a_resting_pointer_shows_its_range_until_it_or_its_parent_moves_on_or_its_box_is_switched_off()
+    {
+        using var world = new CombatWorld(CombatWorld.Unit(range: 300f, damage: 0f));
+        var unit = world.PlaceUnit(place: 0);
+        var hover = Hover();
+        var spot = world.PositionAt(1, 3);
+        world.Host.PointerMove(world.Battle.ScreenOf(world.Battle.Lane.positionOfLane[1].GetChild(3).GameObject));
+        world.Seconds(0.3f);
+        Assert.False(hover.rangeLine.GameObject.ActiveSelf);
+
+        unit.Transform.Position = spot;
+        world.Host.Step();
+        Assert.True(hover.rangeLine.GameObject.ActiveSelf);
+
+        world.Gameplay.unitsRoot.Transform.Position += new Vector3(0f, 3f, 0f);
+        world.Host.Step();
+        Assert.False(hover.rangeLine.GameObject.ActiveSelf);
+
+        world.Gameplay.unitsRoot.Transform.Position -= new Vector3(0f, 3f, 0f);
+        world.Host.Step();
+        Assert.True(hover.rangeLine.GameObject.ActiveSelf);
+        unit.boxCollider2D.Enabled = false;
+        Master.GetChildByName(unit.GameObject, "TouchArea")!.GetComponent<BoxCollider2D>()!.Enabled = false;
+        world.Host.Step();
+        Assert.False(hover.rangeLine.GameObject.ActiveSelf);
+    }
 }
+
