@@ -14,15 +14,25 @@ public partial class UnitController
     public virtual void HealthController()
     {
         if (action.Dead) return;
-        float h = status.CurrentHealth / data.Health;
+        var bars = new BarInputs(status.CurrentHealth, data.Health, status.CurrentShoot, data.NumberOfShootToUpgrade, isHoldingTouch);
+        if (barsSettled && bars == settledBars) return;
+        float h = bars.Health / bars.FullHealth;
         if (healthBar.Value > h) healthBar.Value -= Time.deltaTime;
         else healthBar.Value = h;
-        float s = (float)status.CurrentShoot / data.NumberOfShootToUpgrade;
+        float s = (float)bars.Shots / bars.ShotsToUpgrade;
         if (shootBar.Value < s) shootBar.Value += Time.deltaTime;
         else shootBar.Value = s;
         if (!isHoldingTouch) healthShootBar.SetActive(h != 1f && healthBar.Value > 0f);
         if (status.CurrentHealth <= 0) Dead();
+        else (barsSettled, settledBars) = (healthBar.Value == h && shootBar.Value == s, bars);
     }
+
+    /// <summary>What the bars over the soldier follow; while it stays as it was when both bars came to rest, the checks
+    /// that come every frame or two have nothing to do. A touch shows or hides the bars itself and unsettles them.</summary>
+    private readonly record struct BarInputs(float Health, float FullHealth, int Shots, int ShotsToUpgrade, bool Holding);
+
+    private BarInputs settledBars;
+    private bool barsSettled;
 
     /// <summary>Every 0.2 s: shows the reload alert on an empty magazine, with its sound once per magazine.</summary>
     public virtual void ReloadController()
@@ -63,6 +73,7 @@ public partial class UnitController
     /// <summary>The finger rests on the unit: the bars show.</summary>
     public virtual void OnTouching()
     {
+        barsSettled = false;
         if (status.IsActive) healthShootBar.SetActive(true);
     }
 
@@ -71,6 +82,7 @@ public partial class UnitController
     {
         isStartedUpgrade = false;
         isHoldingTouch = false;
+        barsSettled = false;
         if (data != null && status.CurrentHealth >= data.Health) healthShootBar.SetActive(false);
     }
 

@@ -119,4 +119,38 @@ public class UnitConditionTests
         world.Seconds(0.5f);
         Assert.Equal(0.5f, unit.healthBar.Value, 3);
     }
+
+    [Fact]
+    public void TheBarsAtRestStillFollowALaterHitAShotAndATouchThatShowedThem()
+    {
+        using var world = new CombatWorld(Unit(health: 100f, shotsToUpgrade: 10));
+        var unit = world.PlaceUnit();
+        world.Seconds(0.5f);
+
+        // A finger resting on a soldier at full health shows the bars; without a hold the next check hides them.
+        unit.OnTouching();
+        Assert.True(unit.healthShootBar.ActiveSelf);
+        world.Seconds(0.05f);
+        Assert.False(unit.healthShootBar.ActiveSelf);
+
+        unit.status.CurrentShoot = 5;
+        world.Seconds(1f);
+        Assert.Equal(0.5f, unit.shootBar.Value, 3);
+        unit.GetHit(50f);
+        world.Seconds(1f);
+        Assert.Equal(0.5f, unit.healthBar.Value, 3);
+        unit.GetHit(25f);
+        world.Seconds(1f);
+        Assert.Equal(0.25f, unit.healthBar.Value, 3);
+        Assert.True(unit.healthShootBar.ActiveSelf);
+
+        // Let go anywhere at less than full health: the bars stay up, as the check keeps them.
+        unit.OnTouchUp();
+        world.Seconds(0.05f);
+        Assert.True(unit.healthShootBar.ActiveSelf);
+        unit.GetHit(25f);
+        world.Seconds(0.05f);
+        Assert.True(unit.action.Dead);
+    }
 }
+
