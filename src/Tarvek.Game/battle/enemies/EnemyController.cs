@@ -59,8 +59,9 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     // The enemy's statistics, made with it and filled at its first frame, which so allocates nothing.
     private readonly EnemyDataController.EnemyData ownRecord = new();
 
-    // Sprite folders of the four states, so the per-frame swap builds no paths.
-    private readonly StateSprites?[] stateSprites = new StateSprites?[4];
+    // Sprite folders of the four states, so the per-frame swap builds no paths; fields rather than an array, so the
+    // swap reads them with the rest of the enemy.
+    private StateSprites? idleSprites, walkSprites, attackSprites, deadSprites;
 
     // Made with the enemy, so its first frame and its death build no delegates.
     private System.Action checkUnlock = null!, removeObject = null!;
@@ -106,7 +107,8 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
         Master.WaitAndDo(UnlockCheckDelay, checkUnlock, this, false);
         status.CurrentHealth = data.Health;
         var folders = JoinedNames.Of("Textures/Characters/Enemies/Enemy_", data.EnemyID, StateFolders);
-        for (int i = 0; i < folders.Length; i++) stateSprites[i] = StateSprites.Of(folders[i]);
+        (idleSprites, walkSprites, attackSprites, deadSprites) =
+            (StateSprites.Of(folders[0]), StateSprites.Of(folders[1]), StateSprites.Of(folders[2]), StateSprites.Of(folders[3]));
         Walk();
         ActionController();
         OnStart();
@@ -158,9 +160,9 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     /// <summary>Shows the frame the animator has just set from the current state's folder; lower enemies draw in front.</summary>
     public void SpriteController()
     {
-        if (!isAutoSetSprite || stateSprites[0] == null) return;
-        var sprites = action.Idle ? stateSprites[0] : action.Walk ? stateSprites[1] : action.Attack ? stateSprites[2]
-            : action.Dead ? stateSprites[3] : null;
+        if (!isAutoSetSprite || idleSprites == null) return;
+        var sprites = action.Idle ? idleSprites : action.Walk ? walkSprites : action.Attack ? attackSprites
+            : action.Dead ? deadSprites : null;
         if (sprites != null) frameSwap.Apply(sprites, spriteRenderer);
         spriteRenderer.SortingOrder = feetOrder.Enemy(spriteRenderer.Transform);
     }

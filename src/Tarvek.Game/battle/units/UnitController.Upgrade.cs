@@ -64,17 +64,33 @@ public partial class UnitController
         if (!isHoldingTouch)
         {
             status.IsUpgrading = false;
-            upgradeBar.GameObject.SetActive(false);
-            upgradeBar.Value = 0f;
+            if (!upgradeBarEmptied) EmptyUpgradeBar();
         }
 
         isEnoughGoldToUpgarde = UpgradePrice <= Master.Gameplay!.gold;
-        priceUpgrade.Color = isEnoughGoldToUpgarde ? enoughGoldColor : notEnoughGoldColor;
+        if (priceShowsEnoughGold != isEnoughGoldToUpgarde)
+        {
+            priceUpgrade.Color = isEnoughGoldToUpgarde ? enoughGoldColor : notEnoughGoldColor;
+            priceShowsEnoughGold = isEnoughGoldToUpgarde;
+        }
+    }
+
+    // The upgrade bar and the price's colour change only here and in a hold, so the checks every 0.02 s set them only
+    // when they would look different: most soldiers are not being held and the gold moves now and then.
+    private bool upgradeBarEmptied;
+    private bool? priceShowsEnoughGold;
+
+    private void EmptyUpgradeBar()
+    {
+        upgradeBar.GameObject.SetActive(false);
+        upgradeBar.Value = 0f;
+        upgradeBarEmptied = true;
     }
 
     private void BeginUpgrading()
     {
         status.IsUpgrading = true;
+        upgradeBarEmptied = false;
         upgradeBar.GameObject.SetActive(true);
         upgradeAlert.SetActive(false);
     }
@@ -95,6 +111,7 @@ public partial class UnitController
             upgradeBarSound.Mute = Master.Audio.IsAlive() && !Master.Audio!.isSoundOn;
             upgradeBarSound.Play();
         }
+        upgradeBarEmptied = false;
         upgradeBar.Value += Time.deltaTime;
         if (upgradeBar.Value < 1f) return;
 

@@ -103,7 +103,28 @@ public class UnitUpgradeTests
         unit.OnTouchIn();
         world.Seconds(0.5f);
         Assert.True(unit.upgradeBar.Value < 0.5f);
+        Assert.True(unit.upgradeBar.Value > 0f);
         Assert.False(unit.status.IsUpgraded);
+        unit.OnTouchUp();
+        world.Seconds(0.05f);
+        Assert.Equal(0f, unit.upgradeBar.Value);
+        Assert.False(unit.upgradeBar.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePriceTurnsRedAsTheGoldFallsShortAndYellowAgainOnceItCovers()
+    {
+        using var world = new CombatWorld(Unit(price: 100));
+        var unit = EligibleUnit(world, 200);
+        var yellow = new Color(1f, 0.92f, 0.016f, 1f);
+        var red = new Color(1f, 0f, 0f, 1f);
+        Assert.Equal(yellow, unit.priceUpgrade.Color);
+        foreach (var (gold, colour) in new[] { (150, red), (120, red), (200, yellow), (250, yellow), (0, red) })
+        {
+            world.Gameplay.gold = gold;
+            world.Seconds(0.05f);
+            Assert.Equal(colour, unit.priceUpgrade.Color);
+        }
     }
 
     [Fact]
