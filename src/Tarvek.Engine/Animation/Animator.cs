@@ -10,6 +10,8 @@ public sealed class Animator : Component
     internal int registryIndex = -1;
     // The playback while the animator is disabled; while it is enabled the animator system holds it.
     private AnimatorSystem.Playback home;
+    // Kept so that reading the playback (a state's end is watched every frame) does not go through the object.
+    private AnimatorSystem? system;
     private SpriteRenderer? renderer;
     private bool rendererSearched;
 
@@ -19,7 +21,7 @@ public sealed class Animator : Component
         home.Speed = 1f;
     }
 
-    private ref AnimatorSystem.Playback Live => ref registryIndex >= 0 ? ref GameObject.Runtime.Animators[registryIndex] : ref home;
+    private ref AnimatorSystem.Playback Live => ref registryIndex >= 0 ? ref system![registryIndex] : ref home;
 
     public AnimatorController? Controller { get; set; }
 
@@ -108,11 +110,15 @@ public sealed class Animator : Component
         AnimatorSystem.Show(ref live);
     }
 
-    protected internal override void OnEnable() => GameObject.Runtime.Animators.Register(this, home);
+    protected internal override void OnEnable()
+    {
+        system ??= GameObject.Runtime.Animators;
+        system.Register(this, home);
+    }
 
     protected internal override void OnDisable()
     {
-        if (registryIndex >= 0) home = GameObject.Runtime.Animators.Unregister(this);
+        if (registryIndex >= 0) home = system!.Unregister(this);
     }
 
     private protected override void OnGone()

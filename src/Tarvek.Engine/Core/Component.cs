@@ -69,6 +69,15 @@ public abstract class Component
 
     internal void MarkGone() => OnGone();
 
+    /// <summary>The object's layer changed, for systems that keep a copy of it.</summary>
+    private protected virtual void OnLayerChanged() { }
+
+    internal void SetObjectLayer(int layer)
+    {
+        objectLayer = layer;
+        OnLayerChanged();
+    }
+
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }
     protected internal virtual void OnDisable() { }

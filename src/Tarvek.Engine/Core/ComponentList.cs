@@ -48,7 +48,8 @@ internal sealed class ComponentList
                 var entry = items[read++];
                 var c = entry.Component;
                 if (c.IsRemoved || entry.Registration != c.updateRegistration) continue;
-                items[write++] = entry;
+                if (write != read - 1) items[write] = entry;
+                write++;
                 // A reused object's components wait for their Start again before they update, from their new entry.
                 if (!c.IsActiveAndEnabled || !c.started) continue;
                 try { call(c); }

@@ -11,7 +11,7 @@ public sealed partial class GameObject
         {
             if (layer == value) return;
             layer = value;
-            for (int i = 0; i < components.Count; i++) components[i].objectLayer = value;
+            for (int i = 0; i < components.Count; i++) components[i].SetObjectLayer(value);
             Runtime.Drawables.MarkChanged(this);
         }
     }

@@ -13,5 +13,5 @@ public sealed class BoxCollider2D : Collider2D
 
     private Vector2 size = Vector2.One;
 
-    private protected override WorldShape ComputeWorldShape(in Matrix4x4 world) => WorldShape.Box(world, Offset, size);
+    internal override WorldShape ComputeWorldShape(in Matrix4x4 world) => WorldShape.Box(world, Offset, size);
 }

@@ -13,5 +13,5 @@ public sealed class CircleCollider2D : Collider2D
 
     private float radius = 0.5f;
 
-    private protected override WorldShape ComputeWorldShape(in Matrix4x4 world) => WorldShape.Circle(world, Offset, radius);
+    internal override WorldShape ComputeWorldShape(in Matrix4x4 world) => WorldShape.Circle(world, Offset, radius);
 }

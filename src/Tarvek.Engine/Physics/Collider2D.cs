@@ -11,11 +11,6 @@ public abstract class Collider2D : Component
 {
     internal int physicsId;
     internal int registryIndex = -1;
-    // The world shape as last worked out, and the transform version it was worked out at: a collider that did not
-    // move keeps it from step to step.
-    private WorldShape shape;
-    private int shapeVersion;
-    private bool shapeKnown;
     // For a one-shot collider: the physics step at which its pairs were last kept as touching.
     internal int touchedAtStep = -1;
 
@@ -42,6 +37,7 @@ public abstract class Collider2D : Component
             // Pairs kept while it took part unmarked carry no mark of when: every pair is looked up until one is kept.
             if (value && !oneShot && physicsId != 0) touchedAtStep = int.MaxValue;
             oneShot = value;
+            if (registryIndex >= 0) GameObject.Runtime.Physics.SetOneShot(this);
         }
     }
 
@@ -65,24 +61,28 @@ public abstract class Collider2D : Component
 
     internal bool IsSimulated => IsActiveAndEnabled && !objectDestroyed;
 
-    /// <summary>The shape in world space as it stands now.</summary>
-    internal WorldShape CurrentShape()
-    {
-        // The version changes whenever the world matrix may have (this node's or any ancestor's change), and it is
-        // read after the matrix is worked out, so an equal version means the same matrix.
-        var t = Transform;
-        if (shapeKnown && t.Version == shapeVersion) return shape;
-        shape = ComputeWorldShape(t.WorldMatrix);
-        shapeVersion = t.Version;
-        shapeKnown = true;
-        return shape;
-    }
+    /// <summary>The shape in world space as it stands now (kept by the physics world while the collider takes part).</summary>
+    internal WorldShape CurrentShape() =>
+        registryIndex >= 0 ? GameObject.Runtime.Physics.ShapeOf(this) : ComputeWorldShape(Transform.WorldMatrix);
 
     /// <summary>For the shape's own size and offset setters: the shape must be worked out again.</summary>
-    private protected void ShapeChanged() => shapeKnown = false;
+    private protected void ShapeChanged()
+    {
+        if (registryIndex >= 0) GameObject.Runtime.Physics.ForgetShape(this);
+    }
 
-    private protected abstract WorldShape ComputeWorldShape(in Matrix4x4 world);
+    internal abstract WorldShape ComputeWorldShape(in Matrix4x4 world);
 
     protected internal sealed override void OnEnable() => GameObject.Runtime.Physics.Register(this);
     protected internal sealed override void OnDisable() => GameObject.Runtime.Physics.Unregister(this);
+
+    private protected override void OnGone()
+    {
+        if (registryIndex >= 0) GameObject.Runtime.Physics.MarkGone(this);
+    }
+
+    private protected override void OnLayerChanged()
+    {
+        if (registryIndex >= 0) GameObject.Runtime.Physics.SetLayer(this);
+    }
 }

@@ -16,12 +16,12 @@ public sealed partial class PhysicsWorld
         results.Clear();
         var dir = direction == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(direction);
         float maxDistance = MathF.Max(0f, distance);
-        for (int i = 0; i < colliders.Count; i++)
+        for (int i = 0; i < registeredCount; i++)
         {
-            var c = colliders[i];
-            if (!IsQueryable(c, layerMask)) continue;
-            if (c.CurrentShape().Raycast(origin, dir, maxDistance, out float d))
-                results.Add(new RaycastHit2D(c, origin + dir * d, d));
+            ref var r = ref registered[i];
+            if (!IsQueryable(r, layerMask)) continue;
+            if (ShapeOf(ref r).Raycast(origin, dir, maxDistance, out float d))
+                results.Add(new RaycastHit2D(r.Collider, origin + dir * d, d));
         }
         SmallSort.Sort(results, HitOrder.Instance);
         return results.Count;
@@ -32,10 +32,10 @@ public sealed partial class PhysicsWorld
     {
         results.Clear();
         var circle = WorldShape.Circle(center, MathF.Abs(radius));
-        for (int i = 0; i < colliders.Count; i++)
+        for (int i = 0; i < registeredCount; i++)
         {
-            var c = colliders[i];
-            if (IsQueryable(c, layerMask) && WorldShape.Overlap(c.CurrentShape(), circle)) results.Add(c);
+            ref var r = ref registered[i];
+            if (IsQueryable(r, layerMask) && WorldShape.Overlap(ShapeOf(ref r), circle)) results.Add(r.Collider);
         }
         SmallSort.Sort(results, CreationOrder.Instance);
         return results.Count;
@@ -45,17 +45,14 @@ public sealed partial class PhysicsWorld
     public int OverlapPointAll(Vector2 point, List<Collider2D> results, int layerMask = Physics2D.AllLayers)
     {
         results.Clear();
-        for (int i = 0; i < colliders.Count; i++)
+        for (int i = 0; i < registeredCount; i++)
         {
-            var c = colliders[i];
-            if (IsQueryable(c, layerMask) && c.CurrentShape().Contains(point)) results.Add(c);
+            ref var r = ref registered[i];
+            if (IsQueryable(r, layerMask) && ShapeOf(ref r).Contains(point)) results.Add(r.Collider);
         }
         SmallSort.Sort(results, CreationOrder.Instance);
         return results.Count;
     }
-
-    private static bool IsQueryable(Collider2D c, int layerMask) =>
-        c.IsSimulated && (layerMask & (1 << (c.GameObject.Layer & 31))) != 0;
 
     private sealed class HitOrder : IComparer<RaycastHit2D>
     {

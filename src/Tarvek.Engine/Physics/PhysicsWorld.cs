@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tarvek.Engine;
 
@@ -10,7 +12,6 @@ namespace Tarvek.Engine;
 /// </summary>
 public sealed partial class PhysicsWorld
 {
-    private readonly List<Collider2D> colliders = new();
     private readonly List<Rigidbody2D> bodies = new();
     private readonly BroadphaseGrid broadphase = new();
     private Collider2D[] stepColliders = new Collider2D[64];
@@ -26,19 +27,6 @@ public sealed partial class PhysicsWorld
 
     /// <summary>World units per second squared; multiplied by each body's gravity scale.</summary>
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
-    /// <summary>Colliders currently taking part (enabled, active, alive).</summary>
-    public int ColliderCount => colliders.Count;
-
-    internal void Register(Collider2D c)
-    {
-        if (c.registryIndex >= 0) return;
-        if (c.physicsId == 0) c.physicsId = nextColliderId++;
-        c.registryIndex = colliders.Count;
-        colliders.Add(c);
-    }
-
-    internal void Unregister(Collider2D c) => SwapRemove(colliders, c.registryIndex, static (x, i) => x.registryIndex = i, c);
-
     internal void Register(Rigidbody2D b)
     {
         if (b.registryIndex >= 0) return;
@@ -88,9 +76,9 @@ public sealed partial class PhysicsWorld
     /// <summary>The shapes taking part in this step, with their layers; returns how many.</summary>
     private int GatherShapes()
     {
-        if (stepColliders.Length < colliders.Count)
+        if (stepColliders.Length < registeredCount)
         {
-            int size = Math.Max(colliders.Count, stepColliders.Length * 2);
+            int size = Math.Max(registeredCount, stepColliders.Length * 2);
             Array.Resize(ref stepColliders, size);
             Array.Resize(ref stepShapes, size);
             Array.Resize(ref stepLayers, size);
@@ -100,18 +88,20 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref stepKeptBefore, size);
         }
         int count = 0;
-        for (int i = 0; i < colliders.Count; i++)
+        for (int i = 0; i < registeredCount; i++)
         {
-            var c = colliders[i];
-            int layer = c.objectLayer;
-            if (!c.IsSimulated || !LayerCollisionMatrix.TakesPart(layer)) continue;
-            stepColliders[count] = c;
-            stepShapes[count] = c.CurrentShape();
-            stepLayers[count] = layer;
-            stepObjects[count] = c.GameObject;
-            stepOneShot[count] = c.OneShot;
-            stepMade[count] = c.creationIndex;
-            stepKeptBefore[count] = c.touchedAtStep >= stepNumber - 1;
+            ref var r = ref registered[i];
+            if (r.Gone || !LayerCollisionMatrix.TakesPart(r.Layer)) continue;
+            // Stored without the array's type check, which would read every collider's type: the array is exactly
+            // Collider2D[] and was grown above to hold every registered collider.
+            Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(stepColliders), count) = r.Collider;
+            stepShapes[count] = ShapeOf(ref r);
+            stepLayers[count] = r.Layer;
+            stepObjects[count] = r.Object;
+            stepOneShot[count] = r.OneShot;
+            stepMade[count] = r.Made;
+            // Only a one-shot collider's mark is read, and only its own collider is visited for it.
+            stepKeptBefore[count] = r.OneShot && r.Collider.touchedAtStep >= stepNumber - 1;
             count++;
         }
         return count;

@@ -103,4 +103,39 @@ public class QueryTests : IDisposable
         GameObject.Destroy(gone);
         Assert.Equal(new[] { "Mover" }, Physics2D.OverlapPointAll(new Vector2(10, 0)).Select(c => c.Name));
     }
+
+    public enum Removal { DestroyObject, DestroyCollider, DestroyParent }
+
+    [Theory]
+    [InlineData(Removal.DestroyObject)]
+    [InlineData(Removal.DestroyCollider)]
+    [InlineData(Removal.DestroyParent)]
+    public void AColliderRemovedThisFrameIsNoLongerFoundNorMet(Removal removal)
+    {
+        var parent = new GameObject("Parent");
+        var gone = Shapes.Box("Gone", Vector2.Zero, Vector2.One, parent.Transform);
+        var rec = Shapes.Box("Stays", new Vector2(5, 0), Vector2.One).Record();
+        host.Step();
+        switch (removal)
+        {
+            case Removal.DestroyObject: GameObject.Destroy(gone); break;
+            case Removal.DestroyCollider: GameObject.Destroy(gone.GetComponent<BoxCollider2D>()); break;
+            case Removal.DestroyParent: GameObject.Destroy(parent); break;
+        }
+        Assert.Empty(Physics2D.OverlapPointAll(Vector2.Zero));
+        // Moved onto the removed one before the frame's physics step, the other meets nothing.
+        rec.Transform.LocalPosition = Vector3.Zero;
+        host.Step(2);
+        Assert.Empty(rec.Events);
+    }
+
+    [Fact]
+    public void AMaskedQuerySeesALayerChangedThisFrame()
+    {
+        var box = Shapes.Box("Box", Vector2.Zero, Vector2.One);
+        host.Step();
+        box.Layer = 3;
+        Assert.Equal(new[] { "Box" }, Physics2D.OverlapPointAll(Vector2.Zero, Physics2D.LayerBit(3)).Select(c => c.Name));
+        Assert.Empty(Physics2D.OverlapPointAll(Vector2.Zero, Physics2D.LayerBit(0)));
+    }
 }
