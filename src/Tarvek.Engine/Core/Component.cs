@@ -16,6 +16,8 @@ public abstract class Component
     internal int executionOrder;
     internal bool awoken, started, startQueued, enableCalled;
     internal bool updateRegistered;
+    // One bit per update list the component sleeps out of: registered, but inactive or disabled when last walked past.
+    internal byte asleep;
     // Counts the component's registrations for updates; a reused component registers anew under the next one.
     internal int updateRegistration;
     internal readonly SceneRole sceneRole;

@@ -1,17 +1,33 @@
 namespace Tarvek.Engine;
 
+/// <summary>What a walk of a <see cref="ComponentList"/> calls on each component; a struct, so the call is made directly.</summary>
+internal interface IComponentCall
+{
+    void Run(Component c);
+}
+
 /// <summary>
 /// Components kept sorted by execution order then creation, iterated without allocating. Each entry remembers the
 /// registration it was made for and the order it was sorted by: a component readied for reuse registers again, in
 /// the place its new creation order gives it, while its old entry keeps its old place. Entries that no longer count
 /// (removed, or replaced by a new registration) are dropped by the next walk as it passes them, so taking components
-/// out never costs a pass of its own.
+/// out never costs a pass of its own. A component the walk finds inactive or disabled is taken out too and sleeps
+/// until its next OnEnable puts it back in the same place (the pooled copies a battle keeps parked are not visited
+/// every frame); one woken during a walk at a place the walk has not reached yet is visited there.
 /// </summary>
 internal sealed class ComponentList
 {
     private readonly List<Entry> items = new();
     private readonly List<Entry> incoming = new();
+    // Woken during the walk ahead of it, in order; an emptied slot was visited and dropped.
+    private readonly List<Entry> woken = new();
+    private readonly byte sleepBit;
     private bool iterating;
+    private Entry lastVisited;
+    private bool visitedAny;
+
+    /// <param name="sleepBit">This list's bit in <see cref="Component.asleep"/>, one per list.</param>
+    public ComponentList(byte sleepBit) { this.sleepBit = sleepBit; }
 
     private readonly record struct Entry(Component Component, int Registration, int Order, long Made)
     {
@@ -22,11 +38,29 @@ internal sealed class ComponentList
         }
     }
 
+    private static Entry EntryOf(Component c) => new(c, c.updateRegistration, c.executionOrder, c.creationIndex);
+
     public void Insert(Component c)
     {
-        var entry = new Entry(c, c.updateRegistration, c.executionOrder, c.creationIndex);
-        if (iterating) { incoming.Add(entry); return; }
-        InsertSorted(entry);
+        if (iterating) incoming.Add(EntryOf(c));
+        else InsertSorted(EntryOf(c));
+    }
+
+    /// <summary>The component is active and enabled again: if it was sleeping, it takes its place again.</summary>
+    public void Wake(Component c)
+    {
+        if ((c.asleep & sleepBit) == 0) return;
+        c.asleep &= (byte)~sleepBit;
+        if (!c.updateRegistered) return;
+        var entry = EntryOf(c);
+        if (!iterating) InsertSorted(entry);
+        else if (visitedAny && entry.CompareTo(lastVisited) < 0) incoming.Add(entry);
+        else
+        {
+            int at = woken.Count;
+            while (at > 0 && woken[at - 1].Component != null && entry.CompareTo(woken[at - 1]) < 0) at--;
+            woken.Insert(at, entry);
+        }
     }
 
     private void InsertSorted(Entry entry)
@@ -37,36 +71,59 @@ internal sealed class ComponentList
         items.Insert(index < 0 ? ~index : index, entry);
     }
 
-    public void ForEachActive(Runtime runtime, Action<Component> call)
+    public void ForEachActive<TCall>(Runtime runtime, TCall call) where TCall : struct, IComponentCall
     {
         iterating = true;
-        int n = items.Count, read = 0, write = 0;
+        visitedAny = false;
+        int n = items.Count, read = 0, write = 0, nextWoken = 0;
         try
         {
             while (read < n)
             {
-                var entry = items[read++];
-                var c = entry.Component;
-                if (c.IsRemoved || entry.Registration != c.updateRegistration) continue;
+                var entry = items[read];
+                while (nextWoken < woken.Count && woken[nextWoken].CompareTo(entry) < 0)
+                {
+                    if (!Visit(woken[nextWoken], runtime, ref call)) woken[nextWoken] = default;
+                    nextWoken++;
+                }
+                read++;
+                if (!Visit(entry, runtime, ref call)) continue;
                 if (write != read - 1) items[write] = entry;
                 write++;
-                // A reused object's components wait for their Start again before they update, from their new entry.
-                if (!c.IsActiveAndEnabled || !c.started) continue;
-                try { call(c); }
-                catch (Exception e) { runtime.ReportException(e); }
             }
+            for (; nextWoken < woken.Count; nextWoken++)
+                if (!Visit(woken[nextWoken], runtime, ref call)) woken[nextWoken] = default;
         }
         finally
         {
             while (read < n) items[write++] = items[read++];
             items.RemoveRange(write, n - write);
             iterating = false;
-            if (incoming.Count > 0)
-            {
-                for (int i = 0; i < incoming.Count; i++) InsertSorted(incoming[i]);
-                incoming.Clear();
-            }
+            for (int i = 0; i < woken.Count; i++)
+                if (woken[i].Component != null) InsertSorted(woken[i]);
+            woken.Clear();
+            for (int i = 0; i < incoming.Count; i++) InsertSorted(incoming[i]);
+            incoming.Clear();
         }
+    }
+
+    /// <summary>Calls the component if it is due; false when its entry leaves the list (stale, or put to sleep).</summary>
+    private bool Visit<TCall>(in Entry entry, Runtime runtime, ref TCall call) where TCall : struct, IComponentCall
+    {
+        lastVisited = entry;
+        visitedAny = true;
+        var c = entry.Component;
+        if (c.IsRemoved || entry.Registration != c.updateRegistration) return false;
+        if (!c.IsActiveAndEnabled)
+        {
+            c.asleep |= sleepBit;
+            return false;
+        }
+        // A reused object's components wait for their Start again before they update, from their new entry.
+        if (!c.started) return true;
+        try { call.Run(c); }
+        catch (Exception e) { runtime.ReportException(e); }
+        return true;
     }
 
     private sealed class EntryOrder : IComparer<Entry>

@@ -10,8 +10,8 @@ public sealed partial class Runtime
     private readonly List<Component> pendingAwake = new();
     private readonly List<Component> pendingStarts = new();
     private readonly List<Component> startBatch = new();
-    private readonly ComponentList updaters = new();
-    private readonly ComponentList lateUpdaters = new();
+    private readonly ComponentList updaters = new(sleepBit: 1);
+    private readonly ComponentList lateUpdaters = new(sleepBit: 2);
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<Component> removeQueue = new();
     private readonly List<(GameObject obj, double due)> timedDestroys = new();
@@ -101,7 +101,7 @@ public sealed partial class Runtime
         if (steps == 8) fixedAccumulator = 0;
 
         // (4) updates
-        updaters.ForEachActive(this, static c => c.Update());
+        updaters.ForEachActive(this, default(UpdateCall));
 
         // (5) routines, delayed calls, timed destroys
         Routines.Step();
@@ -115,7 +115,7 @@ public sealed partial class Runtime
         catch (Exception e) { ReportException(e); }
 
         // (8) late updates
-        lateUpdaters.ForEachActive(this, static c => c.LateUpdate());
+        lateUpdaters.ForEachActive(this, default(LateUpdateCall));
 
         // (9) destroys, then a requested scene load
         ProcessDestroys();
@@ -127,6 +127,16 @@ public sealed partial class Runtime
         }
         Input.EndFrame();
         FrameEnded?.Invoke();
+    }
+
+    private readonly struct UpdateCall : IComponentCall
+    {
+        public void Run(Component c) => c.Update();
+    }
+
+    private readonly struct LateUpdateCall : IComponentCall
+    {
+        public void Run(Component c) => c.LateUpdate();
     }
 
     internal void ReportException(Exception e)
@@ -185,6 +195,11 @@ public sealed partial class Runtime
     {
         if (c.enableCalled) return;
         c.enableCalled = true;
+        if (c.asleep != 0)
+        {
+            updaters.Wake(c);
+            lateUpdaters.Wake(c);
+        }
         try { c.OnEnable(); }
         catch (Exception e) { ReportException(e); }
         if (!c.started && !c.startQueued)

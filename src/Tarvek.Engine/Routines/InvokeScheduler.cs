@@ -76,7 +76,12 @@ internal sealed class InvokeScheduler
             {
                 int i = read++;
                 var e = entries[i];
-                if (now < e.Due) { entries[write++] = e; continue; }
+                if (now < e.Due)
+                {
+                    if (write != i) entries[write] = e;
+                    write++;
+                    continue;
+                }
                 if (!Valid(e)) continue;
                 if (e.Repeat > 0)
                 {

@@ -84,7 +84,11 @@ internal sealed class RoutineScheduler
                 try { keep = r.Step(); }
                 catch (Exception e) { runtime.ReportException(e); keep = false; }
             }
-            if (keep) running[write++] = r;
+            if (keep)
+            {
+                if (write != i) running[write] = r;
+                write++;
+            }
             else if (r.IsCall) EndCall(r);
         }
         running.RemoveRange(write, running.Count - write);

@@ -171,6 +171,85 @@ public class LifecycleTests : IDisposable
         protected internal override void Start() => Target.RestartOnActivation();
     }
 
+    public enum Wake { BetweenFrames, ByAnEarlierUpdate, ByALaterUpdate, EnabledAgain }
+
+    [Theory]
+    [InlineData(Wake.BetweenFrames, "X.Update,S.Update,Y.Update")]
+    [InlineData(Wake.ByAnEarlierUpdate, "X.Update,S.Update,Y.Update")]
+    [InlineData(Wake.ByALaterUpdate, "X.Update,Y.Update")]
+    [InlineData(Wake.EnabledAgain, "X.Update,S.Update,Y.Update")]
+    public void AComponentSwitchedOffForAWhileUpdatesAgainInItsOwnPlace(Wake wake, string firstFrame)
+    {
+        var x = new GameObject("X");
+        Add(x, "X");
+        var before = x.AddComponent<Waker>();
+        var sleeper = new GameObject("S");
+        var s = Add(sleeper, "S");
+        var y = new GameObject("Y");
+        Add(y, "Y");
+        var after = y.AddComponent<Waker>();
+        host.Step();
+        if (wake == Wake.EnabledAgain) s.Enabled = false;
+        else sleeper.SetActive(false);
+        host.Step(3);
+        journal.Clear();
+
+        Action wakeUp = wake == Wake.EnabledAgain ? () => s.Enabled = true : () => sleeper.SetActive(true);
+        if (wake == Wake.ByAnEarlierUpdate) before.Act = wakeUp;
+        else if (wake == Wake.ByALaterUpdate) after.Act = wakeUp;
+        else wakeUp();
+        host.Step();
+        Assert.Equal(firstFrame, string.Join(",", journal.Where(j => j.EndsWith(".Update"))));
+        journal.Clear();
+        host.Step();
+        Assert.Equal(new[] { "X.Update", "S.Update", "Y.Update" }, journal);
+    }
+
+    [Fact]
+    public void AComponentSwitchedOffByAnEarlierUpdateMissesThatFrame()
+    {
+        var x = new GameObject("X");
+        Add(x, "X");
+        var waker = x.AddComponent<Waker>();
+        var sleeper = new GameObject("S");
+        Add(sleeper, "S");
+        host.Step();
+        journal.Clear();
+        waker.Act = () => sleeper.SetActive(false);
+        host.Step();
+        Assert.Equal(new[] { "X.Update" }, journal.Where(j => j.EndsWith(".Update")));
+    }
+
+    [Fact]
+    public void AParkedComponentReadiedForReuseUpdatesOnceAFrameWhenItComesBack()
+    {
+        var parked = new GameObject("Parked");
+        parked.SetActive(false);
+        var obj = new GameObject("R");
+        Add(obj, "R");
+        host.Step();
+        obj.Transform.SetParent(parked.Transform, false);
+        host.Step(2);
+        obj.RestartOnActivation();
+        obj.Transform.SetParent(null, false);
+        obj.Transform.SetParent(parked.Transform, false);
+        obj.Transform.SetParent(null, false);
+        journal.Clear();
+        host.Step(3);
+        Assert.Equal(new[] { "R.Start", "R.Update", "R.Update", "R.Update" }, journal.Where(j => j is "R.Start" or "R.Update"));
+    }
+
+    private sealed class Waker : Component
+    {
+        public Action? Act;
+
+        protected internal override void Update()
+        {
+            Act?.Invoke();
+            Act = null;
+        }
+    }
+
     [Fact]
     public void SceneLoadKeepsSurvivorsAndDestroysTheRest()
     {
