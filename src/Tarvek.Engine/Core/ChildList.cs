@@ -28,6 +28,13 @@ internal sealed class ChildList
         }
     }
 
+    /// <summary>The children in order, for a loop over them that changes none of them.</summary>
+    public ReadOnlySpan<Transform?> AsSpan()
+    {
+        Close();
+        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items);
+    }
+
     /// <summary>Makes room for this many children in all, so adding up to that many does not grow the list.</summary>
     public void EnsureCapacity(int capacity) => items.EnsureCapacity(capacity);
 

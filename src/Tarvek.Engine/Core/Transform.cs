@@ -197,7 +197,7 @@ public sealed class Transform
         Version++;
         if (dirty) return;
         dirty = true;
-        for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
+        foreach (var child in children.AsSpan()) child!.MarkDirty();
     }
 
     private static float SafeDiv(float a, float b) => b == 0 ? 0 : a / b;
