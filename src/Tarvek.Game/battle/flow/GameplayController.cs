@@ -28,6 +28,13 @@ public sealed partial class GameplayController : Component
     public int unitsDead;
     public bool isBlockUnitSelectByEnemy;
     public float timePerGold = 1.2f;
+    /// <summary>The battle's pool of reusable copies, found once rather than at every shot and coin.</summary>
+    internal ReusePool? pool;
+    private BattleSpace? battleSpace;
+
+    /// <summary>Points in the space of <see cref="gameplayRoot"/>.</summary>
+    public BattleSpace BattleSpace =>
+        battleSpace != null && battleSpace.Root == gameplayRoot.Transform ? battleSpace : battleSpace = new BattleSpace(gameplayRoot.Transform);
 
     protected override void Awake()
     {

@@ -28,7 +28,10 @@ public sealed class LaneSides
     /// <summary>The character has just been added to the mixed list.</summary>
     public void Entered(GameObject character)
     {
-        SideOf(character)?.Add(character);
+        // Each side holds part of the mixed list, so with its room it never grows on its own in the middle of a battle.
+        var side = SideOf(character);
+        if (side != null && side.Capacity < source!.Capacity) side.Capacity = source.Capacity;
+        side?.Add(character);
         seen++;
     }
 

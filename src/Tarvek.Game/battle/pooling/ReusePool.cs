@@ -31,7 +31,8 @@ public sealed class ReusePool : Component
         {
             var gameplay = Master.Gameplay;
             if (!gameplay.IsAlive()) return null;
-            return gameplay!.GetComponent<ReusePool>() ?? gameplay.GameObject.AddComponent<ReusePool>();
+            if (!gameplay!.pool.IsAlive()) gameplay.pool = gameplay.GetComponent<ReusePool>() ?? gameplay.GameObject.AddComponent<ReusePool>();
+            return gameplay.pool;
         }
     }
 

@@ -199,4 +199,31 @@ public class BulletTests
         world.Seconds(0.05f);
         Assert.Equal(alive, bullet.GameObject.IsAlive());
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2.5f)]
+    [InlineData(-4f)]
+    public void AShellsFragmentsLeaveTheScreenWithItWhereverTheBattleRootLies(float rootShift)
+    {
+        using var world = new CombatWorld();
+        var shell = Fire(world, "Bullet_04", Vector3.Zero, 1f);
+        shell.movement = BulletController.Movement.Fixed;
+        shell.Transform.LocalPosition = new Vector3(630f, 0f, 0f);
+        world.Host.Step();
+        var fragments = new List<BulletController>();
+        shell.GameObject.GetComponentsInChildren(fragments);
+        fragments.Remove(shell);
+
+        // The root moves after the fragments have looked where they are; they move with it and stay on the screen.
+        world.Gameplay.gameplayRoot.Transform.Position += new Vector3(rootShift, 0f, 0f);
+        world.Seconds(0.1f);
+        Assert.All(fragments, f => Assert.True(f.GameObject.ActiveSelf));
+
+        // Past the edge, the shell goes back to the pool or away and the fragments with it.
+        shell.Transform.LocalPosition = new Vector3(700f, 0f, 0f);
+        world.Host.Step();
+        Assert.False(shell.GameObject.IsAlive() && shell.GameObject.ActiveInHierarchy);
+    }
 }
+
