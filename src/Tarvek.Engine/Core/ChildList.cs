@@ -47,13 +47,15 @@ internal sealed class ChildList
         items.Add(child);
     }
 
-    public void Remove(Transform child)
+    /// <summary>Takes the child out; false when it was not among the children.</summary>
+    public bool Remove(Transform child)
     {
         int slot = child.slot;
-        if (slot < 0 || slot >= items.Count || !ReferenceEquals(items[slot], child)) return;
+        if (slot < 0 || slot >= items.Count || !ReferenceEquals(items[slot], child)) return false;
         items[slot] = null;
         child.slot = -1;
         holes++;
+        return true;
     }
 
     public int IndexOf(Transform child)

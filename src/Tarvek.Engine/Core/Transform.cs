@@ -9,6 +9,8 @@ namespace Tarvek.Engine;
 public sealed class Transform
 {
     private readonly ChildList children = new();
+    // Kept here so that the many transforms without children are marked dirty and counted without reading their list.
+    private int childCount;
     // Where this transform stands in its parent's list of children.
     internal int slot = -1;
     private Vector3 localPosition;
@@ -22,7 +24,7 @@ public sealed class Transform
 
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
-    public int ChildCount => children.Count;
+    public int ChildCount => childCount;
 
     /// <summary>
     /// Makes room for <paramref name="extra"/> more children than there are now, so children that come and go later
@@ -142,11 +144,15 @@ public sealed class Transform
         }
 
         var drawables = GameObject.Runtime.Drawables;
-        if (Parent != null) Parent.children.Remove(this);
+        if (Parent != null) Parent.RemoveChild(this);
         else GameObject.Runtime.RemoveRoot(GameObject);
         drawables.MarkMoved(GameObject, Parent?.GameObject);
         Parent = parent;
-        if (parent != null) parent.children.Add(this);
+        if (parent != null)
+        {
+            parent.children.Add(this);
+            parent.childCount++;
+        }
         else GameObject.Runtime.AddRoot(GameObject);
         drawables.MarkMoved(GameObject, parent?.GameObject);
 
@@ -167,8 +173,8 @@ public sealed class Transform
     public void SetSiblingIndex(int index)
     {
         if (Parent == null) return;
-        Parent.children.Remove(this);
-        Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        if (!Parent.children.Remove(this)) return;
+        Parent.children.Insert(Math.Clamp(index, 0, Parent.childCount - 1), this);
         GameObject.Runtime.Drawables.MarkChanged(Parent.GameObject);
     }
 
@@ -190,13 +196,19 @@ public sealed class Transform
         return current;
     }
 
-    internal void RemoveChildOnDestroy(Transform child) => children.Remove(child);
+    internal void RemoveChildOnDestroy(Transform child) => RemoveChild(child);
+
+    private void RemoveChild(Transform child)
+    {
+        if (children.Remove(child)) childCount--;
+    }
 
     internal void MarkDirty()
     {
         Version++;
         if (dirty) return;
         dirty = true;
+        if (childCount == 0) return;
         foreach (var child in children.AsSpan()) child!.MarkDirty();
     }
 
