@@ -38,12 +38,10 @@ public sealed partial class PhysicsWorld
                 continue;
             }
             if (!WorldShape.Overlap(stepShapes[ia], stepShapes[ib])) continue;
-            var a = stepColliders[ia];
-            var b = stepColliders[ib];
-            long key = PairKey(a.physicsId, b.physicsId);
+            long key = PairKey(stepIds[ia], stepIds[ib]);
             touching.Add(key);
-            if (shotA) a.touchedAtStep = b.touchedAtStep = stepNumber;
-            if (!touchedBefore.Contains(key)) AddBegan(a, b, -1, -1);
+            if (shotA) stepColliders[ia].touchedAtStep = stepColliders[ib].touchedAtStep = stepNumber;
+            if (!touchedBefore.Contains(key)) AddBegan(stepColliders[ia], stepColliders[ib], -1, -1);
         }
         OfferFirstContacts();
         if (beganCount > 1) Array.Sort(beganOrder, began, 0, beganCount);

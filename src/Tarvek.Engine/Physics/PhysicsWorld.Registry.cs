@@ -17,6 +17,7 @@ public sealed partial class PhysicsWorld
         public GameObject Object;
         public WorldShape Shape;
         public long Made;
+        public int Id;
         // The transform version the shape was worked out at, valid while Known.
         public int Version;
         public int Layer;
@@ -40,6 +41,7 @@ public sealed partial class PhysicsWorld
             Transform = c.Transform,
             Object = c.GameObject,
             Made = c.creationIndex,
+            Id = c.physicsId,
             Layer = c.objectLayer,
             OneShot = c.OneShot,
             Gone = c.IsRemoved || c.objectDestroyed,

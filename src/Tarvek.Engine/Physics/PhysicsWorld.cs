@@ -21,6 +21,8 @@ public sealed partial class PhysicsWorld
     private GameObject[] stepObjects = new GameObject[64];
     private bool[] stepOneShot = new bool[64];
     private long[] stepMade = new long[64];
+    // As of the gathering: the pair loop runs before any contact is delivered, so they are the colliders' own.
+    private int[] stepIds = new int[64];
     // For a one-shot collider: whether it kept pairs as touching at the last step, so its contacts need looking up.
     private bool[] stepKeptBefore = new bool[64];
     private int nextColliderId = 1;
@@ -85,6 +87,7 @@ public sealed partial class PhysicsWorld
             Array.Resize(ref stepObjects, size);
             Array.Resize(ref stepOneShot, size);
             Array.Resize(ref stepMade, size);
+            Array.Resize(ref stepIds, size);
             Array.Resize(ref stepKeptBefore, size);
         }
         int count = 0;
@@ -100,6 +103,7 @@ public sealed partial class PhysicsWorld
             stepObjects[count] = r.Object;
             stepOneShot[count] = r.OneShot;
             stepMade[count] = r.Made;
+            stepIds[count] = r.Id;
             // Only a one-shot collider's mark is read, and only its own collider is visited for it.
             stepKeptBefore[count] = r.OneShot && r.Collider.touchedAtStep >= stepNumber - 1;
             count++;
