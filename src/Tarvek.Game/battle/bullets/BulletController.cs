@@ -33,7 +33,7 @@ public class BulletController : Component, IOnTriggerEnter2D, IOnCollisionEnter2
     public bool isHitEnemy;
 
     private Transform? battleRoot;
-    private BattleSpace? battleSpace;
+    private TransformSpace? battleSpace;
     // The template a pooled shot came from; none for a copy built directly, which is destroyed when done.
     private Template? template;
     private BoxCollider2D? trigger;

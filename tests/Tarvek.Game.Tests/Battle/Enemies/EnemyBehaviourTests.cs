@@ -58,6 +58,21 @@ public class EnemyBehaviourTests
     }
 
     [Fact]
+    public void AWalkingEnemyIsCarriedWithItsRootWhenTheRootMovesAndWalksOnFromThere()
+    {
+        using var world = new CombatWorld(enemies: TestEnemies.Catalog(moveSpeed: 40f));
+        var enemy = world.SpawnEnemy(new Vector3(3f, 0f, 0f));
+        world.Seconds(1f);
+        float x = enemy.Transform.Position.X;
+        world.Gameplay.enemiesRoot.Transform.Position += new Vector3(0.5f, 0.3f, 0f);
+        Assert.Equal(x + 0.5f, enemy.Transform.Position.X, 3);
+        world.Seconds(1f);
+        // 40 move speed walks 0.24 world units a second, from wherever the root has carried the enemy.
+        Assert.Equal(x + 0.5f - 0.24f, enemy.Transform.Position.X, 2);
+        Assert.True(enemy.action.Walk);
+    }
+
+    [Fact]
     public void TheFirstStrikeIsAtOnceAndTheNextAfterTheCountdown()
     {
         using var world = new CombatWorld(harmlessUnit, TestEnemies.Catalog(damage: 10f, attackSpeed: 30f, range: 110f, moveSpeed: 40f));

@@ -4,17 +4,18 @@ using Tarvek.Engine;
 namespace Tarvek.Game;
 
 /// <summary>
-/// World points put into the battle root's space exactly as <see cref="Transform.InverseTransformPoint"/> puts them,
-/// with the inverse of the root's world matrix worked out again only when its version says the root may have moved:
-/// each grenadier's fragment asks every frame whether it has left the screen, and the root stays where it is.
+/// World points put into one transform's space exactly as <see cref="Transform.InverseTransformPoint"/> puts them,
+/// with the inverse of its world matrix worked out again only when its version says it may have moved. The battle's
+/// roots stay where they are while every walking enemy and every grenadier's fragment asks for a point in their space
+/// each frame.
 /// </summary>
-public sealed class BattleSpace
+public sealed class TransformSpace
 {
     private Matrix4x4 inverse;
     private int version;
     private bool known;
 
-    public BattleSpace(Transform root) => Root = root;
+    public TransformSpace(Transform root) => Root = root;
 
     public Transform Root { get; }
 
