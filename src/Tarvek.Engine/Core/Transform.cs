@@ -84,7 +84,7 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        get => WorldMatrix.Translation;
         set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
@@ -99,7 +99,7 @@ public sealed class Transform
     {
         get
         {
-            var m = LocalToWorld;
+            ref readonly var m = ref WorldMatrix;
             return MathF.Atan2(m.M12, m.M11) * (180f / MathF.PI);
         }
         set => Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * (MathF.PI / 180f));
@@ -110,22 +110,38 @@ public sealed class Transform
     {
         get
         {
-            var m = LocalToWorld;
+            ref readonly var m = ref WorldMatrix;
             return new Vector3(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(),
                 new Vector3(m.M31, m.M32, m.M33).Length());
         }
     }
 
-    public Vector3 Right => Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, LocalToWorld));
-    public Vector3 Up => Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, LocalToWorld));
+    public Vector3 Right => Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, WorldMatrix));
+    public Vector3 Up => Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, WorldMatrix));
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        Matrix4x4.Invert(LocalToWorld, out var inv);
-        return Vector3.Transform(world, inv);
+        ref readonly var m = ref WorldMatrix;
+        // Kept while the world matrix stands (the version is read after it is worked out): the parents whose children
+        // are placed by world position every frame invert their matrix once, not once per child.
+        var cached = inverse ??= new InverseMatrix { Version = Version - 1 };
+        if (cached.Version != Version)
+        {
+            Matrix4x4.Invert(m, out cached.Matrix);
+            cached.Version = Version;
+        }
+        return Vector3.Transform(world, cached.Matrix);
     }
+
+    private sealed class InverseMatrix
+    {
+        public Matrix4x4 Matrix;
+        public int Version;
+    }
+
+    private InverseMatrix? inverse;
 
     public void Translate(Vector3 delta) => LocalPosition = localPosition + delta;
 
