@@ -10,7 +10,13 @@ namespace Tarvek.Game;
 /// </summary>
 public sealed class LaneSides
 {
-    public readonly List<GameObject> Units = new(), Enemies = new();
+    /// <summary>
+    /// Room made at once for more characters than a lane of a real battle ever holds, so a side does not grow in the
+    /// middle of one each time its crowd reaches a new high.
+    /// </summary>
+    private const int Room = 128;
+
+    public readonly List<GameObject> Units = new(Room), Enemies = new(Room);
     private List<GameObject>? source;
     private int seen;
 
@@ -28,10 +34,7 @@ public sealed class LaneSides
     /// <summary>The character has just been added to the mixed list.</summary>
     public void Entered(GameObject character)
     {
-        // Each side holds part of the mixed list, so with its room it never grows on its own in the middle of a battle.
-        var side = SideOf(character);
-        if (side != null && side.Capacity < source!.Capacity) side.Capacity = source.Capacity;
-        side?.Add(character);
+        SideOf(character)?.Add(character);
         seen++;
     }
 
