@@ -33,7 +33,6 @@ public class BulletController : Component, IOnTriggerEnter2D, IOnCollisionEnter2
     public bool isHitEnemy;
 
     private Transform? battleRoot;
-    private TransformSpace? battleSpace;
     // The template a pooled shot came from; none for a copy built directly, which is destroyed when done.
     private Template? template;
     private BoxCollider2D? trigger;
@@ -114,7 +113,6 @@ public class BulletController : Component, IOnTriggerEnter2D, IOnCollisionEnter2
             if (carrier != null) damage = carrier.damage;
         }
         battleRoot = Master.Gameplay.IsAlive() ? Master.Gameplay!.gameplayRoot.Transform : null;
-        battleSpace = Master.Gameplay.IsAlive() ? Master.Gameplay!.BattleSpace : null;
         OnStart();
     }
 
@@ -132,7 +130,7 @@ public class BulletController : Component, IOnTriggerEnter2D, IOnCollisionEnter2
     private bool HasLeftScreen()
     {
         var t = Transform;
-        float x = t.Parent == battleRoot || battleSpace == null ? t.LocalPosition.X : battleSpace.InverseTransformPoint(t.Position).X;
+        float x = t.Parent == battleRoot || battleRoot == null ? t.LocalPosition.X : battleRoot.InverseTransformPoint(t.Position).X;
         return x > OffScreenX;
     }
 

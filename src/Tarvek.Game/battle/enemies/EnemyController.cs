@@ -106,7 +106,6 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
         data = Master.EnemyData!.GetEnemyDataWithUpgradeByID(enemyID, ownRecord);
         Master.WaitAndDo(UnlockCheckDelay, checkUnlock, this, false);
         status.CurrentHealth = data.Health;
-        walkSpace = Master.Gameplay.IsAlive() ? Master.Gameplay!.EnemySpace : null;
         var folders = JoinedNames.Of("Textures/Characters/Enemies/Enemy_", data.EnemyID, StateFolders);
         (idleSprites, walkSprites, attackSprites, deadSprites) =
             (StateSprites.Of(folders[0]), StateSprites.Of(folders[1]), StateSprites.Of(folders[2]), StateSprites.Of(folders[3]));
@@ -140,23 +139,14 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
         OnUpdate();
     }
 
-    /// <summary>
-    /// One frame's walk, in world units along the enemy's own x axis. Under the battle's enemy root the new place is put
-    /// into the root's space with the inverse the root keeps, as setting the world position would, without inverting
-    /// the root's matrix for every enemy.
-    /// </summary>
+    /// <summary>One frame's walk, in world units along the enemy's own x axis.</summary>
     private void WalkStepLeft()
     {
         float step = data.MoveSpeed * Time.deltaTime * WalkStep;
         if (step == 0f) return;
         var t = Transform;
-        var to = t.Position + t.Right * step;
-        var parent = t.Parent;
-        if (parent != null && ReferenceEquals(parent, walkSpace?.Root)) t.LocalPosition = walkSpace!.InverseTransformPoint(to);
-        else t.Position = to;
+        t.Position = t.Position + t.Right * step;
     }
-
-    private TransformSpace? walkSpace;
 
     protected override void LateUpdate()
     {

@@ -30,17 +30,6 @@ public sealed partial class GameplayController : Component
     public float timePerGold = 1.2f;
     /// <summary>The battle's pool of reusable copies, found once rather than at every shot and coin.</summary>
     internal ReusePool? pool;
-    private TransformSpace? battleSpace, enemySpace;
-
-    /// <summary>Points in the space of <see cref="gameplayRoot"/>.</summary>
-    public TransformSpace BattleSpace => SpaceOf(ref battleSpace, gameplayRoot.Transform);
-
-    /// <summary>Points in the space of <see cref="enemiesRoot"/>.</summary>
-    public TransformSpace EnemySpace => SpaceOf(ref enemySpace, enemiesRoot.Transform);
-
-    private static TransformSpace SpaceOf(ref TransformSpace? space, Transform root) =>
-        space != null && space.Root == root ? space : space = new TransformSpace(root);
-
     protected override void Awake()
     {
         Master.RegisterPerScene(this, ref Master.Gameplay);
