@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
 
 namespace Tarvek.Game;
 

@@ -1,4 +1,17 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Content.Templates.Characters;
+using Tarvek.Game.Content.Templates.Publisher;
+using Tarvek.Game.Content.Templates.Skills;
+using Tarvek.Game.Content.Templates.UI;
+using Tarvek.Game.Content.Templates.UI.Menu;
+using Tarvek.Game.Content.Templates.UI.Tutorial;
+using Tarvek.Game.Core;
+using Tarvek.Game.Publisher;
+using Tarvek.Game.Publisher.Leaderboard;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game;
 

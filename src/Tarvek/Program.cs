@@ -1,5 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Game;
+using Tarvek.Game.Publisher.Leaderboard;
 
 namespace Tarvek;
 

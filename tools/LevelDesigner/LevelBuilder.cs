@@ -1,4 +1,4 @@
-using Tarvek.Game;
+using Tarvek.Game.Data.Levels;
 
 namespace Tarvek.Tools.LevelDesigner;
 

@@ -1,11 +1,12 @@
 using Tarvek.Engine;
-using Tarvek.Game;
-using Tarvek.Game.Data;
+using Tarvek.Game.Data.Enemies;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Data.Xml;
 using Tarvek.Tools.LevelDesigner;
 
 // Writes the forty-level catalog into the game's content folder and prints the difficulty curve.
 // Usage: dotnet run --project tools/LevelDesigner [-- CONTENT_FOLDER]
-var contentFolder = Path.GetFullPath(args.Length > 0 ? args[0] : Path.Combine(FindRepositoryRoot(), "src", "Tarvek.Game", "content"));
+var contentFolder = Path.GetFullPath(args.Length > 0 ? args[0] : Path.Combine(FindRepositoryRoot(), "src", "Tarvek.Game", "Content"));
 CatalogAuthoring.DataFolder = contentFolder;
 
 var collection = new LevelDataController.LevelDataCollection();

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text;
-using Tarvek.Game;
+using Tarvek.Game.Data.Enemies;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Economy;
 
 namespace Tarvek.Tools.LevelDesigner;
 

@@ -1,6 +1,12 @@
 using System.Numerics;
 using Tarvek.Engine;
-using Tarvek.Game;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Placement;
+using Tarvek.Game.Core;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Hud;
+using Tarvek.Game.UI.Menu;
+using Tarvek.Game.UI.Tutorial;
 
 namespace Tarvek.Tools.ScreenGallery;
 

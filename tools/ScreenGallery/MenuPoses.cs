@@ -1,5 +1,9 @@
 using Tarvek.Engine;
-using Tarvek.Game;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.UI;
+using Tarvek.Game.UI.Framework;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Tools.ScreenGallery;
 

@@ -1,5 +1,5 @@
 using Tarvek.Engine;
-using Tarvek.Game;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Tools.ScreenGallery;
 

@@ -1,5 +1,18 @@
 using Tarvek.Engine;
-using Tarvek.Game;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Flow;
+using Tarvek.Game.Battle.Units;
+using Tarvek.Game.Battle.Waves;
+using Tarvek.Game.Content.Templates.UI.Dialogs;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Services;
+using Tarvek.Game.UI;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Ending;
+using Tarvek.Game.UI.Hud;
+using Tarvek.Game.UI.Preferences;
 
 namespace Tarvek.Tools.ScreenGallery;
 

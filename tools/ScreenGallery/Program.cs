@@ -1,6 +1,8 @@
 using Tarvek.Engine;
 using Tarvek.Engine.Raylib;
 using Tarvek.Game;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Tools.ScreenGallery;
 

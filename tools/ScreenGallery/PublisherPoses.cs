@@ -1,5 +1,11 @@
 using Tarvek.Engine;
-using Tarvek.Game;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data.Enemies;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Publisher;
+using Tarvek.Game.Publisher.Popups;
+using Tarvek.Game.UI.Library;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Tools.ScreenGallery;
 

@@ -1,5 +1,7 @@
 using Tarvek.Engine;
-using Tarvek.Game;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Publisher.Leaderboard;
+using Tarvek.Game.UI.Dialogs;
 
 namespace Tarvek.Tools.ScreenGallery;
 

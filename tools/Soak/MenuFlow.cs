@@ -2,6 +2,11 @@ using System.Globalization;
 using Tarvek.Engine;
 using Tarvek.Game;
 using Tarvek.Game.Autoplay;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.UI;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Tools.Soak;
 

@@ -40,6 +40,12 @@ public sealed partial class Runtime
     /// <summary>The runtime game code talks to.</summary>
     public static Runtime? Current { get; private set; }
 
+    /// <summary>
+    /// What the application keeps for this world alone (a game's registry and services). It lives as long as the
+    /// runtime and, when disposable, is disposed by <see cref="Shutdown"/>, so two runtimes never share it.
+    /// </summary>
+    public object? AppState { get; set; }
+
     internal RoutineScheduler Routines { get; }
     internal InvokeScheduler Invokes { get; }
     public TweenSystem Tweens { get; }
@@ -442,6 +448,8 @@ public sealed partial class Runtime
         Routines.Clear();
         Invokes.Clear();
         Tweens.Clear();
+        (AppState as IDisposable)?.Dispose();
+        AppState = null;
         if (Current == this) Current = null;
     }
 }

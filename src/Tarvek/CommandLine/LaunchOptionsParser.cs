@@ -89,7 +89,7 @@ public static class LaunchOptionsParser
 
     private static string? RankingUrl(string name, string value, ref string? error)
     {
-        if (error == null && !Game.LeaderboardAddress.IsUsable(value))
+        if (error == null && !Game.Publisher.Leaderboard.LeaderboardAddress.IsUsable(value))
             error = $"Option {name} needs an http or https address such as http://127.0.0.1:5080, not '{value}'.";
         return value.TrimEnd('/');
     }

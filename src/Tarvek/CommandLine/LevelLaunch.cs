@@ -1,4 +1,5 @@
 using Tarvek.Game;
+using Tarvek.Game.Content.Scenes;
 
 namespace Tarvek;
 

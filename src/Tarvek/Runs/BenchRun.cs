@@ -2,8 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using Tarvek.Engine;
-using Tarvek.Engine.Raylib;
-using Tarvek.Game.Autoplay;
 
 namespace Tarvek;
 

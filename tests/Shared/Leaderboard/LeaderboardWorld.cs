@@ -2,6 +2,9 @@ using System.Diagnostics;
 using Tarvek.Engine;
 using Tarvek.Game;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Content.Templates.Publisher;
+using Tarvek.Game.Core;
+using Tarvek.Game.Publisher.Leaderboard;
 
 namespace Tarvek.Tests.Shared.Leaderboard;
 

@@ -1,4 +1,3 @@
-using Tarvek.Engine;
 using Tarvek.Tests.Shared;
 using AudioOutput = Tarvek.Engine.Audio;
 

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using Tarvek.Engine;
 
 namespace Tarvek.Engine.Tests.Content;
 

@@ -1,5 +1,3 @@
-using Tarvek.Engine;
-
 namespace Tarvek.Engine.Tests.Core;
 
 public class GameSpeedTests : IDisposable

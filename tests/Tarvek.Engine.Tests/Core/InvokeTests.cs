@@ -1,5 +1,3 @@
-using Tarvek.Engine;
-
 namespace Tarvek.Engine.Tests.Core;
 
 /// <summary>Pending calls that are no longer wanted are only dropped when they fall due; none of them may run.</summary>

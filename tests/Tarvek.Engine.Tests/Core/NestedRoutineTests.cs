@@ -1,5 +1,4 @@
 using System.Collections;
-using Tarvek.Engine;
 
 namespace Tarvek.Engine.Tests.Core;
 

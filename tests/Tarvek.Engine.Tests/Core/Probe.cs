@@ -1,5 +1,3 @@
-using Tarvek.Engine;
-
 namespace Tarvek.Engine.Tests.Core;
 
 /// <summary>A component that writes every lifecycle hook it receives into a shared journal.</summary>

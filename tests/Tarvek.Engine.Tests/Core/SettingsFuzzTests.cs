@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using CsCheck;
-using Tarvek.Engine;
 using Tarvek.Tests.Shared;
 
 namespace Tarvek.Engine.Tests.Core;

@@ -1,4 +1,3 @@
-using Tarvek.Engine;
 using Tarvek.Tests.Shared;
 
 namespace Tarvek.Engine.Tests.Core;

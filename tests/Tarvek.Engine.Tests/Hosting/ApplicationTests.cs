@@ -1,5 +1,3 @@
-using Tarvek.Engine;
-
 namespace Tarvek.Engine.Tests.Hosting;
 
 public class ApplicationTests

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tarvek.Engine;
 
 namespace Tarvek.Engine.Tests.Rendering;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Tarvek.Engine;
-
 namespace Tarvek.Engine.Tests.Rendering;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tarvek.Engine;
 using Tarvek.Engine.Tests.Rendering;
 
 namespace Tarvek.Engine.Tests.UI;

@@ -1,5 +1,8 @@
 using System.Text.Json;
 using Tarvek.Game.Autoplay;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.UI.Tutorial;
 
 namespace Tarvek.Game.Tests.Autoplay;
 

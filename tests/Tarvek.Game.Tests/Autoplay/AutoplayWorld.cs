@@ -1,5 +1,10 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.UI.Framework;
+using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Tests.Autoplay;
 

@@ -1,5 +1,9 @@
 using Tarvek.Engine;
 using Tarvek.Game.Autoplay;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Flow;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Tests.Autoplay;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
 
 namespace Tarvek.Game.Tests.Autoplay;
 

@@ -1,5 +1,9 @@
 using Tarvek.Engine;
 using Tarvek.Game.Autoplay;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Units;
+using Tarvek.Game.Economy;
 
 namespace Tarvek.Game.Tests.Autoplay;
 

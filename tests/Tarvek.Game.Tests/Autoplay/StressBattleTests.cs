@@ -1,5 +1,12 @@
 using Tarvek.Engine;
 using Tarvek.Game.Autoplay;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Bullets;
+using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Gold;
+using Tarvek.Game.Battle.Units;
+using Tarvek.Game.Core;
+using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Tests.Autoplay;
 

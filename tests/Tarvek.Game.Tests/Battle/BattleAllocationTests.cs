@@ -1,6 +1,14 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Gold;
+using Tarvek.Game.Battle.Units;
+using Tarvek.Game.Battle.Waves;
+using Tarvek.Game.Core;
 using Tarvek.Game.Tests.Battle.EnemyBehaviour;
+using Tarvek.Game.UI.Hud;
+using Tarvek.Game.UI.Tutorial;
 
 namespace Tarvek.Game.Tests.Battle;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Bullets;
+using Tarvek.Game.Battle.Units;
 
 namespace Tarvek.Game.Tests.Battle;
 

@@ -1,5 +1,16 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Flow;
+using Tarvek.Game.Battle.Lanes;
+using Tarvek.Game.Battle.Waves;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Economy;
+using Tarvek.Game.UI.Framework;
+using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Tests.Battle;
 

@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Flow;
 
 namespace Tarvek.Game.Tests.Battle;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Bullets;
+using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Units;
+using Tarvek.Game.Content.Templates.Characters;
 
 namespace Tarvek.Game.Tests.Battle;
 

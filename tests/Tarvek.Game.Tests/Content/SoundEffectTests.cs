@@ -1,5 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Game.Content.Sound;
+using Tarvek.Game.Content.Sound.Synth;
 using Tarvek.Tools.SoundExport;
 
 namespace Tarvek.Game.Tests.Content;

@@ -1,5 +1,7 @@
 using Tarvek.Engine;
 using Tarvek.Game.Content.Sound;
+using Tarvek.Game.Content.Sound.Music;
+using Tarvek.Game.Content.Sound.Synth;
 using Tarvek.Tools.SoundExport;
 
 namespace Tarvek.Game.Tests.Content;

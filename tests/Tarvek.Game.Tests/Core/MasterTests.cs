@@ -1,5 +1,5 @@
-using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Tests.Core;
 

@@ -1,3 +1,8 @@
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Economy;
+using Tarvek.Game.UI;
+
 namespace Tarvek.Game.Tests.Core;
 
 /// <summary>Empties the registry slots a test world fills, so the next world registers its own controllers.</summary>

@@ -1,4 +1,8 @@
 using Tarvek.Engine;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Enemies;
+using Tarvek.Game.Data.Products;
+using Tarvek.Game.Data.Skills;
 
 namespace Tarvek.Game.Tests.Data;
 

@@ -1,4 +1,13 @@
 using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Enemies;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Data.Products;
+using Tarvek.Game.Data.Quests;
+using Tarvek.Game.Data.Skills;
+using Tarvek.Game.Data.Units;
+using Tarvek.Game.Economy;
 
 namespace Tarvek.Game.Tests.Data;
 

@@ -1,7 +1,11 @@
 using System.Text;
 using System.Xml;
 using Tarvek.Engine;
-using Tarvek.Game.Data;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Data.Products;
+using Tarvek.Game.Data.Quests;
+using Tarvek.Game.Data.Skills;
+using Tarvek.Game.Data.Units;
 
 namespace Tarvek.Game.Tests.Data;
 

@@ -1,10 +1,14 @@
 using System.Xml.Linq;
 using Tarvek.Engine;
-using Tarvek.Game.Data;
-using static Tarvek.Game.EnemyDataController;
-using static Tarvek.Game.LevelDataController;
-using static Tarvek.Game.QuestDataController;
-using static Tarvek.Game.UnitDataController;
+using Tarvek.Game.Data.Enemies;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Data.Quests;
+using Tarvek.Game.Data.Units;
+using Tarvek.Game.Data.Xml;
+using static Tarvek.Game.Data.Enemies.EnemyDataController;
+using static Tarvek.Game.Data.Levels.LevelDataController;
+using static Tarvek.Game.Data.Quests.QuestDataController;
+using static Tarvek.Game.Data.Units.UnitDataController;
 
 namespace Tarvek.Game.Tests.Data;
 

@@ -1,7 +1,8 @@
 using System.Text;
 using Tarvek.Engine;
 using Tarvek.Game.Content;
-using Tarvek.Game.Data;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Data.Units;
 using Tarvek.Tests.Shared;
 
 namespace Tarvek.Game.Tests.Data;

@@ -1,4 +1,5 @@
-using static Tarvek.Game.EnemyDataController;
+using Tarvek.Game.Data.Enemies;
+using static Tarvek.Game.Data.Enemies.EnemyDataController;
 
 namespace Tarvek.Game.Tests.Data;
 

@@ -1,3 +1,5 @@
+using Tarvek.Game.Data.Levels;
+
 namespace Tarvek.Game.Tests.Data;
 
 public class LevelDataControllerTests : IDisposable

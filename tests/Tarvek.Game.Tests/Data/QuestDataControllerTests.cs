@@ -1,3 +1,5 @@
+using Tarvek.Game.Data.Quests;
+
 namespace Tarvek.Game.Tests.Data;
 
 public class QuestDataControllerTests : IDisposable

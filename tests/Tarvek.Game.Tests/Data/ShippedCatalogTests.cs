@@ -1,6 +1,10 @@
 using System.Xml.Linq;
 using Tarvek.Engine;
-using Tarvek.Game.Data;
+using Tarvek.Game.Data.Enemies;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Data.Quests;
+using Tarvek.Game.Data.Units;
+using Tarvek.Game.Data.Xml;
 
 namespace Tarvek.Game.Tests.Data;
 

@@ -1,3 +1,5 @@
+using Tarvek.Game.Data.Skills;
+
 namespace Tarvek.Game.Tests.Data;
 
 public class SkillDataControllerTests : IDisposable

@@ -1,4 +1,5 @@
-using static Tarvek.Game.UnitDataController;
+using Tarvek.Game.Data.Units;
+using static Tarvek.Game.Data.Units.UnitDataController;
 
 namespace Tarvek.Game.Tests.Data;
 

@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Tests.Data;
 

@@ -1,4 +1,5 @@
 using Tarvek.Engine.Raylib;
+using Tarvek.Game.Content.Templates.Publisher;
 
 namespace Tarvek.Game.Tests.Desktop;
 

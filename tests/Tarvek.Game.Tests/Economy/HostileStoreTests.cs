@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Economy;
 using Tarvek.Game.Tests.Data;
 using Tarvek.Tests.Shared;
 

@@ -1,4 +1,9 @@
 using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Data.Quests;
+using Tarvek.Game.Economy;
 
 namespace Tarvek.Game.Tests.Economy;
 

@@ -1,4 +1,6 @@
-using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Economy;
 
 namespace Tarvek.Game.Tests.Economy;
 

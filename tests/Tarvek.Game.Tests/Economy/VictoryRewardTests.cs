@@ -1,3 +1,7 @@
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Economy;
+
 namespace Tarvek.Game.Tests.Economy;
 
 public class VictoryRewardTests : IDisposable

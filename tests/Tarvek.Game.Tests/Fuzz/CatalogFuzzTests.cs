@@ -4,7 +4,8 @@ using System.Xml;
 using CsCheck;
 using Tarvek.Engine;
 using Tarvek.Game.Content;
-using Tarvek.Game.Data;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Data.Units;
 using Tarvek.Tests.Shared;
 
 namespace Tarvek.Game.Tests.Fuzz;

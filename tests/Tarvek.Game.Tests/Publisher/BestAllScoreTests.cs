@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Game.Tests.UI;
 using Tarvek.Tests.Shared.Leaderboard;
 using static Tarvek.Game.Tests.Battle.TestLevels;

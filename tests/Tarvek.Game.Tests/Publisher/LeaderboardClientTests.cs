@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Tests.Shared.Leaderboard;
 
 namespace Tarvek.Game.Tests.Publisher;

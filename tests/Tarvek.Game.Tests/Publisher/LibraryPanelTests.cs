@@ -1,6 +1,12 @@
 using System.Globalization;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Enemies;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Library;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.Publisher;
 

@@ -1,4 +1,8 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.StandIns;
+using Tarvek.Game.Core;
+using Tarvek.Game.Publisher;
+using Tarvek.Game.UI.Dialogs;
 
 namespace Tarvek.Game.Tests.Publisher;
 

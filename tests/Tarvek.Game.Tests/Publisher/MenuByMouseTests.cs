@@ -1,5 +1,15 @@
-using Tarvek.Engine;
+using Tarvek.Game.Content.StandIns;
+using Tarvek.Game.Content.Templates.Publisher;
+using Tarvek.Game.Content.Templates.UI.Dialogs;
+using Tarvek.Game.Content.Templates.UI.Menu;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Publisher;
 using Tarvek.Game.Tests.UI.Menu;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Menu;
+using Tarvek.Game.UI.Shop;
 
 namespace Tarvek.Game.Tests.Publisher;
 

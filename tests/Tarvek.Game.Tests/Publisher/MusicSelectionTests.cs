@@ -1,4 +1,7 @@
 using Tarvek.Engine;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Publisher.Music;
+using Tarvek.Game.Services;
 using Tarvek.Tests.Shared;
 
 namespace Tarvek.Game.Tests.Publisher;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Publisher.Popups;
 
 namespace Tarvek.Game.Tests.Publisher;
 

@@ -1,6 +1,19 @@
 using System.Diagnostics;
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Content.StandIns;
+using Tarvek.Game.Content.Templates.Publisher;
+using Tarvek.Game.Content.Templates.UI;
+using Tarvek.Game.Content.Templates.UI.Dialogs;
+using Tarvek.Game.Content.Templates.UI.Menu;
+using Tarvek.Game.Core;
+using Tarvek.Game.Publisher;
+using Tarvek.Game.Publisher.Platform;
+using Tarvek.Game.Services;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Framework;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.Publisher;
 

@@ -1,3 +1,5 @@
+using Tarvek.Game.Publisher.Leaderboard;
+
 namespace Tarvek.Game.Tests.Publisher;
 
 public class RankingDecoderTests

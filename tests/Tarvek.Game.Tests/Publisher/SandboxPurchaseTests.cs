@@ -1,4 +1,7 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.StandIns;
+using Tarvek.Game.Publisher;
+using Tarvek.Game.Publisher.Platform;
 
 namespace Tarvek.Game.Tests.Publisher;
 

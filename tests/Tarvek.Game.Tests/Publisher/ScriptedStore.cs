@@ -1,3 +1,5 @@
+using Tarvek.Game.Publisher.Platform;
+
 namespace Tarvek.Game.Tests.Publisher;
 
 /// <summary>A store that answers only when the test makes it: it sells every product asked about and keeps the requests.</summary>

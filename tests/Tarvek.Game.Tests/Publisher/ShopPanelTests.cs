@@ -1,6 +1,12 @@
 using System.Globalization;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Content.StandIns;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Publisher;
+using Tarvek.Game.UI.Menu;
+using Tarvek.Game.UI.Shop;
 
 namespace Tarvek.Game.Tests.Publisher;
 

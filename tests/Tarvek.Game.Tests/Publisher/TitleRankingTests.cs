@@ -1,6 +1,12 @@
 using System.Diagnostics;
 using Tarvek.Engine;
+using Tarvek.Game.Content.Templates.Publisher;
+using Tarvek.Game.Core;
+using Tarvek.Game.Publisher.Leaderboard;
+using Tarvek.Game.Services;
 using Tarvek.Game.Tests.UI.Menu;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Menu;
 using Tarvek.Tests.Shared.Leaderboard;
 
 namespace Tarvek.Game.Tests.Publisher;

@@ -1,4 +1,6 @@
 using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Services;
 using Tarvek.Tests.Shared;
 
 namespace Tarvek.Game.Tests.Services;

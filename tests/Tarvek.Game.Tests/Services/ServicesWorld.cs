@@ -1,6 +1,15 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Content.Templates.Publisher;
+using Tarvek.Game.Content.Templates.UI;
+using Tarvek.Game.Core;
+using Tarvek.Game.Publisher.Ads;
+using Tarvek.Game.Publisher.Sound;
+using Tarvek.Game.Services;
+using Tarvek.Game.Services.Ads;
+using Tarvek.Game.Services.Notifications;
 
 namespace Tarvek.Game.Tests.Services;
 

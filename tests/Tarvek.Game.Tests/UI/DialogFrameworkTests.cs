@@ -1,5 +1,8 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.UI;
+using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Tests.UI;
 

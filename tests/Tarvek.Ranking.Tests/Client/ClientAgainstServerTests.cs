@@ -1,5 +1,4 @@
-using Tarvek.Engine;
-using Tarvek.Game;
+using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Ranking.Tests.Server;
 using Tarvek.Tests.Shared.Leaderboard;
 

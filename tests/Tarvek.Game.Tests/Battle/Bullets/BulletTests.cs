@@ -1,5 +1,10 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Bullets;
+using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Content.Templates.Bullets;
+using Tarvek.Game.Core;
 using Tarvek.Game.Tests.Battle.EnemyBehaviour;
 
 namespace Tarvek.Game.Tests.Battle.Bullets;

@@ -1,5 +1,11 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Effects;
+using Tarvek.Game.Battle.Flow;
+using Tarvek.Game.Content.Templates.Effects;
+using Tarvek.Game.Core;
+using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Tests.Battle.Effects;
 

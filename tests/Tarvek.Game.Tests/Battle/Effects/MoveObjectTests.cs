@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Effects;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Tests.Battle.Effects;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Gold;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.UI.Hud;
 using static Tarvek.Game.Tests.Battle.CombatWorld;
 
 namespace Tarvek.Game.Tests.Battle.EnemyBehaviour;

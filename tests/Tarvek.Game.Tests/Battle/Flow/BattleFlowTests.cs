@@ -1,4 +1,14 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Flow;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Data.Quests;
+using Tarvek.Game.Economy;
+using Tarvek.Game.UI.Dialogs;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle.Flow;

@@ -1,5 +1,11 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Gold;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
+using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Tests.Battle.Gold;
 

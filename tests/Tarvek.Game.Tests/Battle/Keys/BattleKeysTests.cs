@@ -1,5 +1,8 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Flow;
+using Tarvek.Game.Battle.Placement;
+using Tarvek.Game.Core;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle.Keys;

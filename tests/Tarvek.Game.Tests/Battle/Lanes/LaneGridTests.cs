@@ -1,5 +1,9 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Lanes;
 using Tarvek.Game.Content.Art.Interface;
+using Tarvek.Game.Content.Templates.Cards;
+using Tarvek.Game.Core;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle.Lanes;

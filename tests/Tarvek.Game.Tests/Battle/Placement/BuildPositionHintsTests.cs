@@ -1,4 +1,6 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Placement;
+using Tarvek.Game.Core;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle.Placement;

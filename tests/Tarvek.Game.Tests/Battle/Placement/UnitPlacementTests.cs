@@ -1,4 +1,9 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Placement;
+using Tarvek.Game.Battle.Units;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle.Placement;

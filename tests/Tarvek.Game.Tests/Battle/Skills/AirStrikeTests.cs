@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Skills;
 
 namespace Tarvek.Game.Tests.Battle.Skills;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Skills;
+using Tarvek.Game.Content.Templates.Characters;
 
 namespace Tarvek.Game.Tests.Battle.Skills;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Skills;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Tests.Battle.Skills;
 

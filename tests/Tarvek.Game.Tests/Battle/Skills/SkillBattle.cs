@@ -1,6 +1,15 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Flow;
+using Tarvek.Game.Battle.Skills;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Content.Templates.Characters;
+using Tarvek.Game.Content.Templates.Skills;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Skills;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle.Skills;

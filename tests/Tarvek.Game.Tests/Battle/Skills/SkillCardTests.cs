@@ -1,5 +1,8 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
 
 namespace Tarvek.Game.Tests.Battle.Skills;
 

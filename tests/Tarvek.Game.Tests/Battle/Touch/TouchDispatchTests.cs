@@ -1,5 +1,9 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Touch;
+using Tarvek.Game.Core;
+using Tarvek.Game.UI.Framework;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle.Touch;

@@ -1,6 +1,10 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Waves;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Content.Templates.Characters;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
 using Tarvek.Game.Tests.Battle.EnemyBehaviour;
 using static Tarvek.Game.Tests.Battle.CombatWorld;
 

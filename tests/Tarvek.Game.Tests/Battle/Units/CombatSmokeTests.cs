@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tarvek.Engine;
 
 namespace Tarvek.Game.Tests.Battle.UnitCombat;
 

@@ -1,8 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Flow;
+using Tarvek.Game.Battle.Units;
 using Tarvek.Game.Content.Art;
-using Tarvek.Game.Tests.Services;
+using Tarvek.Game.Core;
 using Tarvek.Tests.Shared;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 

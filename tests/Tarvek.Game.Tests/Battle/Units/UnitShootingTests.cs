@@ -1,5 +1,8 @@
 using System.Numerics;
-using Tarvek.Engine;
+using Tarvek.Game.Battle.Bullets;
+using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Units;
+using Tarvek.Game.Battle.Waves;
 using static Tarvek.Game.Tests.Battle.CombatWorld;
 
 namespace Tarvek.Game.Tests.Battle.UnitCombat;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Units;
+using Tarvek.Game.Core;
 using static Tarvek.Game.Tests.Battle.CombatWorld;
 
 namespace Tarvek.Game.Tests.Battle.UnitCombat;

@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Enemies;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle.Waves;

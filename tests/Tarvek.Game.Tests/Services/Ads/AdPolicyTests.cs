@@ -1,4 +1,9 @@
 using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Publisher;
+using Tarvek.Game.Publisher.Ads;
+using Tarvek.Game.Services.Ads;
 
 namespace Tarvek.Game.Tests.Services.Ads;
 

@@ -1,5 +1,9 @@
 using Tarvek.Engine;
+using Tarvek.Game.Publisher;
+using Tarvek.Game.Publisher.Ads;
+using Tarvek.Game.Services;
 using Tarvek.Game.Tests.UI;
+using Tarvek.Game.UI.Dialogs;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Services.Ads;

@@ -1,3 +1,8 @@
+using Tarvek.Game.Core;
+using Tarvek.Game.Publisher;
+using Tarvek.Game.Publisher.Ads;
+using Tarvek.Game.Services;
+
 namespace Tarvek.Game.Tests.Services.Ads;
 
 public class PublisherAdsTests

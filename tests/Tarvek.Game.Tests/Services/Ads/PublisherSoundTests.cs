@@ -1,5 +1,8 @@
 using Tarvek.Engine;
 using Tarvek.Game.Content.Sound;
+using Tarvek.Game.Core;
+using Tarvek.Game.Publisher.Sound;
+using Tarvek.Game.Services;
 using Tarvek.Tests.Shared;
 
 namespace Tarvek.Game.Tests.Services.Ads;

@@ -1,4 +1,9 @@
-using Tarvek.Engine;
+using Tarvek.Game.Content.StandIns;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Publisher;
+using Tarvek.Game.Publisher.Ads;
+using Tarvek.Game.Services;
 using Tarvek.Game.Tests.Publisher;
 
 namespace Tarvek.Game.Tests.Services.Ads;

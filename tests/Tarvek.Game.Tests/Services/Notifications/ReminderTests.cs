@@ -1,4 +1,9 @@
 using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Services;
+using Tarvek.Game.Services.Notifications;
 
 namespace Tarvek.Game.Tests.Services.Notifications;
 

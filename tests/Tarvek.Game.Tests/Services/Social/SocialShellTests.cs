@@ -1,6 +1,9 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Services;
+using Tarvek.Game.Services.Social;
 
 namespace Tarvek.Game.Tests.Services.Social;
 

@@ -1,4 +1,12 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Economy;
+using Tarvek.Game.UI;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Framework;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.UI.Dialogs;

@@ -1,4 +1,10 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Units;
+using Tarvek.Game.Economy;
+using Tarvek.Game.UI.Dialogs;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.UI.Dialogs;

@@ -1,4 +1,10 @@
 using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Services;
+using Tarvek.Game.UI;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Framework;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.UI.Dialogs;

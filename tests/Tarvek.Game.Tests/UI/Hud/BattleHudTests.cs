@@ -1,5 +1,10 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Hud;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.UI.Hud;

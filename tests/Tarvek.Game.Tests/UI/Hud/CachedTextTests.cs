@@ -1,4 +1,4 @@
-using Tarvek.Game;
+using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Tests.UI.Hud;
 

@@ -1,4 +1,9 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.Templates.UI.Hud;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Enemies;
+using Tarvek.Game.UI.Hud;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.UI;

@@ -1,5 +1,17 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Flow;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Services;
 using Tarvek.Game.Tests.Battle;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Framework;
+using Tarvek.Game.UI.Hud;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI;
 

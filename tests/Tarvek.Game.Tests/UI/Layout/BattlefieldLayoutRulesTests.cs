@@ -1,6 +1,14 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Placement;
+using Tarvek.Game.Battle.Skills;
+using Tarvek.Game.Battle.Units;
+using Tarvek.Game.Battle.Waves;
 using Tarvek.Game.Content.Art.Interface;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Content.Templates.Cards;
+using Tarvek.Game.Core;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.UI.Layout;

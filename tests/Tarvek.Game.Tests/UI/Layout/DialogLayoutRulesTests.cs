@@ -1,4 +1,11 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Units;
+using Tarvek.Game.UI;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Framework;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.UI.Layout;

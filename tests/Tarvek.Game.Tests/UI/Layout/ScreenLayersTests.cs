@@ -1,5 +1,6 @@
 using System.Reflection;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
 
 namespace Tarvek.Game.Tests.UI.Layout;
 

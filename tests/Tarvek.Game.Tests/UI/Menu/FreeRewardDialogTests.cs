@@ -1,4 +1,9 @@
 using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Services;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 

@@ -1,5 +1,14 @@
 using Tarvek.Engine;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Content.Templates.UI.Menu;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Services;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Hud;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 

@@ -1,11 +1,15 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Content.Templates.UI.Menu;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 
-public class MenuShellTests : IDisposable
+public class MenuShellTests
 {
-    public void Dispose() => Master.defaultPanelMenu = 0;
-
     [Theory]
     [InlineData(0, "00:00")]
     [InlineData(-2, "00:00")]
@@ -68,8 +72,7 @@ public class MenuShellTests : IDisposable
     [Fact]
     public void AMenuSentToTheShopOpensItAtOnceTitledShopAndTheNextStartShowsHome()
     {
-        Master.defaultPanelMenu = MenuPanelContent.Shop;
-        using var world = new MenuWorld();
+        using var world = MenuWorld.SentTo(MenuPanelContent.Shop);
         Assert.Equal(MenuPanelContent.Shop, world.ShownPanel());
         Assert.Equal(MenuPanelContent.Shop, world.Menu.currentPanel);
         Assert.Equal("Shop", world.Menu.titlePanel.Text);
@@ -89,9 +92,8 @@ public class MenuShellTests : IDisposable
     [InlineData(int.MaxValue)]
     public void AMenuAskedForAPanelThatDoesNotExistOpensHomeWithAWarning(int asked)
     {
-        Master.defaultPanelMenu = asked;
         MenuWorld? world = null;
-        var warnings = MenuWorld.WarningsDuring(() => world = new MenuWorld());
+        var warnings = MenuWorld.WarningsDuring(() => world = MenuWorld.SentTo(asked));
         using (world)
         {
             Assert.Equal(MenuPanelContent.Home, world!.ShownPanel());

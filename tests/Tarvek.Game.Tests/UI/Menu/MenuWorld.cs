@@ -1,6 +1,11 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data.Levels;
 using Tarvek.Game.Tests.Battle;
+using Tarvek.Game.UI.Framework;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 
@@ -14,13 +19,22 @@ internal sealed class MenuWorld : IDisposable
     private readonly ScreensWorld screens;
 
     public MenuWorld(int lastLevel = 0, int energy = 5, params (int level, int stars)[] stars)
+        : this(lastLevel, energy, sentToPanel: null, stars)
+    {
+    }
+
+    private MenuWorld(int lastLevel, int energy, int? sentToPanel, (int level, int stars)[] stars)
     {
         screens = new ScreensWorld(TestLevels.Level(gold: 100, levelCount: LevelCount, waves: new[] { new TestLevels.Group(60f, ("T1", 1)) }),
             lastLevel, energy: energy);
         foreach (var (level, won) in stars) Host.Settings.SetInt(LevelDataController.StarAtLevelKeyPrefix + level, won);
+        if (sentToPanel is int panel) Master.defaultPanelMenu = panel;
         Host.LoadScene(MenuScene.Name);
         Host.Step();
     }
+
+    /// <summary>The menu as a battle's screen sends the player to one of its panels (the energy dialog to the shop).</summary>
+    public static MenuWorld SentTo(int panel) => new(0, 5, panel, Array.Empty<(int, int)>());
 
     public HeadlessHost Host => screens.Host;
     public UIControllerMenu Menu => Master.UIMenu!;

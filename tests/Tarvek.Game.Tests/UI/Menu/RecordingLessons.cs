@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarvek.Game.UI.Dialogs;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 

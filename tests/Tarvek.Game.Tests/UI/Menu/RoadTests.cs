@@ -1,6 +1,15 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Economy;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Framework;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 

@@ -1,4 +1,8 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.UI;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 

@@ -1,4 +1,10 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Services;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 

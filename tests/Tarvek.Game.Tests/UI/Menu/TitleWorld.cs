@@ -1,6 +1,11 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
 using Tarvek.Game.Tests.Battle;
+using Tarvek.Game.UI;
+using Tarvek.Game.UI.Framework;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 

@@ -1,3 +1,7 @@
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
+using Tarvek.Game.UI.Menu;
+
 namespace Tarvek.Game.Tests.UI.Panels;
 
 public class PanelFrameTests

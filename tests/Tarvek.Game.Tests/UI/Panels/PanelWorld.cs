@@ -1,7 +1,15 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Economy;
 using Tarvek.Game.Tests.UI.Menu;
+using Tarvek.Game.UI;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Framework;
+using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Panels;
 

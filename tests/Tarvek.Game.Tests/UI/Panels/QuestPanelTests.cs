@@ -1,4 +1,11 @@
 using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Quests;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Framework;
+using Tarvek.Game.UI.Menu;
+using Tarvek.Game.UI.Menu.Quests;
 
 namespace Tarvek.Game.Tests.UI.Panels;
 

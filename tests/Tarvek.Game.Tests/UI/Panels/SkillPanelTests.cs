@@ -1,5 +1,10 @@
 using Tarvek.Engine;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Data.Skills;
+using Tarvek.Game.UI.Menu;
+using Tarvek.Game.UI.Menu.Skills;
 
 namespace Tarvek.Game.Tests.UI.Panels;
 

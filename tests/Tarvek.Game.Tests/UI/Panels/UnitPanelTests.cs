@@ -1,6 +1,14 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Units;
 using Tarvek.Game.Content.Art;
-using static Tarvek.Game.UnitDataController;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Menu;
+using Tarvek.Game.UI.Menu.Units;
+using static Tarvek.Game.Data.Units.UnitDataController;
 
 namespace Tarvek.Game.Tests.UI.Panels;
 

@@ -1,4 +1,8 @@
 using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Preferences;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.UI.Preferences;

@@ -1,4 +1,7 @@
 using Tarvek.Engine;
+using Tarvek.Game.Economy;
+using Tarvek.Game.Services;
+using Tarvek.Game.UI.Preferences;
 
 namespace Tarvek.Game.Tests.UI.Preferences;
 

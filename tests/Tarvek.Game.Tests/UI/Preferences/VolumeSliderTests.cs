@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.UI.Preferences;
 
 namespace Tarvek.Game.Tests.UI.Preferences;
 

@@ -1,6 +1,14 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Content.Templates.UI.Tutorial;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Economy;
 using Tarvek.Game.Tests.Autoplay;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Menu;
+using Tarvek.Game.UI.Tutorial;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.UI.Tutorial;

@@ -1,5 +1,11 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Placement;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
+using Tarvek.Game.UI.Tutorial;
 
 namespace Tarvek.Game.Tests.UI.Tutorial;
 

@@ -1,5 +1,15 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Placement;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data.Levels;
+using Tarvek.Game.Economy;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Hud;
+using Tarvek.Game.UI.Menu;
+using Tarvek.Game.UI.Tutorial;
 
 namespace Tarvek.Game.Tests.UI.Tutorial;
 

@@ -1,6 +1,12 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Content.Templates.UI.Tutorial;
+using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
 using Tarvek.Game.Tests.UI.Menu;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Tutorial;
 
 namespace Tarvek.Game.Tests.UI.Tutorial;
 

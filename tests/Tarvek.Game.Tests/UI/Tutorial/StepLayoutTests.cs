@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tarvek.Engine;
+using Tarvek.Game.UI.Tutorial;
 
 namespace Tarvek.Game.Tests.UI.Tutorial;
 

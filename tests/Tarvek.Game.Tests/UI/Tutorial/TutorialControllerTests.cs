@@ -1,6 +1,10 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
 using Tarvek.Game.Tests.Autoplay;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Tutorial;
 
 namespace Tarvek.Game.Tests.UI.Tutorial;
 

@@ -1,0 +1,62 @@
+using Tarvek.Engine;
+using Tarvek.Game.UI.Hud;
+
+namespace Tarvek.Game.Battle.Flow;
+
+/// <summary>
+/// What the battle asks of the screens around it: the door transition, the level title, the dialogs, the ending,
+/// the build-unit lesson of the tutorial, the banner advert, the interface cameras and the unit panel that the
+/// unit buttons report to. The interface layer's <see cref="GameplayScreens"/> answers by default; tests put their
+/// own in <see cref="BattleScreens.Current"/>.
+/// </summary>
+public interface IBattleScreens
+{
+    /// <summary>The camera of the battle's interface, or none.</summary>
+    Camera? GameplayUICamera { get; }
+    /// <summary>The camera of the menu's interface, or none.</summary>
+    Camera? MenuUICamera { get; }
+    /// <summary>The camera of the dialog layer, or none.</summary>
+    Camera? DialogCamera { get; }
+
+    /// <summary>Door transition of 0.6 s with a 0.2 s pause; <paramref name="onHalfComplete"/> runs while the doors are shut.</summary>
+    void Transition(Action onHalfComplete);
+
+    /// <summary>
+    /// When the doors that loaded this scene are still opening, hands them <paramref name="action"/> to run once they
+    /// are open and returns true; returns false when no transition is under way.
+    /// </summary>
+    bool RunWhenDoorsOpen(Action action);
+
+    /// <summary>Plays the level-title fly-through, then runs <paramref name="onComplete"/>.</summary>
+    void ShowLevelTitle(Action onComplete);
+
+    /// <summary>Opens a dialog sliding in from the top, touches below blocked, backdrop on.</summary>
+    void ShowDialog(string dialogName, float duration, string[]? arguments);
+
+    /// <summary>The ending sequence after the final level.</summary>
+    void StartEnding();
+
+    void HideBanner();
+
+    /// <summary>True while the lesson that teaches building the first unit runs.</summary>
+    bool IsDoingTutorialBuildUnit { get; }
+
+    /// <summary>When the build-unit lesson runs, shows its given step and returns true.</summary>
+    bool CheckAndContinueTutorialBuildUnit(int step);
+
+    void GoToNextTutorialStep(int step);
+
+    void GoToPreviousTutorialStep(int step);
+
+    /// <summary>Finishes the build-unit lesson when it runs; returns whether it did.</summary>
+    bool CheckAndFinishTutorialBuildUnit();
+
+    /// <summary>Hands a tapped unit button of the menu's unit panel to that panel.</summary>
+    void SelectUnitInUnitPanel(GameObject unitButton);
+}
+
+/// <summary>The slot through which the battle reaches the screens.</summary>
+public static class BattleScreens
+{
+    public static IBattleScreens Current { get; set; } = new GameplayScreens();
+}

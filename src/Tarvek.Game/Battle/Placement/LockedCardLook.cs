@@ -1,0 +1,19 @@
+using Tarvek.Engine;
+using Tarvek.Game.Core;
+
+namespace Tarvek.Game.Battle.Placement;
+
+/// <summary>
+/// A unit or skill card that is not unlocked yet draws as a dim, flat slot with a small padlock, so the bar's usable
+/// cards stand out from the slots still to come.
+/// </summary>
+public static class LockedCardLook
+{
+    public const string FramePath = "Textures/UI/Battle/CardFrameLocked";
+
+    public static void Apply(GameObject card)
+    {
+        if (Master.GetChildByName(card, "BG")?.GetComponent<SpriteRenderer>() is { } frame)
+            frame.Sprite = Resources.Load<Sprite>(FramePath);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Tarvek.Engine;
+
+namespace Tarvek.Game.Content.Templates.Cards;
+
+/// <summary>The look shared by unit and skill cards: frame, icon and cool-down sweep, drawn over the battlefield.</summary>
+internal static class CardParts
+{
+    public static readonly Vector2 CardSize = new(92f, 108f);
+    /// <summary>Cards lie over every character except the unit being dragged (sorting order 1000).</summary>
+    public const int FrameOrder = 500, IconOrder = 501, CountdownDepth = 502, CoverDepth = 503;
+
+    /// <summary>A card root with the collider the touch ray hits and the behaviour the card bar sets up.</summary>
+    public static GameObject Root<T>(string name, Transform? parent) where T : Component, new()
+    {
+        var card = TemplateRoot.Create(name, parent);
+        card.AddComponent(new BoxCollider2D { IsTrigger = true, Size = CardSize });
+        card.AddComponent<T>();
+        return card;
+    }
+
+    public static void Frame(GameObject card) =>
+        Ui.Object(card, "BG", Vector2.Zero).AddComponent(new SpriteRenderer
+        {
+            Sprite = Resources.Load<Sprite>("Textures/UI/Battle/CardFrame"),
+            SortingOrder = FrameOrder,
+        });
+
+    public static void Icon(GameObject card, Vector2 position) =>
+        Ui.Object(card, "Icon", position).AddComponent(new SpriteRenderer { SortingOrder = IconOrder });
+
+    /// <summary>The dark sweep that empties while the card cools down.</summary>
+    public static void Countdown(GameObject card, string name) =>
+        Ui.Object(card, name, Vector2.Zero).AddComponent(new UITexture
+        {
+            Sprite = Resources.Load<Sprite>("Textures/UI/Battle/Countdown"),
+            Size = CardSize,
+            Depth = CountdownDepth,
+            FillDirection = FillDirection.Radial360,
+            Color = new Color(0f, 0f, 0f, 0.6f),
+        });
+}

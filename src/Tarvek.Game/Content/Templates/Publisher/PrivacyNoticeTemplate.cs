@@ -1,0 +1,42 @@
+using System.Numerics;
+using Tarvek.Engine;
+using Tarvek.Game.Content.Templates.UI.Dialogs;
+using Tarvek.Game.Publisher.Leaderboard;
+
+namespace Tarvek.Game.Content.Templates.Publisher;
+
+/// <summary>"Leaderboard/PrivacyNotice": the privacy text in a window it scrolls in when dragged, with Accept and Close.</summary>
+public static class PrivacyNoticeTemplate
+{
+    public const string Path = "Prefabs/Leaderboard/PrivacyNotice";
+    private const float PageWidth = 800f, PageHeight = 420f, PageTop = 220f;
+
+    public static void Register() => Tarvek.Engine.Templates.Register(Path, Build);
+
+    private static GameObject Build(Transform? parent)
+    {
+        var root = LeaderboardParts.PanelRoot("PrivacyNotice", "Notice", parent, out var holder);
+        var notice = new SampleWebView { windowHeight = PageHeight };
+        ScreenParts.Frame(holder, 900, 660);
+        ScreenParts.Title(holder, "Privacy", new Vector2(0f, 286f));
+        ScreenParts.SymbolButton(holder, "CloseButton", "Red", "Close", new Vector2(380f, 280f), 64, notice.OnClickClose);
+
+        var window = new RectF(-PageWidth / 2f, PageTop - PageHeight, PageWidth, PageHeight);
+        Ui.Box(holder, "PageBack", new Color(0.05f, 0.06f, 0.1f, 0.6f), new Vector2(0f, PageTop - PageHeight / 2f),
+            new Vector2(PageWidth + 20f, PageHeight + 10f), depth: 2);
+        var drag = Ui.Object(holder, "PageDrag", new Vector2(0f, PageTop - PageHeight / 2f));
+        drag.AddComponent(new BoxCollider2D { Size = new Vector2(PageWidth, PageHeight) });
+        notice.page = Ui.Strip(holder, "Page", Vector2.Zero, window, min: 0f, max: 0f, depth: 3, horizontal: false);
+        drag.AddComponent(new ScrollDragArea { Strip = notice.page });
+        notice.pageText = Ui.Label(notice.page.GameObject, "Text", "", new Vector2(-PageWidth / 2f + 10f, PageTop - 6f), 20f, depth: 1)
+            .WithPivot(new Vector2(0f, 1f)).Aligned(TextAlignment.Left);
+        notice.pageText.Overflow = LabelOverflow.Wrap;
+        notice.pageText.WrapWidth = PageWidth - 20f;
+
+        notice.acceptButton = ScreenParts.CaptionButton(holder, "AcceptButton", "Green", "Accept", "Check", new Vector2(-130f, -260f), 220,
+            64, notice.OnClickAccept);
+        ScreenParts.CaptionButton(holder, "LaterButton", "Grey", "Close", "Close", new Vector2(130f, -260f), 220, 64, notice.OnClickClose);
+        holder.AddComponent(notice);
+        return root;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using Tarvek.Engine;
+using Tarvek.Game.Core;
+using Tarvek.Game.Data;
+using Tarvek.Game.Economy;
+
+namespace Tarvek.Game.Services.Notifications;
+
+/// <summary>
+/// Works out the three reminders (energy full, free reward ready, long absence) with their delays and texts, and
+/// hands each to the platform's local notifications, replacing the earlier one of its kind. They are set when the
+/// scene starts, whenever the game goes to the background, and by the callers after each change they depend on.
+/// </summary>
+public sealed class PushNotificationController : Component
+{
+    public static class NotificationID
+    {
+        public const int FullEnergy = 0;
+        public const int GetFreeReward = 1;
+        public const int LongTimeNoLogin = 2;
+    }
+
+    public const string Title = "Tarvek";
+    public const string FullEnergyText = "Your Energies are fully charged. Let kill all the vorraks!";
+    public const string GetFreeRewardText = "Hurry up! Your free rewards are ready. Let get its now!";
+    public const string LongTimeNoLoginText = "The Vorraks are destroying the City, let defeat them now!";
+    public const int LongTimeNoLoginSeconds = 172800;
+    public const string TagPrefix = "Reminder_";
+
+    private bool wasFocused = true;
+
+    protected override void Awake() => Master.RegisterPerScene(this);
+
+    protected override void Start()
+    {
+        wasFocused = Application.IsFocused;
+        SetAllNotification();
+    }
+
+    // The desktop's way of sending the game to the background is taking the focus away from its window.
+    protected override void Update()
+    {
+        bool focused = Application.IsFocused;
+        if (wasFocused && !focused) SetAllNotification();
+        wasFocused = focused;
+    }
+
+    public void SetAllNotification()
+    {
+        SetEnergyNotification();
+        SetGetFreeRewardNotification();
+        SetLongTimeNoLogin();
+    }
+
+    /// <summary>Due when the bar is full again; with a full bar, in the time a whole bar takes to fill.</summary>
+    public void SetEnergyNotification()
+    {
+        var stats = Master.Stats;
+        if (!stats.IsAlive() || !Master.LevelData.IsAlive()) return;
+        int missing = stats!.MaxEnergy - stats.Energy;
+        int minutes = stats.minuteFillPerEnergy;
+        // A running point cannot take less than no time; a countdown below zero completes at the next tick.
+        long delay = missing >= 1
+            ? Math.Max(0, stats.timeRemainingCountdownEnergy) + (missing - 1) * 60L * minutes
+            : (long)minutes * stats.MaxEnergy * 60;
+        SetNotification(NotificationID.FullEnergy, delay, Title, FullEnergyText, null, null, null);
+    }
+
+    /// <summary>Due when the next timed reward is ready; none before the player has reached the free rewards.</summary>
+    public void SetGetFreeRewardNotification()
+    {
+        if (!Master.LevelData.IsAlive() || Master.LevelData!.lastLevel < FreeRewardController.levelCanGetFreeReward) return;
+        int remaining = FreeRewardController.TimeRemainingFreeReward();
+        long delay = remaining > 0 ? remaining : FreeRewardController.minuteGetRandomReward * 60L;
+        SetNotification(NotificationID.GetFreeReward, delay, Title, GetFreeRewardText, null, null, null);
+    }
+
+    public void SetLongTimeNoLogin() =>
+        SetNotification(NotificationID.LongTimeNoLogin, LongTimeNoLoginSeconds, Title, LongTimeNoLoginText, null, null, null);
+
+    /// <summary>The reminders live with the platform, which keeps each until it is shown or replaced.</summary>
+    public void CancelAllNotification() { }
+
+    /// <summary>Schedules one reminder in place of the earlier one of the same id; sound and icons are the platform's.</summary>
+    public void SetNotification(int id, long secondDelay, string title, string content, string? soundName, string? icon, string? largeIcon)
+    {
+        Log.Info("Set Notification: " + id.ToString(CultureInfo.InvariantCulture) + " | "
+            + secondDelay.ToString(CultureInfo.InvariantCulture) + " | " + title + " | " + content);
+        LocalNotifications.Current.Schedule(new LocalNotification(TagPrefix + id.ToString(CultureInfo.InvariantCulture),
+            secondDelay, 0, title, content));
+    }
+}

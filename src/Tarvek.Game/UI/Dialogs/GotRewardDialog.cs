@@ -1,0 +1,45 @@
+using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Core;
+using Tarvek.Game.Services;
+
+namespace Tarvek.Game.UI.Dialogs;
+
+/// <summary>
+/// Confirms a reward the opener has already credited: {gems, stars} shown as given, with a burst of stars and the
+/// reward jingle. Its close control only closes it.
+/// </summary>
+public sealed class GotRewardDialog : OneWayOutDialog
+{
+    private const float StarBurstSeconds = 2f;
+
+    public Label gemValueLabel = null!;
+    public Label starValueLabel = null!;
+
+    public override void AssignObjects()
+    {
+        gemValueLabel = Master.GetChildByName(GameObject, "GemValueLabel")!.GetComponent<Label>()!;
+        starValueLabel = Master.GetChildByName(GameObject, "StarValueLabel")!.GetComponent<Label>()!;
+    }
+
+    public override void OnAwake() => isAutoPlaySound = false;
+
+    public override void OnOpen(string[]? agruments = null, Action? onCloseComplete = null)
+    {
+        Master.Audio?.PlaySound("snd_getReward", -1f);
+        Master.Effect?.CreateEffect("Effect_Star", Transform.LocalPosition, StarBurstSeconds);
+        gemValueLabel.Text = agruments != null && agruments.Length > 0 ? agruments[0] : "0";
+        starValueLabel.Text = agruments != null && agruments.Length > 1 ? agruments[1] : "0";
+    }
+
+    public override void OnMainKey() => CloseButton_OnClick();
+
+    public void CloseButton_OnClick()
+    {
+        if (!BeginLeaving()) return;
+        Master.PlaySoundButtonClick();
+        Close();
+    }
+
+    public override void OnBackKey() => CloseButton_OnClick();
+}

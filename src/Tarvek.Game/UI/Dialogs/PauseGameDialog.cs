@@ -1,0 +1,91 @@
+using Tarvek.Engine;
+using Tarvek.Game.Battle;
+using Tarvek.Game.Content.Templates.UI.Dialogs;
+using Tarvek.Game.Core;
+using Tarvek.Game.Publisher.Popups;
+using Tarvek.Game.Services;
+
+namespace Tarvek.Game.UI.Dialogs;
+
+/// <summary>The pause menu of a battle: resume, back to the menu, replay, and the sound and music switches.</summary>
+public sealed class PauseGameDialog : OneWayOutDialog
+{
+    public const string SoundButtonName = "BGSoundButton";
+    public const string MusicButtonName = "BGMusicButton";
+    /// <summary>The symbol each switch button carries, its "off" look.</summary>
+    public const string OffSymbolName = "Icon";
+
+    public GameObject statusSoundLabel = null!;
+    public GameObject statusMusicLabel = null!;
+    // The "off" symbols under the "on" marks; they show through the marks' gaps unless hidden while their channel is on.
+    private GameObject? soundOffSymbol, musicOffSymbol;
+
+    public override void AssignObjects()
+    {
+        statusSoundLabel = Master.GetChildByName(GameObject, "StatusSoundLabel")!;
+        statusMusicLabel = Master.GetChildByName(GameObject, "StatusMusicLabel")!;
+        soundOffSymbol = OffSymbolOf(SoundButtonName);
+        musicOffSymbol = OffSymbolOf(MusicButtonName);
+    }
+
+    private GameObject? OffSymbolOf(string buttonName)
+    {
+        var button = Master.GetChildByName(GameObject, buttonName);
+        return button == null ? null : Master.GetChildByName(button, OffSymbolName);
+    }
+
+    public override void OnStart() => SetSetting();
+
+    /// <summary>Each switch shows its "on" mark exactly while its channel is on.</summary>
+    public void SetSetting()
+    {
+        var audio = Master.Audio;
+        bool soundOn = audio.IsAlive() && audio!.isSoundOn, musicOn = audio.IsAlive() && audio!.isBackgroundMusicOn;
+        statusSoundLabel.SetActive(soundOn);
+        statusMusicLabel.SetActive(musicOn);
+        soundOffSymbol?.SetActive(!soundOn);
+        musicOffSymbol?.SetActive(!musicOn);
+    }
+
+    public void ResumeButton_OnClick() => Leave(() => Master.Gameplay?.ResumeGame());
+
+    public override void OnMainKey() => ResumeButton_OnClick();
+
+    public override void OnBackKey() => ResumeButton_OnClick();
+
+    public void MenuButton_OnClick() => Leave(() => Master.Gameplay?.GoToMenu());
+
+    public void ReplayButton_OnClick() => Leave(() => Master.Gameplay?.ReplayGame());
+
+    private void Leave(Action afterClose)
+    {
+        if (!BeginLeaving()) return;
+        Master.PlaySoundButtonClick();
+        Close(afterClose);
+    }
+
+    /// <summary>The settings open over the pause menu, which stays behind them.</summary>
+    public void SettingsButton_OnClick()
+    {
+        Master.PlaySoundButtonClick();
+        Master.UI?.ShowDialog(SettingsDialogTemplate.Name, 0.3f, null, null, SetSetting);
+    }
+
+    public void SongsButton_OnClick()
+    {
+        Master.PlaySoundButtonClick();
+        PopupManager.Instance?.OpenSongsMenu();
+    }
+
+    public void ChangeStatusAudioButton_OnClick(GameObject go)
+    {
+        Master.PlaySoundButtonClick();
+        var audio = Master.Audio;
+        if (audio.IsAlive())
+        {
+            if (go.Name == SoundButtonName) audio!.ToggleSound();
+            else if (go.Name == MusicButtonName) audio!.ToggleBackgroundMusic();
+        }
+        SetSetting();
+    }
+}

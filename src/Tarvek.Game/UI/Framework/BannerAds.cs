@@ -1,0 +1,18 @@
+namespace Tarvek.Game.UI.Framework;
+
+/// <summary>The advert banner a dialog may ask for while it is on screen.</summary>
+public interface IBannerAds
+{
+    void HideBanner();
+    void ShowTopBanner();
+    void ShowBottomBanner();
+}
+
+/// <summary>Until an advertising service is plugged in, banners are simply never shown.</summary>
+public sealed class NoBannerAds : IBannerAds
+{
+    public static readonly NoBannerAds Instance = new();
+    public void HideBanner() { }
+    public void ShowTopBanner() { }
+    public void ShowBottomBanner() { }
+}

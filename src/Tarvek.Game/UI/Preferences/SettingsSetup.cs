@@ -1,0 +1,13 @@
+using Tarvek.Game.Content.Templates.UI.Dialogs;
+
+namespace Tarvek.Game.UI.Preferences;
+
+/// <summary>Registers the settings dialog and the start-over question, opened from the pause menu and the title screen.</summary>
+public static class SettingsSetup
+{
+    public static void Register()
+    {
+        SettingsDialogTemplate.Register();
+        ResetProgressDialogTemplate.Register();
+    }
+}

@@ -1,6 +1,0 @@
-namespace Tarvek.Game;
-
-/// <summary>The shotgun blast: the plain bullet behaviour.</summary>
-public sealed class Bullet06 : BulletController
-{
-}

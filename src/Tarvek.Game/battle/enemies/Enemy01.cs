@@ -1,6 +1,0 @@
-namespace Tarvek.Game;
-
-/// <summary>The shambler, the common walker; the plain enemy behaviour.</summary>
-public sealed class Enemy01 : EnemyController
-{
-}

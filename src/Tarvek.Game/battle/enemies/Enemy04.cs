@@ -1,6 +1,0 @@
-namespace Tarvek.Game;
-
-/// <summary>The brute: slow, tough, hard blows; the plain enemy behaviour.</summary>
-public sealed class Enemy04 : EnemyController
-{
-}

@@ -1,4 +1,0 @@
-namespace Tarvek.Game.Content.Sound;
-
-/// <summary>One channel of a song: an instrument and its pattern, repeated to fill the song.</summary>
-public sealed record Track(Instrument Instrument, string Pattern);

@@ -1,9 +1,0 @@
-using Tarvek.Engine;
-
-namespace Tarvek.Game;
-
-/// <summary>Keeps its object alive across scene loads, for objects with no registry rule of their own.</summary>
-public sealed class DontDestroyOnLoad : Component
-{
-    protected override void Awake() => GameObject.DontDestroyOnLoad(GameObject);
-}

@@ -1,7 +1,0 @@
-namespace Tarvek.Game;
-
-public sealed partial class PopupManager
-{
-    /// <summary>The music list; closing it ends any preview.</summary>
-    public Popup? OpenSongsMenu() => Open(Master.GetTemplate(PublisherTemplates.Songs));
-}

@@ -1,9 +1,0 @@
-using Tarvek.Engine;
-
-namespace Tarvek.Game;
-
-/// <summary>Hands a tap on a quest row's background to the row, so the whole row answers wherever the finger lands.</summary>
-public sealed class QuestRowTap : Component, IOnClick
-{
-    public void OnClick() => GameObject.GetComponentInParent<QuestItemController>()?.OnTouchIn();
-}

@@ -1,6 +1,0 @@
-namespace Tarvek.Game;
-
-public sealed partial class Master
-{
-    public static TutorialController? Tutorial;
-}
