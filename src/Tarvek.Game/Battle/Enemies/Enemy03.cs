@@ -24,5 +24,5 @@ public sealed class Enemy03 : EnemyController
     }
 
     // Made with the enemy, so a freeze builds no delegate.
-    private System.Action hideMarker = null!;
+    private Action hideMarker = null!;
 }

@@ -58,7 +58,7 @@ public sealed class Enemy05 : EnemyController
         Master.PlayAnimation(rocks, RocksFolder, 0, LastRockFrame, RockFrameSeconds, false, rocksLanded, null);
     }
 
-    private System.Action idle = null!, throwRocks = null!, rocksLanded = null!, putWeaponAway = null!;
+    private Action idle = null!, throwRocks = null!, rocksLanded = null!, putWeaponAway = null!;
 
     private void RocksLanded() => Master.WaitAndDo(AfterRocksDelay, putWeaponAway, this, false);
 

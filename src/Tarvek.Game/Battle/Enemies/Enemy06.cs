@@ -21,7 +21,7 @@ public sealed class Enemy06 : EnemyController
     }
 
     // Made with the enemy, so its strike builds no delegate.
-    private System.Action blast = null!;
+    private Action blast = null!;
 
     private void Blast()
     {

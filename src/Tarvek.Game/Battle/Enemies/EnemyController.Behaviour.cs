@@ -16,8 +16,8 @@ public partial class EnemyController
     private const float HealthBarSlideRate = 2f;
     private static readonly string[] deathSounds = { "snd_zombieDead1", "snd_zombieDead2", "snd_zombieDead3" };
 
-    private System.Action showWeaponForAStrike = null!, hideWeapon = null!, endStrike = null!, thaw = null!, fadeAndRemove = null!;
-    private System.Action walkCheck = null!, attackCheck = null!, healthCheck = null!;
+    private Action showWeaponForAStrike = null!, hideWeapon = null!, endStrike = null!, thaw = null!, fadeAndRemove = null!;
+    private Action walkCheck = null!, attackCheck = null!, healthCheck = null!;
 
     /// <summary>Every check: walk while no unit is in reach, otherwise stand.</summary>
     public virtual void WalkController()

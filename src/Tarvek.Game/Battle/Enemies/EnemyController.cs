@@ -37,7 +37,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     }
 
     /// <summary>The animation state flags.</summary>
-    public sealed class Action
+    public sealed class AnimationState
     {
         public bool Idle, Walk, Attack, Dead;
     }
@@ -46,7 +46,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     public string weaponName = "Weapon";
     public EnemyData data = null!;
     public Status status = new();
-    public Action action = new();
+    public AnimationState action = new();
     public const float maxTimeToAttack = 7f;
     public const float minTimeToAttack = 0.2f;
     public GameObject general = null!;
@@ -70,7 +70,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     private StateSprites? idleSprites, walkSprites, attackSprites, deadSprites;
 
     // Made with the enemy, so its first frame and its death build no delegates.
-    private System.Action checkUnlock = null!, removeObject = null!;
+    private Action checkUnlock = null!, removeObject = null!;
 
     protected override void Awake()
     {
@@ -191,7 +191,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     /// Plays a state from its start and runs the action when it has played through; a state already playing is not
     /// restarted, and then the action never runs.
     /// </summary>
-    public void PlayAnimation(string animationClipName, System.Action? onAnimationComplete)
+    public void PlayAnimation(string animationClipName, Action? onAnimationComplete)
     {
         if (animator.IsName(animationClipName)) return;
         animator.Play(animationClipName, 0, 0f);

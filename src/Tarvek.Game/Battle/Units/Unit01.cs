@@ -7,7 +7,7 @@ public sealed class Unit01 : UnitController
 {
     private const float FirstRoundDelay = 0.15f, SecondRoundDelay = 0.3f, RoundLifetime = 3f;
     // Made with the soldier, so its first burst in the middle of a battle builds no delegate.
-    private System.Action fireFirstRound = null!, fireSecondRound = null!;
+    private Action fireFirstRound = null!, fireSecondRound = null!;
 
     protected override void OnAwake() => (fireFirstRound, fireSecondRound) = (FireFirstRound, () => CreateBullet(RoundLifetime));
 

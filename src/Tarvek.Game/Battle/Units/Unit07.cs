@@ -7,7 +7,7 @@ public sealed class Unit07 : UnitController
 {
     private const float LaunchDelay = 0.1f;
     // Made with the soldier, so its first shot in the middle of a battle builds no delegate.
-    private System.Action launch = null!;
+    private Action launch = null!;
 
     protected override void OnAwake() => launch = () => CreateBullet(-1f);
 

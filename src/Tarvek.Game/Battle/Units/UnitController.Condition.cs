@@ -123,7 +123,7 @@ public partial class UnitController
         FreezeOverlay.Freeze(this, freezeEffect, timeFreeze, thaw);
     }
 
-    private System.Action thaw = null!;
+    private Action thaw = null!;
 
     private void Thaw()
     {

@@ -115,7 +115,7 @@ public partial class UnitController
         CreateBullet(bulletLifetime);
     }
 
-    private System.Action followUpBullet = null!;
+    private Action followUpBullet = null!;
     private float followUpLifetime;
 
     /// <summary>
@@ -143,7 +143,7 @@ public partial class UnitController
         SetTimeToShoot();
     }
 
-    private System.Action idleAction = null!;
+    private Action idleAction = null!;
 
     /// <summary>Plays "Shoot" and goes back to idle when it has played through.</summary>
     protected void PlayShootAnimation()

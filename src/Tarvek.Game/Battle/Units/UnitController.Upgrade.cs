@@ -31,7 +31,7 @@ public partial class UnitController
     /// <summary>Only a hold plays the bar's sound: a soldier that has not started it has none to stop, and every frame
     /// of a battle without a hold need not look at it.</summary>
     private bool barSoundStarted;
-    private System.Action beginUpgrading = null!;
+    private Action beginUpgrading = null!;
 
     /// <summary>Gold the upgrade costs: twice the unit's price.</summary>
     public float UpgradePrice => percentUpgradePrice * data.Price / 100f;

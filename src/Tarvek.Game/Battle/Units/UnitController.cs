@@ -38,7 +38,7 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
     }
 
     /// <summary>The animation state; exactly one flag is set once the unit has started.</summary>
-    public sealed class Action
+    public sealed class AnimationState
     {
         public bool Idle, Shoot, Reload, Dead;
     }
@@ -47,7 +47,7 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
     public string unitID = "";
     public UnitDataController.UnitData data = null!;
     public Status status = new();
-    public Action action = new();
+    public AnimationState action = new();
     public float timeToShoot;
     public float timeUpdate = 0.2f;
     public float freezeTime = 2f;
@@ -74,8 +74,8 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
     // Sprite folders of each state in each look, indexed [upgraded][state], so the per-frame swap builds no paths.
     private readonly StateSprites[][] stateSprites = { new StateSprites[StatesPerLook], new StateSprites[StatesPerLook] };
     // Made with the unit, so its first frame and its fall build no delegates.
-    private System.Action onTouchUp = null!, fadeAway = null!, removeObject = null!;
-    private System.Action shootCheck = null!, reloadCheck = null!, healthCheck = null!, upgradeCheck = null!;
+    private Action onTouchUp = null!, fadeAway = null!, removeObject = null!;
+    private Action shootCheck = null!, reloadCheck = null!, healthCheck = null!, upgradeCheck = null!;
 
     protected override void Awake()
     {
@@ -193,7 +193,7 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
     }
 
     /// <summary>Plays an animator state from its start and runs the action once it has played through.</summary>
-    public void PlayAnimation(string animationClipName, System.Action? onAnimationComplete)
+    public void PlayAnimation(string animationClipName, Action? onAnimationComplete)
     {
         animator.Play(animationClipName, 0, 0f);
         StateCompletion.WhenPlayedThrough(animator, onAnimationComplete, this, this);
