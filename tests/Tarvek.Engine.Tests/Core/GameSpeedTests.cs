@@ -21,7 +21,7 @@ public class GameSpeedTests : IDisposable
     [InlineData(1, 1f, 10)]
     [InlineData(2, 1f, 20)]
     [InlineData(2, 0f, 10)]
-    public void A_tick_runs_as_many_frames_as_the_speed_while_the_game_runs(int speed, float timeScale, int expectedUpdates)
+    public void ATickRunsAsManyFramesAsTheSpeedWhileTheGameRuns(int speed, float timeScale, int expectedUpdates)
     {
         var counter = new GameObject("Counter").AddComponent<Counter>();
         host.Step();
@@ -33,7 +33,7 @@ public class GameSpeedTests : IDisposable
     }
 
     [Fact]
-    public void Double_speed_covers_twice_the_game_time_in_frames_of_the_same_length()
+    public void DoubleSpeedCoversTwiceTheGameTimeInFramesOfTheSameLength()
     {
         new GameObject("Counter").AddComponent<Counter>();
         host.Step();
@@ -45,7 +45,7 @@ public class GameSpeedTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_that_pauses_the_game_ends_the_tick()
+    public void AFrameThatPausesTheGameEndsTheTick()
     {
         var counter = new GameObject("Counter").AddComponent<Counter>();
         host.Step();
@@ -57,7 +57,7 @@ public class GameSpeedTests : IDisposable
     }
 
     [Fact]
-    public void A_key_press_and_a_click_are_seen_once_at_double_speed()
+    public void AKeyPressAndAClickAreSeenOnceAtDoubleSpeed()
     {
         int keys = 0, clicks = 0, cancels = 0;
         var watcher = new GameObject("Watcher").AddComponent<Watcher>();

@@ -40,7 +40,7 @@ public class GameSpeedOutcomeTests
     }
 
     [Fact]
-    public void A_battle_at_double_speed_ends_exactly_as_at_normal_speed()
+    public void ABattleAtDoubleSpeedEndsExactlyAsAtNormalSpeed()
     {
         var normal = Play(GameSpeed.Normal);
         var doubled = Play(GameSpeed.Double);

@@ -60,7 +60,7 @@ public sealed class ArtCatalogTests : IDisposable
 
     [Theory]
     [MemberData(nameof(QuotedPictures))]
-    public void Every_picture_the_game_names_resolves_to_a_visible_sprite_and_texture(string path)
+    public void EveryPictureTheGameNamesResolvesToAVisibleSpriteAndTexture(string path)
     {
         var sprite = Resources.Load<Sprite>(path);
         var texture = Resources.Load<Texture2D>(path);
@@ -77,7 +77,7 @@ public sealed class ArtCatalogTests : IDisposable
     [InlineData("Textures/Characters/Enemies/Enemy_09/Wifi", 10)]
     [InlineData("Textures/Effects/Explosion", 12)]
     [InlineData("Textures/Effects/GoldCoin", 6)]
-    public void Frame_animations_hold_exactly_the_frames_they_are_played_with_in_numeric_order(string folder, int count)
+    public void FrameAnimationsHoldExactlyTheFramesTheyArePlayedWithInNumericOrder(string folder, int count)
     {
         var frames = AnimationFrames.Load(folder);
 
@@ -90,7 +90,7 @@ public sealed class ArtCatalogTests : IDisposable
     }
 
     [Fact]
-    public void The_rocks_sit_in_their_own_folder_beside_the_throwers_attack_frames()
+    public void TheRocksSitInTheirOwnFolderBesideTheThrowersAttackFrames()
     {
         var attack = Resources.LoadAll<Sprite>("Textures/Characters/Enemies/Enemy_05/Attack");
 
@@ -102,7 +102,7 @@ public sealed class ArtCatalogTests : IDisposable
     [InlineData("Textures/UI/Frames/Dialog_640x400", 320, 200)]
     [InlineData("Textures/UI/Frames/Panel_301x99", 151, 50)]
     [InlineData("Textures/UI/Frames/ButtonGreen_200x64", 100, 32)]
-    public void Frames_are_painted_at_the_size_their_path_asks_for(string path, int width, int height)
+    public void FramesArePaintedAtTheSizeTheirPathAsksFor(string path, int width, int height)
     {
         var texture = Resources.Load<Texture2D>(path)!;
 
@@ -117,13 +117,13 @@ public sealed class ArtCatalogTests : IDisposable
     [InlineData("Textures/UI/Frames/Dialog_640")]
     [InlineData("Textures/UI/Frames/ButtonPink_200x64")]
     [InlineData("Textures/UI/Frames/Window_200x64")]
-    public void Malformed_or_oversized_frame_paths_are_not_served(string path)
+    public void MalformedOrOversizedFramePathsAreNotServed(string path)
     {
         Assert.Null(Resources.Load<Texture2D>(path));
     }
 
     [Fact]
-    public void Shop_pictures_differ_by_currency_and_pack_and_grow_with_the_number_in_the_code()
+    public void ShopPicturesDifferByCurrencyAndPackAndGrowWithTheNumberInTheCode()
     {
         var pictures = new List<byte[]>();
         foreach (var currency in new[] { "gems", "stars" })
@@ -138,7 +138,7 @@ public sealed class ArtCatalogTests : IDisposable
     }
 
     [Fact]
-    public void Pictures_are_drawn_at_whole_design_pixels_per_art_pixel()
+    public void PicturesAreDrawnAtWholeDesignPixelsPerArtPixel()
     {
         var library = ArtCatalog.Build();
         foreach (var path in library.Paths)
@@ -153,7 +153,7 @@ public sealed class ArtCatalogTests : IDisposable
     }
 
     [Fact]
-    public void Stage_pictures_fill_the_design_screen_exactly_and_are_fully_opaque()
+    public void StagePicturesFillTheDesignScreenExactlyAndAreFullyOpaque()
     {
         // They are the bottom layer: a translucent pixel would show the clear colour through the picture.
         foreach (var path in new[] { ArtPaths.StageBackground(1), ArtPaths.StageBackground(2), ArtPaths.StageBackground(3), ArtPaths.MenuBackground, ArtPaths.TitleBackground })
@@ -167,7 +167,7 @@ public sealed class ArtCatalogTests : IDisposable
     }
 
     [Fact]
-    public void The_door_halves_each_cover_half_the_screen_and_meet_at_the_seam()
+    public void TheDoorHalvesEachCoverHalfTheScreenAndMeetAtTheSeam()
     {
         var left = Resources.Load<Sprite>(ArtPaths.DoorLeft)!;
         var right = Resources.Load<Sprite>(ArtPaths.DoorRight)!;

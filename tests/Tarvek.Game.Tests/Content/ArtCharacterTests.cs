@@ -29,7 +29,7 @@ public sealed class ArtCharacterTests : IDisposable
 
     [Theory]
     [MemberData(nameof(FrameFolders))]
-    public void Every_state_folder_holds_frames_numbered_from_zero_without_gaps(string folder, int count)
+    public void EveryStateFolderHoldsFramesNumberedFromZeroWithoutGaps(string folder, int count)
     {
         var frames = AnimationFrames.Load(folder);
 
@@ -42,7 +42,7 @@ public sealed class ArtCharacterTests : IDisposable
     }
 
     [Fact]
-    public void Units_use_the_same_frame_names_in_the_normal_and_the_upgrade_look()
+    public void UnitsUseTheSameFrameNamesInTheNormalAndTheUpgradeLook()
     {
         foreach (var id in ArtPaths.UnitIds)
             foreach (var state in ArtPaths.UnitStates)
@@ -56,7 +56,7 @@ public sealed class ArtCharacterTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Each_kind_looks_different_from_every_other_kind(bool units)
+    public void EachKindLooksDifferentFromEveryOtherKind(bool units)
     {
         var ids = units ? ArtPaths.UnitIds : ArtPaths.EnemyIds;
         var idle = new List<Texture2D>();
@@ -69,7 +69,7 @@ public sealed class ArtCharacterTests : IDisposable
     }
 
     [Fact]
-    public void The_upgrade_look_stands_taller_than_the_normal_look()
+    public void TheUpgradeLookStandsTallerThanTheNormalLook()
     {
         foreach (var id in ArtPaths.UnitIds)
         {
@@ -80,7 +80,7 @@ public sealed class ArtCharacterTests : IDisposable
     }
 
     [Fact]
-    public void Units_face_right_and_enemies_face_left()
+    public void UnitsFaceRightAndEnemiesFaceLeft()
     {
         // The weapon or the reaching arms stick out further in front of the feet than anything carried on the back.
         foreach (var id in ArtPaths.UnitIds)
@@ -90,7 +90,7 @@ public sealed class ArtCharacterTests : IDisposable
     }
 
     [Fact]
-    public void Character_pixels_land_on_whole_design_pixels_and_stand_on_their_pivot()
+    public void CharacterPixelsLandOnWholeDesignPixelsAndStandOnTheirPivot()
     {
         var sprite = Resources.Load<Sprite>(ArtPaths.EnemyFrames("03", "Walk") + "/2")!;
         // Under a 0.01 root a local unit is a design pixel: each art pixel spans exactly ArtScale.BattlePixel of them.
@@ -104,7 +104,7 @@ public sealed class ArtCharacterTests : IDisposable
     }
 
     [Fact]
-    public void Every_kind_of_headgear_draws_something()
+    public void EveryKindOfHeadgearDrawsSomething()
     {
         foreach (var kind in Enum.GetValues<Tarvek.Game.Content.Art.Characters.HeadgearKind>())
         {
@@ -119,7 +119,7 @@ public sealed class ArtCharacterTests : IDisposable
     }
 
     [Fact]
-    public void Muzzle_offsets_point_at_the_end_of_each_weapon_in_front_of_the_soldier()
+    public void MuzzleOffsetsPointAtTheEndOfEachWeaponInFrontOfTheSoldier()
     {
         foreach (var id in ArtPaths.UnitIds)
             foreach (var upgraded in new[] { false, true })

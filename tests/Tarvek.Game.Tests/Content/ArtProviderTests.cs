@@ -15,7 +15,7 @@ public sealed class ArtProviderTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_is_painted_once_and_shared_as_texture_and_sprite()
+    public void APictureIsPaintedOnceAndSharedAsTextureAndSprite()
     {
         var provider = new GeneratedArtProvider(ArtCatalog.Build());
         const string path = "Textures/Characters/Units/Unit_01/Normal/Idle/0";
@@ -31,7 +31,7 @@ public sealed class ArtProviderTests : IDisposable
     }
 
     [Fact]
-    public void Unknown_paths_and_other_asset_types_are_left_to_other_providers()
+    public void UnknownPathsAndOtherAssetTypesAreLeftToOtherProviders()
     {
         var provider = new GeneratedArtProvider(ArtCatalog.Build());
 
@@ -44,7 +44,7 @@ public sealed class ArtProviderTests : IDisposable
     }
 
     [Fact]
-    public void A_png_dropped_under_Resources_replaces_the_generated_picture_at_the_same_path()
+    public void APngDroppedUnderResourcesReplacesTheGeneratedPictureAtTheSamePath()
     {
         const string dropped = "Textures/Characters/Enemies/Enemy_01/Walk/2";
         Directory.CreateDirectory(Path.Combine(folder, "Textures/Characters/Enemies/Enemy_01/Walk"));
@@ -62,7 +62,7 @@ public sealed class ArtProviderTests : IDisposable
     }
 
     [Fact]
-    public void Painting_is_deterministic_across_catalogues()
+    public void PaintingIsDeterministicAcrossCatalogues()
     {
         var a = new GeneratedArtProvider(ArtCatalog.Build());
         var b = new GeneratedArtProvider(ArtCatalog.Build());

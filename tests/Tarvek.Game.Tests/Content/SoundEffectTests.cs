@@ -42,7 +42,7 @@ public class SoundEffectTests
 
     [Theory]
     [MemberData(nameof(GameSoundNames))]
-    public void Every_sound_the_game_plays_is_a_clean_short_clip(string name)
+    public void EverySoundTheGamePlaysIsACleanShortClip(string name)
     {
         var clip = Assert.IsType<AudioClip>(provider.Load("Audios/Sounds/" + name, typeof(AudioClip)));
         Assert.Equal(name[(name.LastIndexOf('/') + 1)..], clip.Name);
@@ -60,7 +60,7 @@ public class SoundEffectTests
     }
 
     [Fact]
-    public void Each_weapon_has_its_own_shot_and_the_upgrade_changes_it()
+    public void EachWeaponHasItsOwnShotAndTheUpgradeChangesIt()
     {
         var shots = new List<float[]>();
         foreach (var id in UnitIds)
@@ -81,7 +81,7 @@ public class SoundEffectTests
     [InlineData("snd_skill03_airplane", 1.5f, 3f, 50f, 600f)]
     [InlineData("snd_getGold", 0.1f, 0.4f, 1500f, 5000f)]
     [InlineData("snd_zombieDead1", 0.3f, 0.8f, 100f, 800f)]
-    public void Sounds_have_the_length_and_brightness_of_what_they_accompany(string name, float minSeconds, float maxSeconds,
+    public void SoundsHaveTheLengthAndBrightnessOfWhatTheyAccompany(string name, float minSeconds, float maxSeconds,
         float minCentroid, float maxCentroid)
     {
         var a = Analyse(name);
@@ -90,7 +90,7 @@ public class SoundEffectTests
     }
 
     [Fact]
-    public void The_reload_is_two_separate_clicks()
+    public void TheReloadIsTwoSeparateClicks()
     {
         var samples = Samples("Audios/Sounds/snd_unitReload");
         // Loudness in 10 ms windows: two loud moments with a quiet gap between them.
@@ -106,7 +106,7 @@ public class SoundEffectTests
     }
 
     [Fact]
-    public void Rendering_is_identical_every_time()
+    public void RenderingIsIdenticalEveryTime()
     {
         var fresh = new SoundResourceProvider();
         foreach (var (name, recipe) in SoundEffectTable.Recipes)

@@ -15,7 +15,7 @@ public class SoundMusicTests
     [InlineData("bg_gameplay_1")]
     [InlineData("bg_gameplay_2")]
     [InlineData("bg_ending")]
-    public void Every_music_track_is_a_whole_number_of_bars_and_loops_without_a_click(string name)
+    public void EveryMusicTrackIsAWholeNumberOfBarsAndLoopsWithoutAClick(string name)
     {
         var clip = Assert.IsType<AudioClip>(provider.Load("Audios/Musics/" + name, typeof(AudioClip)));
         var song = MusicTable.Songs[name];
@@ -32,7 +32,7 @@ public class SoundMusicTests
     }
 
     [Fact]
-    public void Notes_ringing_past_the_end_of_the_loop_continue_at_its_start()
+    public void NotesRingingPastTheEndOfTheLoopContinueAtItsStart()
     {
         var sine = Instrument.Melodic(new SfxParams { Wave = Waveform.Sine, Attack = 0.005f, Decay = 0.3f });
         var song = new Song("seam", 120f, 0.8f, new Track(sine, ". . . . . . . . . . . . . . C4 - |"));
@@ -47,7 +47,7 @@ public class SoundMusicTests
     }
 
     [Fact]
-    public void Rendering_a_song_is_identical_every_time()
+    public void RenderingASongIsIdenticalEveryTime()
     {
         var song = MusicTable.Songs["bg_gameplay_1"];
         Assert.True(song.Render().AsSpan().SequenceEqual(song.Render()));
@@ -57,14 +57,14 @@ public class SoundMusicTests
     [InlineData("C4 - - - . . . . . . . . . . . |", "bar of 15 steps")]
     [InlineData("- C4 - - . . . . . . . . . . . . |", "hold with nothing")]
     [InlineData("C4 . C4 X9 . . . . . . . . . . . . |", "not a note name")]
-    public void Badly_written_patterns_are_refused_with_a_reason(string pattern, string reason)
+    public void BadlyWrittenPatternsAreRefusedWithAReason(string pattern, string reason)
     {
         var error = Assert.Throws<FormatException>(() => new Song("bad", 120f, 0.8f, new Track(ChipInstruments.Bass, pattern)).Render());
         Assert.Contains(reason, error.Message);
     }
 
     [Fact]
-    public void A_track_that_does_not_repeat_evenly_over_the_song_is_refused()
+    public void ATrackThatDoesNotRepeatEvenlyOverTheSongIsRefused()
     {
         var bar = ". . . . . . . . . . . . . . . . |";
         Assert.Throws<FormatException>(() =>
@@ -77,7 +77,7 @@ public class SoundMusicTests
     [InlineData("A#3", 233.082f)]
     [InlineData("Bb3", 233.082f)]
     [InlineData("E1", 41.203f)]
-    public void Note_names_give_equal_tempered_pitches(string note, float hertz)
+    public void NoteNamesGiveEqualTemperedPitches(string note, float hertz)
     {
         Assert.Equal(hertz, NotePitch.Frequency(note), precision: 2);
     }

@@ -16,7 +16,7 @@ public class SoundProviderTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_is_generated_once_and_shared_by_paths_with_the_same_source()
+    public void AClipIsGeneratedOnceAndSharedByPathsWithTheSameSource()
     {
         int renders = 0;
         Func<float[]> generate = () => { renders++; return new float[] { 0f, 0.5f, 0f }; };
@@ -38,7 +38,7 @@ public class SoundProviderTests : IDisposable
     }
 
     [Fact]
-    public async Task Rendering_ahead_in_the_background_leaves_nothing_to_render_on_first_use()
+    public async Task RenderingAheadInTheBackgroundLeavesNothingToRenderOnFirstUse()
     {
         int renders = 0;
         var provider = new SoundResourceProvider(new Dictionary<string, Func<float[]>>
@@ -57,13 +57,13 @@ public class SoundProviderTests : IDisposable
     [InlineData("snd_click", typeof(AudioClip))]
     [InlineData("Audios/Sounds/snd_click", typeof(Texture2D))]
     [InlineData("Audios/Sounds/snd_click", typeof(TextAsset))]
-    public void Paths_and_types_it_does_not_serve_are_left_to_other_providers(string path, Type type)
+    public void PathsAndTypesItDoesNotServeAreLeftToOtherProviders(string path, Type type)
     {
         Assert.Null(new SoundResourceProvider().Load(path, type));
     }
 
     [Fact]
-    public void Folders_list_only_the_clips_directly_inside_them()
+    public void FoldersListOnlyTheClipsDirectlyInsideThem()
     {
         var provider = new SoundResourceProvider();
         var shots = new List<string>();
@@ -81,7 +81,7 @@ public class SoundProviderTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_file_dropped_under_Resources_wins_over_the_synthesised_clip()
+    public void ASoundFileDroppedUnderResourcesWinsOverTheSynthesisedClip()
     {
         var file = Path.Combine(folder, "Audios", "Sounds", "snd_click.wav");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
@@ -101,7 +101,7 @@ public class SoundProviderTests : IDisposable
     }
 
     [Fact]
-    public void The_export_tool_writes_a_standard_wav_header()
+    public void TheExportToolWritesAStandardWavHeader()
     {
         using var stream = new MemoryStream();
         WavWriter.Write(stream, new float[] { 0f, 1f, -1f, 2f }, SfxSynth.SampleRate);

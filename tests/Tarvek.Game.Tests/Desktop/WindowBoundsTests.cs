@@ -18,7 +18,7 @@ public class WindowBoundsTests
     [InlineData("100,100,50,40", null)]
     [InlineData("100,100,1280", null)]
     [InlineData("a,b,c,d", null)]
-    public void A_remembered_window_comes_back_only_onto_a_monitor_that_shows_it(string stored, string? expected)
+    public void ARememberedWindowComesBackOnlyOntoAMonitorThatShowsIt(string stored, string? expected)
     {
         var place = WindowBounds.Parse(stored)?.FitOn(twoMonitors);
         Assert.Equal(expected, place?.ToString());

@@ -66,7 +66,7 @@ public class MusicSelectionTests : IDisposable
     private string? Playing() => device.Voices.FindLast(v => v.Loop && v.Playing)?.Clip.Name;
 
     [Fact]
-    public void On_a_fresh_install_the_first_song_reads_selected_and_each_screen_keeps_its_own_music()
+    public void OnAFreshInstallTheFirstSongReadsSelectedAndEachScreenKeepsItsOwnMusic()
     {
         Assert.Equal("Selected", Row(0).selectLabel.Text);
         Settings.SetInt(SongList.UnlockedKeyPrefix + "2", 1);
@@ -76,7 +76,7 @@ public class MusicSelectionTests : IDisposable
     }
 
     [Fact]
-    public void A_chosen_song_is_stored_plays_in_menu_and_battle_and_is_back_after_a_restart_but_not_in_the_ending()
+    public void AChosenSongIsStoredPlaysInMenuAndBattleAndIsBackAfterARestartButNotInTheEnding()
     {
         Settings.SetInt(SongList.UnlockedKeyPrefix + "2", 1);
         Row(2).OnClickChoose();
@@ -94,7 +94,7 @@ public class MusicSelectionTests : IDisposable
     }
 
     [Fact]
-    public void Choosing_the_song_already_chosen_does_not_restart_it()
+    public void ChoosingTheSongAlreadyChosenDoesNotRestartIt()
     {
         var row = Row(0);
         row.OnClickChoose();
@@ -104,7 +104,7 @@ public class MusicSelectionTests : IDisposable
     }
 
     [Fact]
-    public void A_preview_plays_even_with_the_choosers_music_off_and_the_selection_stays()
+    public void APreviewPlaysEvenWithTheChoosersMusicOffAndTheSelectionStays()
     {
         player.EnabledMusic = false;
         Settings.SetInt(SongList.UnlockedKeyPrefix + "3", 1);
@@ -117,7 +117,7 @@ public class MusicSelectionTests : IDisposable
     [Theory]
     [InlineData(29, false)]
     [InlineData(30, true)]
-    public void Unlocking_a_song_spends_its_thirty_stars_and_is_refused_below_them(int stars, bool unlocks)
+    public void UnlockingASongSpendsItsThirtyStarsAndIsRefusedBelowThem(int stars, bool unlocks)
     {
         host.Settings.SetInt(StatsKeys.Star, stars);
         var stats = new GameObject("Stats").AddComponent<StatsController>();
@@ -134,7 +134,7 @@ public class MusicSelectionTests : IDisposable
     [Theory]
     [InlineData(7)]
     [InlineData(-1)]
-    public void A_stored_song_outside_the_list_falls_back_to_the_first(int stored)
+    public void AStoredSongOutsideTheListFallsBackToTheFirst(int stored)
     {
         Settings.SetInt(SongList.SelectedKey, stored);
         Settings.Save();

@@ -12,7 +12,7 @@ public class BattleHoverTests
     private static BattleHover Hover() => Master.GetChildByName(Master.Gameplay!.gameplayRoot, "Hover")!.GetComponent<BattleHover>()!;
 
     [Fact]
-    public void Resting_on_an_open_card_lights_it_and_names_its_price_and_cool_down_until_the_pointer_leaves()
+    public void RestingOnAnOpenCardLightsItAndNamesItsPriceAndCoolDownUntilThePointerLeaves()
     {
         using var world = new BattleWorld(Level(lanes: 2, positions: 3, gold: 300, waves: new[] { new[] { new Group(60f) } }),
             Units(120, 2.5f)).Start();
@@ -32,7 +32,7 @@ public class BattleHoverTests
     }
 
     [Fact]
-    public void A_soldier_under_the_pointer_shows_its_range_along_the_lane()
+    public void ASoldierUnderThePointerShowsItsRangeAlongTheLane()
     {
         using var world = new CombatWorld(CombatWorld.Unit(range: 300f, damage: 0f));
         var unit = world.PlaceUnit();
@@ -50,7 +50,7 @@ public class BattleHoverTests
     }
 
     [Fact]
-    public void A_soldier_placed_under_a_resting_pointer_shows_its_range_and_a_fallen_one_no_longer_does()
+    public void ASoldierPlacedUnderARestingPointerShowsItsRangeAndAFallenOneNoLongerDoes()
     {
         using var world = new CombatWorld(CombatWorld.Unit(range: 300f, damage: 0f));
         var hover = Hover();
@@ -68,7 +68,7 @@ public class BattleHoverTests
     }
 
     [Fact]
-    public void Of_two_soldiers_under_the_pointer_the_one_made_last_shows_its_range()
+    public void OfTwoSoldiersUnderThePointerTheOneMadeLastShowsItsRange()
     {
         using var world = new CombatWorld(CombatWorld.Unit(range: 300f, damage: 0f));
         var first = world.PlaceUnit();
@@ -89,7 +89,7 @@ public class BattleHoverTests
     }
 
     [Fact]
-    public void A_soldier_moved_under_a_resting_pointer_shows_its_range_until_it_or_its_parent_moves_on_or_its_box_is_switched_off()
+    public void ASoldierMovedUnderARestingPointerShowsItsRangeUntilItOrItsParentMovesOnOrItsBoxIsSwitchedOff()
     {
         using var world = new CombatWorld(CombatWorld.Unit(range: 300f, damage: 0f));
         var unit = world.PlaceUnit(place: 0);

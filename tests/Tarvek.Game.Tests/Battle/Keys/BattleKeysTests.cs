@@ -26,7 +26,7 @@ public class BattleKeysTests
     }
 
     [Fact]
-    public void A_digit_picks_its_card_the_unit_follows_the_pointer_and_a_click_on_a_position_places_it()
+    public void ADigitPicksItsCardTheUnitFollowsThePointerAndAClickOnAPositionPlacesIt()
     {
         using var world = World();
         world.Seconds(0.25f);
@@ -54,7 +54,7 @@ public class BattleKeysTests
     [Theory]
     [InlineData(Cancel.RightClick)]
     [InlineData(Cancel.Escape)]
-    public void A_cancel_takes_the_pick_back_at_no_cost_and_esc_then_does_not_pause(Cancel cancel)
+    public void ACancelTakesThePickBackAtNoCostAndEscThenDoesNotPause(Cancel cancel)
     {
         using var world = World();
         world.Seconds(0.25f);
@@ -76,7 +76,7 @@ public class BattleKeysTests
     [Theory]
     [InlineData(Key.Digit1, 9)] // a locked card
     [InlineData(Key.Digit8, 1)] // no card there at all
-    public void A_key_without_an_open_card_picks_nothing(Key key, int unlockAtLevel)
+    public void AKeyWithoutAnOpenCardPicksNothing(Key key, int unlockAtLevel)
     {
         using var world = World(unlockAtLevel: unlockAtLevel);
         world.Seconds(0.25f);
@@ -85,7 +85,7 @@ public class BattleKeysTests
     }
 
     [Fact]
-    public void A_card_that_cannot_be_paid_is_not_picked()
+    public void ACardThatCannotBePaidIsNotPicked()
     {
         using var world = World(gold: 20);
         world.Seconds(0.25f);
@@ -95,7 +95,7 @@ public class BattleKeysTests
     }
 
     [Fact]
-    public void Q_picks_the_mine_which_a_click_lays_on_a_position_and_e_then_w_swap_the_pick()
+    public void QPicksTheMineWhichAClickLaysOnAPositionAndEThenWSwapThePick()
     {
         using var battle = new Skills.SkillBattle(lastLevel: 9);
         var position = battle.Position(2, 1);
@@ -119,7 +119,7 @@ public class BattleKeysTests
     }
 
     [Fact]
-    public void Space_switches_double_speed_which_holds_through_a_pause_and_ends_with_the_battle()
+    public void SpaceSwitchesDoubleSpeedWhichHoldsThroughAPauseAndEndsWithTheBattle()
     {
         var world = World();
         try

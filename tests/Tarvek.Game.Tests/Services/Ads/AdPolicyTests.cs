@@ -35,7 +35,7 @@ public class AdPolicyTests
     [InlineData(2, false, true, Asked.Nothing)]
     [InlineData(3, false, true, Asked.Nothing)]
     [InlineData(6, false, true, Asked.Nothing)]
-    public void Level_starts_after_won_levels_follow_the_default_pacing(int timesLevelComplete, bool battleEnded, bool videoReady, Asked expected)
+    public void LevelStartsAfterWonLevelsFollowTheDefaultPacing(int timesLevelComplete, bool battleEnded, bool videoReady, Asked expected)
     {
         using var world = new ServicesWorld(videoReady ? "Ready" : SampleAdvertNetwork.NotLoaded);
         Master.Stats!.TimesLevelComplete = timesLevelComplete;
@@ -50,7 +50,7 @@ public class AdPolicyTests
     [InlineData(6, Asked.Interstitial)]
     [InlineData(7, Asked.Nothing)]
     [InlineData(15, Asked.Video)]
-    public void Level_starts_can_be_paced_by_the_battles_started(int timesPlay, Asked expected)
+    public void LevelStartsCanBePacedByTheBattlesStarted(int timesPlay, Asked expected)
     {
         using var world = new ServicesWorld();
         world.Policy.showVideoAdWhen = AdController.ShowVideoAdWhen.WhenStartLevel;
@@ -61,7 +61,7 @@ public class AdPolicyTests
     }
 
     [Fact]
-    public void Offline_every_level_starts_at_once()
+    public void OfflineEveryLevelStartsAtOnce()
     {
         using var world = new ServicesWorld();
         Master.Stats!.TimesLevelComplete = 3;
@@ -74,7 +74,7 @@ public class AdPolicyTests
     [Theory]
     [InlineData(AdController.KeyIsRemoveAd, 1)]
     [InlineData(PelakoKeys.RemovedAds, 1)]
-    public void Removed_ads_start_every_level_at_once(string key, int value)
+    public void RemovedAdsStartEveryLevelAtOnce(string key, int value)
     {
         using var world = new ServicesWorld();
         Master.Stats!.TimesLevelComplete = 3;
@@ -95,7 +95,7 @@ public class AdPolicyTests
     [InlineData(Ending.Skipped)]
     [InlineData(Ending.Failed)]
     [InlineData(Ending.TakenOffScreen)]
-    public void A_level_that_waits_for_a_video_goes_on_exactly_once_however_the_video_ends(Ending ending)
+    public void ALevelThatWaitsForAVideoGoesOnExactlyOnceHoweverTheVideoEnds(Ending ending)
     {
         using var world = new ServicesWorld(ending == Ending.Failed ? SampleAdvertNetwork.Failing : "Ready");
         Master.Stats!.TimesLevelComplete = 3;
@@ -129,7 +129,7 @@ public class AdPolicyTests
     }
 
     [Fact]
-    public void The_remove_ads_offer_falls_due_on_every_second_video_when_so_paced()
+    public void TheRemoveAdsOfferFallsDueOnEverySecondVideoWhenSoPaced()
     {
         using var world = new ServicesWorld();
         var policy = world.Policy;
@@ -151,7 +151,7 @@ public class AdPolicyTests
     [InlineData(AdController.ShowRemoveAdWhen.AfterInterAdOrVideoAd, "videoad", true)]
     [InlineData(AdController.ShowRemoveAdWhen.AfterTimesInterAd, "interad", false)]
     [InlineData(AdController.ShowRemoveAdWhen.AfterVideoAd, "banner", false)]
-    public void The_remove_ads_offer_follows_the_kind_of_advert_just_shown(AdController.ShowRemoveAdWhen when, string kind, bool due)
+    public void TheRemoveAdsOfferFollowsTheKindOfAdvertJustShown(AdController.ShowRemoveAdWhen when, string kind, bool due)
     {
         using var world = new ServicesWorld();
         world.Policy.showRemoveAdWhen = when;
@@ -160,7 +160,7 @@ public class AdPolicyTests
     }
 
     [Fact]
-    public void With_the_offer_switched_off_nothing_is_counted()
+    public void WithTheOfferSwitchedOffNothingIsCounted()
     {
         using var world = new ServicesWorld();
         world.Policy.isAutoShowRemoveAd = false;
@@ -170,7 +170,7 @@ public class AdPolicyTests
     }
 
     [Fact]
-    public void An_interstitial_ends_at_once_and_forgets_its_action()
+    public void AnInterstitialEndsAtOnceAndForgetsItsAction()
     {
         using var world = new ServicesWorld();
         var admob = world.Policy.Admob!;

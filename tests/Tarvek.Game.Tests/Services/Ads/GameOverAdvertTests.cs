@@ -25,7 +25,7 @@ public class GameOverAdvertTests
     }
 
     [Fact]
-    public void The_fifth_result_shows_the_sample_advert_and_Skip_returns_to_the_dialog()
+    public void TheFifthResultShowsTheSampleAdvertAndSkipReturnsToTheDialog()
     {
         using var world = FifthResult(removedAds: false);
 
@@ -41,7 +41,7 @@ public class GameOverAdvertTests
     }
 
     [Fact]
-    public void Removed_ads_leave_the_fifth_result_without_an_advert()
+    public void RemovedAdsLeaveTheFifthResultWithoutAnAdvert()
     {
         using var world = FifthResult(removedAds: true);
 

@@ -19,7 +19,7 @@ public class PublisherAdsTests
     }
 
     [Fact]
-    public void A_rewarded_video_skipped_halfway_pays_nothing_and_the_next_one_watched_to_the_end_pays_once()
+    public void ARewardedVideoSkippedHalfwayPaysNothingAndTheNextOneWatchedToTheEndPaysOnce()
     {
         using var world = new ServicesWorld();
         var network = new ScriptedNetwork();
@@ -43,7 +43,7 @@ public class PublisherAdsTests
     }
 
     [Fact]
-    public void A_reward_asked_for_while_no_video_is_ready_is_not_kept_for_a_later_video()
+    public void ARewardAskedForWhileNoVideoIsReadyIsNotKeptForALaterVideo()
     {
         using var world = new ServicesWorld();
         var network = new ScriptedNetwork { ready = false };
@@ -65,7 +65,7 @@ public class PublisherAdsTests
     [InlineData(Video.WatchedToTheEnd, 1)]
     [InlineData(Video.Failing, 0)]
     [InlineData(Video.NotLoaded, 0)]
-    public void The_free_reward_is_paid_only_after_the_sample_advert_ran_to_its_end(Video video, int payments)
+    public void TheFreeRewardIsPaidOnlyAfterTheSampleAdvertRanToItsEnd(Video video, int payments)
     {
         using var world = new ServicesWorld(video switch
         {
@@ -86,7 +86,7 @@ public class PublisherAdsTests
     }
 
     [Fact]
-    public void A_rewarded_sample_advert_never_offers_Skip_and_a_plain_one_does_after_two_seconds()
+    public void ARewardedSampleAdvertNeverOffersSkipAndAPlainOneDoesAfterTwoSeconds()
     {
         using var world = new ServicesWorld();
         Adverts.Current.ShowVideoRewardedAd(() => { });
@@ -102,7 +102,7 @@ public class PublisherAdsTests
     }
 
     [Fact]
-    public void Removed_ads_stop_the_game_over_advert_but_not_the_rewarded_video()
+    public void RemovedAdsStopTheGameOverAdvertButNotTheRewardedVideo()
     {
         using var world = new ServicesWorld(seed: store => store.SetInt(PelakoKeys.RemovedAds, 1));
 
@@ -114,7 +114,7 @@ public class PublisherAdsTests
     }
 
     [Fact]
-    public void With_no_video_loaded_the_game_over_advert_shows_nothing()
+    public void WithNoVideoLoadedTheGameOverAdvertShowsNothing()
     {
         using var world = new ServicesWorld(SampleAdvertNetwork.NotLoaded);
 
@@ -124,7 +124,7 @@ public class PublisherAdsTests
     }
 
     [Fact]
-    public void A_game_over_advert_falls_back_to_a_rewarded_video_without_reward_when_no_plain_video_is_ready()
+    public void AGameOverAdvertFallsBackToARewardedVideoWithoutRewardWhenNoPlainVideoIsReady()
     {
         using var world = new ServicesWorld();
         var network = new FussyNetwork();
@@ -148,7 +148,7 @@ public class PublisherAdsTests
     [InlineData(true, true)]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void A_rewarded_video_holds_the_game_silent_and_gives_the_players_switches_back_afterwards(bool musicOn, bool soundOn)
+    public void ARewardedVideoHoldsTheGameSilentAndGivesThePlayersSwitchesBackAfterwards(bool musicOn, bool soundOn)
     {
         using var world = new ServicesWorld(seed: store =>
         {

@@ -27,7 +27,7 @@ public class PublisherSoundTests : IDisposable
     }
 
     [Fact]
-    public void The_publishers_sound_plays_on_the_games_own_two_channels()
+    public void ThePublishersSoundPlaysOnTheGamesOwnTwoChannels()
     {
         using var world = World();
         var sound = Pelako_SoundManager.Instance!;
@@ -46,7 +46,7 @@ public class PublisherSoundTests : IDisposable
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(false, false)]
-    public void A_switch_the_player_turned_off_keeps_the_publishers_sound_off_too(bool musicOn, bool soundOn)
+    public void ASwitchThePlayerTurnedOffKeepsThePublishersSoundOffToo(bool musicOn, bool soundOn)
     {
         using var world = World(musicOn, soundOn);
         var sound = Pelako_SoundManager.Instance!;
@@ -60,7 +60,7 @@ public class PublisherSoundTests : IDisposable
     }
 
     [Fact]
-    public void Muting_through_the_publisher_is_the_players_own_switch_and_is_kept()
+    public void MutingThroughThePublisherIsThePlayersOwnSwitchAndIsKept()
     {
         using var world = World();
         var sound = Pelako_SoundManager.Instance!;

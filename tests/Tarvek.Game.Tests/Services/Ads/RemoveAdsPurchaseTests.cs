@@ -11,7 +11,7 @@ namespace Tarvek.Game.Tests.Services.Ads;
 public class RemoveAdsPurchaseTests
 {
     [Fact]
-    public void Buying_remove_ads_in_the_sandbox_store_stops_the_game_over_adverts_and_the_level_start_ones()
+    public void BuyingRemoveAdsInTheSandboxStoreStopsTheGameOverAdvertsAndTheLevelStartOnes()
     {
         using var world = new PublisherWorld();
         Adverts.Current = new Adverts.GameAdverts();

@@ -16,7 +16,7 @@ public class NotifySendTests
     [Theory]
     [InlineData("Tarvek", "Hurry up! Your free rewards are ready. Let get its now!")]
     [InlineData("-u critical", "$(rm -rf ~); `reboot` | \"quoted\" 'single'")]
-    public void The_texts_reach_notify_send_as_separate_arguments_after_the_end_of_its_options(string title, string body)
+    public void TheTextsReachNotifySendAsSeparateArgumentsAfterTheEndOfItsOptions(string title, string body)
     {
         var launcher = new RecordingLauncher();
 
@@ -30,7 +30,7 @@ public class NotifySendTests
     }
 
     [Fact]
-    public void Without_the_program_the_reminder_is_one_line_of_the_log()
+    public void WithoutTheProgramTheReminderIsOneLineOfTheLog()
     {
         var launcher = new RecordingLauncher();
         var lines = new List<string>();
@@ -44,7 +44,7 @@ public class NotifySendTests
     }
 
     [Fact]
-    public void The_program_is_found_only_as_an_executable_file_in_an_absolute_folder_of_the_path()
+    public void TheProgramIsFoundOnlyAsAnExecutableFileInAnAbsoluteFolderOfThePath()
     {
         if (OperatingSystem.IsWindows()) return;
         var folder = Path.Combine(Path.GetTempPath(), "tarvek-path-" + Guid.NewGuid().ToString("N"));

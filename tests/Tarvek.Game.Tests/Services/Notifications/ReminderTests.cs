@@ -26,7 +26,7 @@ public class ReminderTests
     [InlineData(4, 10, 60, 60)]
     [InlineData(2, 10, 60, 900)]
     [InlineData(5, 10, 60, 2100)]
-    public void The_energy_reminder_is_due_when_the_bar_is_full_again(int energy, int lastLevel, int secondsToNextPoint, int delay)
+    public void TheEnergyReminderIsDueWhenTheBarIsFullAgain(int energy, int lastLevel, int secondsToNextPoint, int delay)
     {
         using var world = Still(lastLevel);
         var stats = Master.Stats!;
@@ -43,7 +43,7 @@ public class ReminderTests
     }
 
     [Fact]
-    public void A_point_refilled_by_the_clock_sets_the_reminder_from_the_next_points_full_countdown()
+    public void APointRefilledByTheClockSetsTheReminderFromTheNextPointsFullCountdown()
     {
         using var world = Still();
         var stats = Master.Stats!;
@@ -60,7 +60,7 @@ public class ReminderTests
     [InlineData(2, false, 0)]
     [InlineData(3, true, 900)]
     [InlineData(3, false, 800)]
-    public void The_free_reward_reminder_waits_for_the_next_reward_once_the_player_has_reached_it(int lastLevel, bool readyNow, int delay)
+    public void TheFreeRewardReminderWaitsForTheNextRewardOnceThePlayerHasReachedIt(int lastLevel, bool readyNow, int delay)
     {
         using var world = Still(lastLevel);
         if (!readyNow)
@@ -76,7 +76,7 @@ public class ReminderTests
     }
 
     [Fact]
-    public void All_three_are_set_in_order_when_the_scene_starts_and_again_when_the_window_loses_the_focus()
+    public void AllThreeAreSetInOrderWhenTheSceneStartsAndAgainWhenTheWindowLosesTheFocus()
     {
         using var world = Still(lastLevel: 3);
         world.Host.WallClock.Advance(TimeSpan.FromHours(1));
@@ -91,7 +91,7 @@ public class ReminderTests
     }
 
     [Fact]
-    public void Each_start_leaves_one_hourly_reminder_and_the_games_own_three()
+    public void EachStartLeavesOneHourlyReminderAndTheGamesOwnThree()
     {
         using var world = Still(lastLevel: 3);
         world.Host.LoadScene(ServicesWorld.SceneName);
@@ -104,7 +104,7 @@ public class ReminderTests
     }
 
     [Fact]
-    public void A_reminder_that_falls_due_while_the_window_is_in_the_background_is_shown_once()
+    public void AReminderThatFallsDueWhileTheWindowIsInTheBackgroundIsShownOnce()
     {
         using var world = Still();
         Application.ReportFocus(false);
@@ -119,7 +119,7 @@ public class ReminderTests
     }
 
     [Fact]
-    public void A_reminder_that_falls_due_while_the_player_is_playing_is_let_go()
+    public void AReminderThatFallsDueWhileThePlayerIsPlayingIsLetGo()
     {
         using var world = Still();
         world.Host.WallClock.Advance(TimeSpan.FromSeconds(1500));
@@ -130,7 +130,7 @@ public class ReminderTests
     }
 
     [Fact]
-    public void The_hourly_reminder_after_hours_away_is_shown_once_and_moves_on_to_the_next_hour()
+    public void TheHourlyReminderAfterHoursAwayIsShownOnceAndMovesOnToTheNextHour()
     {
         using var world = Still();
         var manager = GameObject.Find("Notifications")!.GetComponent<NotificationManager>()!;
@@ -144,7 +144,7 @@ public class ReminderTests
     }
 
     [Fact]
-    public void Reminders_are_kept_in_the_settings_store_with_their_due_time_and_a_damaged_list_is_dropped()
+    public void RemindersAreKeptInTheSettingsStoreWithTheirDueTimeAndADamagedListIsDropped()
     {
         var folder = Path.Combine(Path.GetTempPath(), "tarvek-reminders-" + Guid.NewGuid().ToString("N"));
         try

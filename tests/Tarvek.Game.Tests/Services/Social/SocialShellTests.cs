@@ -17,7 +17,7 @@ public class SocialShellTests
     });
 
     [Fact]
-    public void The_shell_registers_once_asks_nobody_to_share_and_runs_no_outcome_of_a_link_share()
+    public void TheShellRegistersOnceAsksNobodyToShareAndRunsNoOutcomeOfALinkShare()
     {
         using var world = new ServicesWorld();
         var social = Master.Social!;
@@ -39,7 +39,7 @@ public class SocialShellTests
     }
 
     [Fact]
-    public void A_screenshot_share_keeps_the_screen_as_an_RGB_picture_in_the_data_folder_and_says_where()
+    public void AScreenshotShareKeepsTheScreenAsAnRGBPictureInTheDataFolderAndSaysWhere()
     {
         using var world = new ServicesWorld();
         world.Host.Screen = SmallScreen();
@@ -60,7 +60,7 @@ public class SocialShellTests
     }
 
     [Fact]
-    public void Without_a_screen_to_read_no_picture_is_made()
+    public void WithoutAScreenToReadNoPictureIsMade()
     {
         using var world = new ServicesWorld();
         var facebook = Master.Social!.Facebook!;
@@ -75,7 +75,7 @@ public class SocialShellTests
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 1f)]
-    public void Facebook_covering_the_game_stops_it_and_uncovering_lets_it_run(bool isGameShown, float timeScale)
+    public void FacebookCoveringTheGameStopsItAndUncoveringLetsItRun(bool isGameShown, float timeScale)
     {
         using var world = new ServicesWorld();
         Time.timeScale = 1f - timeScale;

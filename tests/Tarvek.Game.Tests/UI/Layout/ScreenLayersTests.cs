@@ -26,7 +26,7 @@ public class ScreenLayersTests
     }
 
     [Fact]
-    public void Every_screen_and_battle_layer_has_a_number_of_its_own()
+    public void EveryScreenAndBattleLayerHasANumberOfItsOwn()
     {
         var layers = AllLayers();
         Assert.Contains(layers, l => l.Name == "PublisherScreen.Layer");

@@ -13,7 +13,7 @@ public class DialogKeysTests
     private static string OneWave() => Level(gold: 120, waves: new[] { new Group(30f, ("T1", 1)) });
 
     [Fact]
-    public void Esc_closes_the_settings_over_the_pause_menu_and_enter_then_resumes_the_battle()
+    public void EscClosesTheSettingsOverThePauseMenuAndEnterThenResumesTheBattle()
     {
         using var world = new ScreensWorld(OneWave());
         world.Seconds(2f);
@@ -36,7 +36,7 @@ public class DialogKeysTests
     }
 
     [Fact]
-    public void Alt_with_enter_belongs_to_the_window_and_leaves_the_dialog_open()
+    public void AltWithEnterBelongsToTheWindowAndLeavesTheDialogOpen()
     {
         using var world = new ScreensWorld(OneWave());
         world.Seconds(2f);
@@ -52,7 +52,7 @@ public class DialogKeysTests
     [Theory]
     [InlineData(0, "Next")]
     [InlineData(1, "Replay")]
-    public void Enter_on_the_result_takes_next_after_a_victory_and_replay_after_a_defeat(int escaped, string expected)
+    public void EnterOnTheResultTakesNextAfterAVictoryAndReplayAfterADefeat(int escaped, string expected)
     {
         // A replay of a level won before: nothing new is unlocked over the result.
         using var world = new ScreensWorld(OneWave(), lastLevel: 2, currentLevel: 1);

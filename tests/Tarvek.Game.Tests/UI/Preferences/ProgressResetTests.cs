@@ -12,7 +12,7 @@ public class ProgressResetTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Starting_over_forgets_progress_but_keeps_sound_window_name_and_purchases()
+    public void StartingOverForgetsProgressButKeepsSoundWindowNameAndPurchases()
     {
         var store = host.Settings;
         store.SetInt("LastLevel", 12);
@@ -41,7 +41,7 @@ public class ProgressResetTests : IDisposable
     }
 
     [Fact]
-    public void The_live_stats_start_over_with_full_energy_so_leaving_the_scene_writes_nothing_old_back()
+    public void TheLiveStatsStartOverWithFullEnergySoLeavingTheSceneWritesNothingOldBack()
     {
         host.Settings.SetInt("Gem", 400);
         host.Settings.SetInt("Energy", 1);

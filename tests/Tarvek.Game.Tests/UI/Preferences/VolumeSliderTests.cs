@@ -16,7 +16,7 @@ public class VolumeSliderTests : IDisposable
     [InlineData(820f, 0.9f)]
     [InlineData(1000f, 1f)]   // past the end
     [InlineData(100f, 0f)]
-    public void The_value_follows_the_pointer_and_the_release_hands_it_on(float pointerX, float expected)
+    public void TheValueFollowsThePointerAndTheReleaseHandsItOn(float pointerX, float expected)
     {
         var root = Ui.Root("Settings Test Root");
         var slider = Ui.Slider(root, "Music", null, null, new Vector2(100f, 0f), new Vector2(200f, 20f), 0.3f);
