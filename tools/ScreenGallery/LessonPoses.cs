@@ -77,7 +77,7 @@ public sealed class LessonPoseDirector : Component
                 break;
             case 4 or 5 when stage == 0 && step == 1 && lessons.isDoingTutorial && Master.UIMenu.IsAlive():
                 stage = 1;
-                if (lesson == 4) Master.UIMenu!.OpenPanel_OnClick(Master.GetChildByName(Master.UIMenu.uiRoot, UIControllerMenu.UnitButtonName)!);
+                if (lesson == 4) Master.UIMenu!.OpenPanel_OnClick(Master.GetChildByName(Master.UIMenu!.uiRoot, UIControllerMenu.UnitButtonName)!);
                 else Master.UIMenu!.panels[MenuPanelContent.Home].GetComponent<HomePanelController>()!.FreeRewardButton_OnClick();
                 break;
         }

@@ -61,23 +61,23 @@ public sealed class PoseDirector : Component
             case "reset":
                 Master.UIGameplay!.PauseButton_OnClick();
                 Master.UI!.ShowDialog(SettingsDialogTemplate.Name, 0.3f);
-                if (pose == "reset") Master.UI.ShowDialog(ProgressReset.DialogName, 0.3f);
+                if (pose == "reset") Master.UI!.ShowDialog(ProgressReset.DialogName, 0.3f);
                 break;
             case "alert":
                 Master.UIGameplay!.SetNewEnemy("02");
-                Master.UIGameplay.HightlightUnitDeadLabel();
+                Master.UIGameplay!.HightlightUnitDeadLabel();
                 gameplay.unitsDead = 1;
                 break;
             case "energy":
             case "nogems":
                 // Out of energy after this battle: a replay offers the refill, which the player may not afford.
                 Master.Stats!.Energy = 0;
-                Master.Stats.Gem = pose == "energy" ? 120 : 10;
+                Master.Stats!.Gem = pose == "energy" ? 120 : 10;
                 gameplay.ReplayGame();
                 break;
             case "enemyinfo":
                 Master.UIGameplay!.SetNewEnemy("04");
-                Master.UIGameplay.NewEnemyButton_OnClick();
+                Master.UIGameplay!.NewEnemyButton_OnClick();
                 break;
             case "soldier":
                 // A wounded soldier on an empty magazine: the health bar and the reload sign over one figure.
@@ -98,11 +98,11 @@ public sealed class PoseDirector : Component
             case "ending4":
                 // Later story panels: the ending's Next is pressed as soon as each panel is fully shown.
                 GameObject.AddComponent(new EndingAdvancer { panel = pose[^1] - '1' });
-                Master.LevelData!.currentLevel = Master.LevelData.totalLevel;
+                Master.LevelData!.currentLevel = Master.LevelData!.totalLevel;
                 EndBattleWon(gameplay, level);
                 break;
             case "ending":
-                Master.LevelData!.currentLevel = Master.LevelData.totalLevel;
+                Master.LevelData!.currentLevel = Master.LevelData!.totalLevel;
                 EndBattleWon(gameplay, level);
                 break;
             case "victory":

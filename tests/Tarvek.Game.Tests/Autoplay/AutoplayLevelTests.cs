@@ -22,8 +22,8 @@ public class AutoplayLevelTests
         Assert.Equal(1, Master.LevelData!.lastLevel);
         // A fresh player is led through the first battle; the bot placed the soldier its lesson asked for.
         Assert.True(Master.Tutorial!.IsTutorialDone(TutorialController.TutorialsIndex.BuildUnitInGameplay));
-        Assert.True(Master.Tutorial.IsTutorialDone(TutorialController.TutorialsIndex.ReloadUnit));
-        Assert.False(Master.Tutorial.isDoingTutorial);
+        Assert.True(Master.Tutorial!.IsTutorialDone(TutorialController.TutorialsIndex.ReloadUnit));
+        Assert.False(Master.Tutorial!.isDoingTutorial);
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public class PermanentUpgradesTests
         Assert.InRange(Master.Stats!.Star, 0, cheapestUnit - 1);
         int cheapestSkill = int.MaxValue;
         foreach (var skill in skills.listSkillsAvaiable) cheapestSkill = Math.Min(cheapestSkill, skills.GetGemRequireUpgrade(skill.SkillID));
-        Assert.InRange(Master.Stats.Gem, 0, cheapestSkill - 1);
+        Assert.InRange(Master.Stats!.Gem, 0, cheapestSkill - 1);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class PermanentUpgradesTests
             }
         }
         foreach (var skill in Master.SkillData!.listSkillsData)
-            Assert.Equal(PermanentUpgrades.SkillCap, Master.SkillData.GetUpgradeSkillByID(skill.SkillID));
+            Assert.Equal(PermanentUpgrades.SkillCap, Master.SkillData!.GetUpgradeSkillByID(skill.SkillID));
         // The stored counts reach battle: a soldier's record comes out stronger than the catalog's.
         var rifleman = units.GetUnitDataByID("01")!;
         Assert.True(units.GetUnitDataWithUpgradeByID("01")!.Damage > rifleman.Damage);

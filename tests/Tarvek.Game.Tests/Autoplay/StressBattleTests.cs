@@ -47,7 +47,7 @@ public class StressBattleTests
         Assert.True(bullets.FindAll(b => !b.isHitEnemy).Count >= StressBattle.BulletsPerScale);
         Assert.InRange(battle.BulletsInFlight, StressBattle.BulletsPerScale / 2, StressBattle.BulletsPerScale);
         // Coins lie under the battlefield or, once the interface takes them, under its root.
-        int coins = Count<GoldDrop>(gameplay.gameplayRoot) + (Master.UIGameplay.IsAlive() ? Count<GoldDrop>(Master.UIGameplay!.uiRoot) : 0);
+        int coins = Count<GoldDrop>(gameplay.gameplayRoot) + (Master.UIGameplay.IsAlive() && Master.UIGameplay!.uiRoot is { } uiRoot ? Count<GoldDrop>(uiRoot) : 0);
         Assert.True(coins >= StressBattle.CoinsPerScale, $"{coins} coins");
         Assert.True(battle.ObjectCount() > 2000);
     }

@@ -86,7 +86,7 @@ public class LibraryPanelTests
         Master.EnemyData!.UnlockEnemy("05");
         Open(world);
         var cards = Cards(world);
-        Assert.Equal(Master.EnemyData.listEnemyData.Count + 1, cards.Count);
+        Assert.Equal(Master.EnemyData!.listEnemyData.Count + 1, cards.Count);
         Assert.Equal(new[] { "EnemyCard_01", "EnemyCard_05" }, cards.Where(c => Touch(c).IsEnabled).Select(c => c.Name));
     }
 }

@@ -49,7 +49,7 @@ public class MenuByMouseTests
         Assert.Equal("Transaction Canceled", Master.GetChildByName(PublisherScreen.Root.GameObject, "Alert")!.GetComponent<AlertBox>()!.title.Text);
         TapOnPublisherLayer(world, "Button");
         world.Seconds(0.5f);
-        Assert.Equal(60, Master.Stats.Gem);
+        Assert.Equal(60, Master.Stats!.Gem);
         Assert.Null(Master.GetChildByName(PublisherScreen.Root.GameObject, "Alert"));
     }
 

@@ -82,7 +82,7 @@ public class ShopPanelTests
         world.Seconds(0.2f);
         world.TapButton("DeclineButton");
         world.Host.Step();
-        Assert.Equal((gems, stars), (Master.Stats!.Gem, Master.Stats.Star));
+        Assert.Equal((gems, stars), (Master.Stats!.Gem, Master.Stats!.Star));
         Assert.Equal(("Transaction Canceled", ""), world.Alert());
     }
 

@@ -31,7 +31,7 @@ public class TitleRankingTests
             bool soundOn = Master.Audio!.isSoundOn;
             world.Tap(world.Named(AudioSwitches.SoundButtonName));
             world.Host.Step();
-            Assert.Equal(soundOn, Master.Audio.isSoundOn);
+            Assert.Equal(soundOn, Master.Audio!.isSoundOn);
 
             world.Tap(Master.GetChildByName(notice.GameObject, "AcceptButton")!);
             world.Host.Step();

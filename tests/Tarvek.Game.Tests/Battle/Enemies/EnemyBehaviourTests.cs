@@ -223,7 +223,7 @@ public class EnemyBehaviourTests
         world.Seconds(0.25f);
         Assert.True(enemy.action.Dead);
         Assert.Equal(2, Coins(world));
-        Assert.Equal(kills + 1, Master.QuestData.GetCurrentProgressValue("01"));
+        Assert.Equal(kills + 1, Master.QuestData!.GetCurrentProgressValue("01"));
         Assert.DoesNotContain(enemy.GameObject, world.Battle.Lane.GetCharactersInLane(1));
         Assert.Null(enemy.GetComponent<BoxCollider2D>());
         Assert.Single(world.Sounds().FindAll(s => s.StartsWith("snd_zombieDead", StringComparison.Ordinal)));
@@ -251,7 +251,7 @@ public class EnemyBehaviourTests
         Assert.False(enemy.GameObject.IsAlive());
         Assert.Equal(1, world.Gameplay.zombiesEscaped);
         Assert.Equal(0, Coins(world));
-        Assert.Equal(kills, Master.QuestData.GetCurrentProgressValue("01"));
+        Assert.Equal(kills, Master.QuestData!.GetCurrentProgressValue("01"));
         Assert.True(Master.isLevelComplete);
     }
 
@@ -264,7 +264,7 @@ public class EnemyBehaviourTests
         world.Seconds(2.6f);
         Assert.True(Master.EnemyData!.IsEnemyUnlock("T1"));
         Assert.Equal("T1", Master.UIGameplay!.newEnemyID);
-        Assert.True(Master.UIGameplay.newEnemy.ActiveSelf);
+        Assert.True(Master.UIGameplay!.newEnemy.ActiveSelf);
     }
 
     private static int Coins(CombatWorld world) =>

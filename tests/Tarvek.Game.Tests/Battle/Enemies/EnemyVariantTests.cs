@@ -94,7 +94,7 @@ public class EnemyVariantTests
         Assert.True(enemy.action.Dead);
         Assert.Equal(1000f - 70f, unit.status.CurrentHealth);
         Assert.Equal(2, Coins(world));
-        Assert.Equal(kills + 1, Master.QuestData.GetCurrentProgressValue("01"));
+        Assert.Equal(kills + 1, Master.QuestData!.GetCurrentProgressValue("01"));
         Assert.Equal(1, world.CountSound("snd_explosion"));
     }
 

@@ -56,7 +56,7 @@ public class BattleFlowTests
         int playsBefore = Master.Stats!.TimesPlay;
         world.Start();
         Assert.Equal(energyAfter, Master.Stats!.Energy);
-        Assert.Equal(playsBefore + 1, Master.Stats.TimesPlay);
+        Assert.Equal(playsBefore + 1, Master.Stats!.TimesPlay);
         Assert.Equal(energyBefore - energyAfter, Master.QuestData!.GetCurrentProgressValue("10"));
     }
 
@@ -208,7 +208,7 @@ public class BattleFlowTests
     {
         using var world = new BattleWorld(OneEnemy(allowedDead: 3, levelCount: 2));
         Master.LevelData!.currentLevel = 2;
-        Master.LevelData.lastLevel = 1;
+        Master.LevelData!.lastLevel = 1;
         world.Start();
         var stats = Master.Stats!;
         (int gems, int stars, int wins) = (stats.Gem, stats.Star, stats.TimesLevelComplete);
@@ -220,9 +220,9 @@ public class BattleFlowTests
 
         Assert.Equal(1, world.Screens.Endings);
         Assert.Empty(world.Screens.Dialogs);
-        Assert.Equal(2, Master.LevelData.lastLevel);
+        Assert.Equal(2, Master.LevelData!.lastLevel);
         Assert.Equal(2, world.Host.Settings.GetInt(LevelDataController.LastLevelKey, 0));
-        Assert.Equal(2, Master.LevelData.GetStarAtLevel(2));
+        Assert.Equal(2, Master.LevelData!.GetStarAtLevel(2));
         Assert.Equal(wins + 1, stats.TimesLevelComplete);
         int starReward = (int)Master.IncreaseValues((int)Master.IncreaseValues(RewardController.starFirst, 2,
             RewardController.increaseStarPercentPerLevel), 2, RewardController.increaseStarPercentPerStarGot);

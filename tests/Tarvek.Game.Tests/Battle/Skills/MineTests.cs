@@ -116,7 +116,7 @@ public class MineTests
         Assert.Equal(damage, lost[1], 3);
         Assert.Equal(100f, far.status.CurrentHealth);
         Assert.Equal(5, Master.Effect!.cameraGetShake);
-        Assert.True(Master.Effect.shakeTime > 0f);
+        Assert.True(Master.Effect!.shakeTime > 0f);
 
         // An enemy that reaches the spent mine later is left alone.
         far.Transform.Position = first.Transform.Position;

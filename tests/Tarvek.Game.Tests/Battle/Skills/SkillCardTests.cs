@@ -37,8 +37,8 @@ public class SkillCardTests
         var open = battle.Card("02");
         Assert.Equal(new Color(1, 1, 1, 0.7f), locked.icon.Color);
         Assert.Empty(Master.Touch!.TouchUpEvents.FindAll(e => e.Target == locked));
-        Assert.Single(Master.Touch.TouchUpEvents.FindAll(e => e.Target == open));
-        Assert.Single(Master.Touch.TouchingEvents.FindAll(e => e.Target == open));
+        Assert.Single(Master.Touch!.TouchUpEvents.FindAll(e => e.Target == open));
+        Assert.Single(Master.Touch!.TouchingEvents.FindAll(e => e.Target == open));
         Assert.False(locked.countdown.GameObject.ActiveSelf);
         Assert.False(open.countdown.GameObject.ActiveSelf);
     }

@@ -41,13 +41,13 @@ public class TouchDispatchTests
         world.Host.Step();
         Assert.Equal(new[] { "OnTouching", "OnTouchIn" }, target.Heard);
         Assert.True(Master.Touch!.isTouching);
-        Assert.Single(Master.Touch.listObjectsAtMousePosition, target.GameObject);
+        Assert.Single(Master.Touch!.listObjectsAtMousePosition, target.GameObject);
 
         target.Heard.Clear();
         world.Host.PointerUp(at);
         world.Host.Step();
         Assert.Equal(new[] { "OnTouchUp" }, target.Heard);
-        Assert.False(Master.Touch.isTouching);
+        Assert.False(Master.Touch!.isTouching);
     }
 
     [Theory]

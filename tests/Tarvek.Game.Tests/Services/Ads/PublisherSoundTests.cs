@@ -33,7 +33,7 @@ public class PublisherSoundTests : IDisposable
         var sound = Pelako_SoundManager.Instance!;
 
         Assert.Same(Master.Audio!.audioSource_Background, sound.audioSourceMusic);
-        Assert.Same(Master.Audio.audioSource_OneShot, sound.audioSourceSfx);
+        Assert.Same(Master.Audio!.audioSource_OneShot, sound.audioSourceSfx);
         sound.PlayMusic(Pelako_SoundManager.AudioFileType.BackgroundMusic);
         sound.PlayMusic(Pelako_SoundManager.AudioFileType.BackgroundMusic);
         sound.PlaySound(Pelako_SoundManager.AudioFileType.ButtonClick);
@@ -67,12 +67,12 @@ public class PublisherSoundTests : IDisposable
 
         sound.MuteMusic(true);
         sound.MuteSfx(true);
-        Assert.Equal((false, false), (Master.Audio!.isBackgroundMusicOn, Master.Audio.isSoundOn));
+        Assert.Equal((false, false), (Master.Audio!.isBackgroundMusicOn, Master.Audio!.isSoundOn));
         Assert.Equal(0, world.Host.Settings.GetInt(AudioController.KeyIsBackgroundMusicOn, 1));
 
         sound.MuteMusic(false);
-        Assert.True(Master.Audio.isBackgroundMusicOn);
-        Assert.False(Master.Audio.audioSource_Background!.Mute);
-        Assert.True(Master.Audio.audioSource_OneShot!.Mute);
+        Assert.True(Master.Audio!.isBackgroundMusicOn);
+        Assert.False(Master.Audio!.audioSource_Background!.Mute);
+        Assert.True(Master.Audio!.audioSource_OneShot!.Mute);
     }
 }

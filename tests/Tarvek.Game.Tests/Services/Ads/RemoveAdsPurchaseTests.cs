@@ -31,7 +31,7 @@ public class RemoveAdsPurchaseTests
         Master.Stats!.TimesLevelComplete = 3;
         Master.isLevelComplete = true;
         int starts = 0;
-        Assert.False(Master.Ad.CheckAndShowAd(() => starts++));
+        Assert.False(Master.Ad!.CheckAndShowAd(() => starts++));
         Assert.Equal(1, starts);
         // The rewarded video of the free reward is not an advert the player paid to be rid of.
         Adverts.Current.ShowVideoRewardedAd(() => { });

@@ -139,8 +139,8 @@ public class FillEnergyDialogTests : IDisposable
         refill.UseGemButton_OnClick();
         world.Seconds(2f);
         Assert.NotSame(battle, Master.Gameplay);
-        Assert.Equal(4, Master.Stats.Energy);
-        Assert.Equal(450, Master.Stats.Gem);
+        Assert.Equal(4, Master.Stats!.Energy);
+        Assert.Equal(450, Master.Stats!.Gem);
         Assert.Equal(1f, Time.timeScale);
     }
 
@@ -171,14 +171,14 @@ public class FillEnergyDialogTests : IDisposable
         var menu = new ShopCountingMenu { IsMenuLoaded = true };
         MenuPanels.Current = menu;
         Master.Stats!.Energy = 0;
-        Master.Stats.Gem = 0;
+        Master.Stats!.Gem = 0;
 
         Open(world, new[] { "GoToLevel", "2" }).UseGemButton_OnClick();
         world.Seconds(2f);
         Assert.Equal(new[] { (4, "", true) }, menu.opened);
         Assert.Equal(0, Master.defaultPanelMenu);
         Assert.Equal("Menu", SceneManager.ActiveSceneName);
-        Assert.Equal(0, Master.Stats.Energy);
+        Assert.Equal(0, Master.Stats!.Energy);
     }
 
     [Theory]
@@ -188,7 +188,7 @@ public class FillEnergyDialogTests : IDisposable
     {
         using var world = Battle();
         Master.Stats!.Energy = 2;
-        Master.Stats.Gem = gems;
+        Master.Stats!.Gem = gems;
         var dialog = Open(world, null);
 
         Assert.Equal(affordable, dialog.useGemButton.IsEnabled);
@@ -201,7 +201,7 @@ public class FillEnergyDialogTests : IDisposable
             dialog.useGemButton.Transform.Position.X, dialog.useGemButton.Transform.Position.Y));
         world.Host.Click(refillOnScreen);
         Assert.Single(ScreensWorld.Showing);
-        Assert.Equal(2, Master.Stats.Energy);
+        Assert.Equal(2, Master.Stats!.Energy);
 
         dialog.ShopButton_OnClick();
         dialog.ShopButton_OnClick();
@@ -209,7 +209,7 @@ public class FillEnergyDialogTests : IDisposable
         Assert.Equal(FillEnergyDialog.ShopPanel, Master.defaultPanelMenu);
         world.Seconds(1.5f);
         Assert.Equal("Menu", SceneManager.ActiveSceneName);
-        Assert.Equal(gems, Master.Stats.Gem);
+        Assert.Equal(gems, Master.Stats!.Gem);
     }
 
     [Fact]
@@ -223,7 +223,7 @@ public class FillEnergyDialogTests : IDisposable
         world.Seconds(2f);
         Assert.Empty(ScreensWorld.Showing);
         Assert.Equal("Menu", SceneManager.ActiveSceneName);
-        Assert.Equal(energy, Master.Stats.Energy);
+        Assert.Equal(energy, Master.Stats!.Energy);
     }
 
     private sealed class ShopCountingMenu : IMenuPanels

@@ -88,8 +88,8 @@ public class LevelCompleteDialogTests
         Assert.Equal((int)(fullGems * 0.3f), dialog.gemRewardValue);
         Assert.Equal(expectedStars, dialog.starRewardValue);
         Assert.Equal((gems + dialog.gemRewardValue, stars + expectedStars), (stats.Gem, stats.Star));
-        Assert.Equal(storedAfter, Master.LevelData.GetStarAtLevel(1));
-        Assert.Equal(storedAfter, Master.LevelData.GetTotalStarAtLevelsGot());
+        Assert.Equal(storedAfter, Master.LevelData!.GetStarAtLevel(1));
+        Assert.Equal(storedAfter, Master.LevelData!.GetTotalStarAtLevelsGot());
 
         world.Seconds(4f);
         Assert.Null(world.Dialog<NewUnitUnlockDialog>());
@@ -108,7 +108,7 @@ public class LevelCompleteDialogTests
 
         Assert.Equal(3, dialog.star);
         Assert.Equal(2, Master.LevelData!.lastLevel);
-        Assert.Equal(3, Master.LevelData.GetStarAtLevel(2));
+        Assert.Equal(3, Master.LevelData!.GetStarAtLevel(2));
 
         At(0.66f);
         Assert.False(Shown(0));
@@ -175,7 +175,7 @@ public class LevelCompleteDialogTests
         using var world = new ScreensWorld(Levels(), lastLevel: 2, currentLevel: 1, energy: 1);
         world.Seconds(2f);
         Assert.Equal(0, Master.Stats!.Energy);
-        Master.Stats.Gem = 500;
+        Master.Stats!.Gem = 500;
         var dialog = world.FinishBattle(unitsDead: 0);
         Assert.True(world.Host.StepUntil(() => dialog.isCanClick, 10f));
 
@@ -188,7 +188,7 @@ public class LevelCompleteDialogTests
 
         refill.UseGemButton_OnClick();
         world.Seconds(2f);
-        Assert.Equal(2, Master.LevelData.currentLevel);
+        Assert.Equal(2, Master.LevelData!.currentLevel);
         Assert.Equal(PlayScene.Name, SceneManager.ActiveSceneName);
         Assert.Equal(4, Master.Stats!.Energy);
     }

@@ -99,7 +99,7 @@ public class SmallDialogTests
         Assert.Equal(1, Settings.GetInt(RatingDialog.IsClickedRatingKey, 0));
         Assert.Equal(1, ScreensWorld.Prompts.rateUs);
 
-        Master.Stats.TimesLevelComplete = 10;
+        Master.Stats!.TimesLevelComplete = 10;
         Master.instance!.CheckShowRatingDialog(() => continued++);
         Assert.Equal(2, continued);
         Assert.Empty(ScreensWorld.Showing);

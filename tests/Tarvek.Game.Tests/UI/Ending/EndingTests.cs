@@ -99,7 +99,7 @@ public class EndingStarsTests
     {
         using var world = new ScreensWorld(Battle.TestLevels.Level(levelCount: 3, waves: new[] { new Battle.TestLevels.Group(60f, ("T1", 1)) }));
         Master.LevelData!.SetStarAtLevel(1, 3);
-        Master.LevelData.SetStarAtLevel(2, 1);
+        Master.LevelData!.SetStarAtLevel(2, 1);
         var ending = world.Host.Runtime.Build(() => Master.GetTemplate(EndingController.TemplatePath)!.Instantiate())
             .GetComponent<EndingController>()!;
         Assert.Equal("4 / 9", ending.totalStarsLabel!.Text);

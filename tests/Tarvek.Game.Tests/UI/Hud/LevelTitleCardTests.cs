@@ -39,7 +39,7 @@ public class LevelTitleCardTests
         Assert.True(tag.ActiveSelf);
         Assert.Contains("Dummy", LabelOf(title, LevelTitleTemplate.NewEnemyLabel).Text);
 
-        Master.EnemyData.UnlockEnemy("T1");
+        Master.EnemyData!.UnlockEnemy("T1");
         UIControllerGameplay.FillLevelTitle(title, 1);
         Assert.False(tag.ActiveSelf);
     }

@@ -67,7 +67,7 @@ internal sealed class ScreensWorld : IDisposable
     {
         Gameplay.unitsDead = unitsDead;
         Gameplay.zombiesEscaped = zombiesEscaped;
-        Master.Level!.totalSequenceIndex = Master.Level.totalSequences;
+        Master.Level!.totalSequenceIndex = Master.Level!.totalSequences;
         Gameplay.CheckLevelComplete();
         Host.StepUntil(() => Dialog<LevelCompleteDialog>() != null, 5f);
         return Dialog<LevelCompleteDialog>()!;

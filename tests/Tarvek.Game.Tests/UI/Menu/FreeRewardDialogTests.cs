@@ -153,7 +153,7 @@ public class FreeRewardDialogTests : IDisposable
         Open(world).CloseButton_OnClick();
         world.Seconds(0.6f);
         Assert.Empty(ScreensWorld.Showing);
-        Assert.Equal(gems, Master.Stats.Gem);
+        Assert.Equal(gems, Master.Stats!.Gem);
     }
 
     private static int QuestProgress(MenuWorld world, string questID) =>

@@ -83,7 +83,7 @@ public class RoadTests : IDisposable
         using var world = new TitleWorld(PlayScene.Name);
         Assert.True(world.Host.StepUntil(() => Master.isGameStart, 10f));
         Master.Stats!.Energy = 0;
-        Master.Stats.Gem = 0;
+        Master.Stats!.Gem = 0;
         Master.Gameplay!.ReplayGame();
         world.Seconds(0.6f);
         world.Screens.Dialog<FillEnergyDialog>()!.UseGemButton_OnClick();
@@ -91,9 +91,9 @@ public class RoadTests : IDisposable
 
         Assert.Equal(MenuScene.Name, SceneManager.ActiveSceneName);
         Assert.Equal(MenuPanelContent.Shop, Master.UIMenu!.currentPanel);
-        Assert.Equal(MenuPanelContent.Shop, Array.FindIndex(Master.UIMenu.panels, p => p.ActiveSelf));
+        Assert.Equal(MenuPanelContent.Shop, Array.FindIndex(Master.UIMenu!.panels, p => p.ActiveSelf));
 
-        Master.UIMenu.GoToFirstMenu();
+        Master.UIMenu!.GoToFirstMenu();
         world.Seconds(2f);
         world.Title.Button_OnClick(world.Named(UIControllerFirstMenu.PlayButtonName));
         world.Seconds(2f);

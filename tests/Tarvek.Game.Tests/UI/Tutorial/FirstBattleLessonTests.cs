@@ -60,9 +60,9 @@ public class FirstBattleLessonTests
         int gold = Master.Gameplay!.gold;
         world.Seconds(8f);
         Assert.False(Master.isGameStart);
-        Assert.Equal(gold, Master.Gameplay.gold);
+        Assert.Equal(gold, Master.Gameplay!.gold);
         Assert.Equal(0, Master.Level!.totalSequenceIndex);
-        Assert.Equal(0, Master.Gameplay.enemiesRoot.Transform.ChildCount);
+        Assert.Equal(0, Master.Gameplay!.enemiesRoot.Transform.ChildCount);
 
         var position = LessonTargets.FreeBuildPosition()!;
         var to = LessonWorld.BattleScreenOf(position);
@@ -95,7 +95,7 @@ public class FirstBattleLessonTests
         world.Host.Step();
         Assert.Null(GameObject.Find(TutorialController.RootName));
         world.Seconds(1.3f);
-        Assert.True(Master.Gameplay.gold > gold - card.GetComponent<UnitSelect>()!.unitData.Price);
+        Assert.True(Master.Gameplay!.gold > gold - card.GetComponent<UnitSelect>()!.unitData.Price);
     }
 
     [Fact]

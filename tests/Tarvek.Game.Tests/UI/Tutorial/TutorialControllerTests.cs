@@ -56,12 +56,12 @@ public class TutorialControllerTests
         using (var first = Game(folder))
         {
             Assert.True(Master.Tutorial!.CheckAndStartTutorial(Reload, Vector3.One));
-            Assert.True(Master.Tutorial.CheckAndFinishTutorial(Reload));
+            Assert.True(Master.Tutorial!.CheckAndFinishTutorial(Reload));
         }
         using var second = Game(folder);
         Assert.True(Master.Tutorial!.IsTutorialDone(Reload));
-        Assert.False(Master.Tutorial.CheckAndStartTutorial(Reload, Vector3.One));
-        Assert.True(Master.Tutorial.CheckAndStartTutorial(Upgrade, Vector3.One));
+        Assert.False(Master.Tutorial!.CheckAndStartTutorial(Reload, Vector3.One));
+        Assert.True(Master.Tutorial!.CheckAndStartTutorial(Upgrade, Vector3.One));
     }
 
     [Fact]
