@@ -1,7 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Publisher.Leaderboard;
-using Tarvek.Game.UI.Dialogs;
 
 namespace Tarvek.Tools.ScreenGallery;
 

@@ -3,7 +3,6 @@ using Tarvek.Game.Content.StandIns;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Publisher.Platform;
-using Tarvek.Game.UI.Dialogs;
 
 namespace Tarvek.Game.Publisher;
 

@@ -1,6 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Engine.Raylib;
-using Tarvek.Game.Content.Art;
+using Tarvek.Game.Core;
 
 namespace Tarvek;
 

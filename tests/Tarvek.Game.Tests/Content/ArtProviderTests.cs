@@ -1,5 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Game.Content.Art;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Tests.Content;
 

@@ -9,9 +9,9 @@ using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Content.Templates.UI.Menu;
 using Tarvek.Game.Core;
 using Tarvek.Game.Publisher;
+using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Game.Publisher.Platform;
 using Tarvek.Game.Services;
-using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Framework;
 using Tarvek.Game.UI.Menu;
 

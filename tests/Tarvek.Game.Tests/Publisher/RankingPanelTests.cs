@@ -3,7 +3,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Tarvek.Engine;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Core;
 using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Tests.Shared.Leaderboard;

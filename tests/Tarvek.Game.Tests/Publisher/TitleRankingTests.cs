@@ -5,7 +5,6 @@ using Tarvek.Game.Core;
 using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Game.Services;
 using Tarvek.Game.Tests.UI.Menu;
-using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Menu;
 using Tarvek.Tests.Shared.Leaderboard;
 

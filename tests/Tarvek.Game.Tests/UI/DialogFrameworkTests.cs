@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Core;
+using Tarvek.Game.Services.Ads;
 using Tarvek.Game.UI;
 using Tarvek.Game.UI.Framework;
 

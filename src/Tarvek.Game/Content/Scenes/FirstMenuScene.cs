@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Reflection;
 using Tarvek.Engine;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Content.Templates.UI.Menu;
 using Tarvek.Game.Core;

@@ -2,19 +2,9 @@ using System.ComponentModel;
 using System.Diagnostics;
 using Tarvek.Engine;
 using Tarvek.Game.Publisher.Platform;
+using Tarvek.Game.Services;
 
 namespace Tarvek.Game.Content.StandIns;
-
-/// <summary>Starts a program; the desktop one is the operating system's, tests record what would have run.</summary>
-public interface IProcessLauncher
-{
-    void Start(ProcessStartInfo start);
-}
-
-public sealed class SystemProcessLauncher : IProcessLauncher
-{
-    public void Start(ProcessStartInfo start) => Process.Start(start)?.Dispose();
-}
 
 /// <summary>
 /// Opens web pages in the player's browser. Only http and https addresses are opened, and the address goes to the

@@ -1,5 +1,4 @@
 using Tarvek.Engine;
-using Tarvek.Game.UI.Dialogs;
 
 namespace Tarvek.Game.Publisher.Leaderboard;
 

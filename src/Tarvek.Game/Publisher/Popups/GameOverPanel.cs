@@ -2,9 +2,9 @@ using System.Globalization;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Core;
+using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Game.Services;
 using Tarvek.Game.UI;
-using Tarvek.Game.UI.Dialogs;
 
 namespace Tarvek.Game.Publisher.Popups;
 

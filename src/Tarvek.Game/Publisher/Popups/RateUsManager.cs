@@ -1,6 +1,5 @@
 using Tarvek.Game.Core;
 using Tarvek.Game.Services;
-using Tarvek.Game.UI.Dialogs;
 
 namespace Tarvek.Game.Publisher.Popups;
 

@@ -1,7 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Publisher;
-using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Services.Ads;
 
@@ -50,7 +49,7 @@ public sealed partial class AdController : Component
         if (!registered) return;
         Admob ??= GetComponent<AdmobController>();
         VideoAd ??= GetComponent<VideoAdController>();
-        if (Admob != null) DialogController.Banners = Admob;
+        if (Admob != null) BannerAds.Current = Admob;
     }
 
     /// <summary>

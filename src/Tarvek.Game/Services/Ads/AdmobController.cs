@@ -1,5 +1,4 @@
 using Tarvek.Engine;
-using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Services.Ads;
 

@@ -1,7 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Tarvek.Engine;
-using Tarvek.Game.Content.StandIns;
 
 namespace Tarvek.Game.Services.Notifications;
 

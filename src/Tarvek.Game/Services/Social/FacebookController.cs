@@ -99,7 +99,7 @@ public sealed class FacebookController : Component
         var box = Master.GetChildByName(note, "Box")?.GetComponent<UITexture>();
         if (box != null)
         {
-            box.Sprite = Resources.Load<Sprite>(Content.Art.ArtPaths.Panel(NoteWidth, NoteHeight));
+            box.Sprite = Resources.Load<Sprite>(ArtPaths.Panel(NoteWidth, NoteHeight));
             box.Size = new System.Numerics.Vector2(NoteWidth, NoteHeight);
         }
         var text = note.GetComponentInChildren<Label>()!;

@@ -2,6 +2,7 @@ using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Economy;
+using Tarvek.Game.Publisher;
 using Tarvek.Game.Services;
 
 namespace Tarvek.Game.UI.Dialogs;

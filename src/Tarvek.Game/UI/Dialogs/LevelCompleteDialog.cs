@@ -1,11 +1,11 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Economy;
+using Tarvek.Game.Publisher;
 using Tarvek.Game.Services;
 using Tarvek.Game.UI.Framework;
 

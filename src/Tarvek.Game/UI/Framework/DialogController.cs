@@ -1,6 +1,7 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Services;
+using Tarvek.Game.Services.Ads;
 
 namespace Tarvek.Game.UI.Framework;
 
@@ -11,8 +12,8 @@ public class DialogController : Component
     public enum CloseDialogType { ToLeft = 0, ToTop = 1, ToRight = 2, ToBottom = 3 }
     public enum BannerAdPosition { Top = 0, Bottom = 1 }
 
-    /// <summary>Where dialogs show and hide advert banners; the advertising layer plugs in here.</summary>
-    public static IBannerAds Banners { get; set; } = NoBannerAds.Instance;
+    /// <summary>Where dialogs show and hide advert banners; the advertising layer plugs in there.</summary>
+    public static IBannerAds Banners { get => BannerAds.Current; set => BannerAds.Current = value; }
 
     public Action? onCloseComplete;
     public bool isAutoPlaySound = true;

@@ -1,5 +1,4 @@
 using Tarvek.Engine;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.UI.Framework;

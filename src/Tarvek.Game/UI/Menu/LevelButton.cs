@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tarvek.Engine;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Data.Levels;

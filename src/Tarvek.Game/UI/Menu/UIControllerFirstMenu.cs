@@ -3,6 +3,8 @@ using Tarvek.Engine;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Core;
+using Tarvek.Game.Publisher;
+using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Game.Publisher.Popups;
 using Tarvek.Game.Services;
 using Tarvek.Game.UI.Dialogs;

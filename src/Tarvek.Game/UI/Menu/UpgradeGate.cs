@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
-using Tarvek.Game.Content.Art;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.UI.Menu;
 

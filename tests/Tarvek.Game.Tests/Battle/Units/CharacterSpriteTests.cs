@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Waves;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Templates.Characters;
 using Tarvek.Game.Core;
 using Tarvek.Game.Economy;

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Tarvek.Engine;
-using Tarvek.Game.Content.StandIns;
+using Tarvek.Game.Services;
 using Tarvek.Game.Services.Notifications;
 
 namespace Tarvek.Game.Tests.Services.Notifications;

@@ -6,6 +6,7 @@ using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Data.Levels;
 using Tarvek.Game.Economy;
+using Tarvek.Game.Publisher;
 using Tarvek.Game.Services;
 using Tarvek.Game.Tests.Battle;
 using Tarvek.Game.UI.Dialogs;

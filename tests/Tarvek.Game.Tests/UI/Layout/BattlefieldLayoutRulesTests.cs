@@ -38,7 +38,7 @@ public class BattlefieldLayoutRulesTests
         using var world = Battle();
         float stripBottom = ScreenRects.Of(world.Hud.uiRoot!, "TopStrip").Y * Design;
         Resources.AddProvider(new Tarvek.Game.Content.Art.GeneratedArtProvider(Tarvek.Game.Content.Art.ArtCatalog.Build()));
-        var picture = Resources.Load<Texture2D>(Tarvek.Game.Content.Art.ArtPaths.StageBackground(stage))!;
+        var picture = Resources.Load<Texture2D>(Tarvek.Game.Core.ArtPaths.StageBackground(stage))!;
         for (int row = 0; RowTop(row) > stripBottom; row++)
         {
             int first = row * picture.Width * 4;

@@ -1,5 +1,4 @@
 using Tarvek.Engine;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Content.Templates.UI.Menu;
 using Tarvek.Game.Core;

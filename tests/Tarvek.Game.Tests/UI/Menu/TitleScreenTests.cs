@@ -2,6 +2,7 @@ using Tarvek.Engine;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Core;
 using Tarvek.Game.Economy;
+using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Game.Services;
 using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Menu;

@@ -1,7 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Game.Battle;
 using Tarvek.Game.Battle.Units;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;

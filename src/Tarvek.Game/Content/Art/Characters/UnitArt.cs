@@ -1,3 +1,5 @@
+using Tarvek.Game.Core;
+
 namespace Tarvek.Game.Content.Art.Characters;
 
 /// <summary>Registers every soldier's frames of every state in both looks.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Content.Art.Gallery;
 

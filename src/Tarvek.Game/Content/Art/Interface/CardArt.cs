@@ -1,5 +1,6 @@
 using Tarvek.Game.Content.Art.Characters;
 using Tarvek.Game.Content.Art.Drawing;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Content.Art.Interface;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tarvek.Game.Content.Art.Drawing;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Content.Art.Interface;
 

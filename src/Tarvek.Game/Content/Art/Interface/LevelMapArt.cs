@@ -1,5 +1,6 @@
 using Tarvek.Game.Content.Art.Drawing;
 using Tarvek.Game.Content.Templates.UI.Menu;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Content.Art.Interface;
 

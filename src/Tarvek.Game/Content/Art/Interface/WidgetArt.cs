@@ -1,4 +1,5 @@
 using Tarvek.Game.Content.Art.Drawing;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Content.Art.Interface;
 

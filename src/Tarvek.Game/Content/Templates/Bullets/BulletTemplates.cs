@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Bullets;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Templates.Characters;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Content.Templates.Bullets;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Art.Characters;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Content.Templates.Characters;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Units;
 using Tarvek.Game.Battle.Waves;
-using Tarvek.Game.Content.Art;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Content.Templates.Characters;
 

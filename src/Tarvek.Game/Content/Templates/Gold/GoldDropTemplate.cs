@@ -1,8 +1,8 @@
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Enemies;
 using Tarvek.Game.Battle.Gold;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Templates.Characters;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Content.Templates.Gold;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tarvek.Engine;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Core;
 using Tarvek.Game.Publisher;

@@ -1,6 +1,5 @@
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Touch;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Data.Quests;

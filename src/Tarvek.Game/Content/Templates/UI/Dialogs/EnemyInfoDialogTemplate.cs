@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tarvek.Engine;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Art.Interface;
+using Tarvek.Game.Core;
 using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Framework;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Core;
 using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Framework;
 
@@ -47,6 +48,6 @@ public static class PauseGameTemplate
         var button = ScreenParts.SymbolButton(root, buttonName, "Grey", symbol + "Off", position, 72, null);
         button.OnClick.Add(() => dialog.ChangeStatusAudioButton_OnClick(button.GameObject));
         // Covers the "off" symbol while the channel is on.
-        ScreenParts.Icon(button.GameObject, statusName, Content.Art.ArtPaths.Symbol(symbol + "On"), Vector2.Zero, 40f, depth: 3);
+        ScreenParts.Icon(button.GameObject, statusName, ArtPaths.Symbol(symbol + "On"), Vector2.Zero, 40f, depth: 3);
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
-using Tarvek.Game.Content.Art;
+using Tarvek.Game.Core;
 using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Content.Templates.UI.Dialogs;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Touch;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
+using Tarvek.Game.Core;
 using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Content.Templates.UI.Hud;

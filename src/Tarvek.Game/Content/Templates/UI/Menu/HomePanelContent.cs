@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Tarvek.Engine;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Core;

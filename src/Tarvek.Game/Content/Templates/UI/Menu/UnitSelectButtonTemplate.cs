@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Placement;
-using Tarvek.Game.Content.Art;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
+using Tarvek.Game.Core;
 using Tarvek.Game.UI.Menu.Units;
 
 namespace Tarvek.Game.Content.Templates.UI.Menu;

@@ -1,4 +1,4 @@
-namespace Tarvek.Game.Content.Art;
+namespace Tarvek.Game.Core;
 
 /// <summary>
 /// Every resource path of the generated art, in one place. Frame folders hold frames named "0", "1", ... in play

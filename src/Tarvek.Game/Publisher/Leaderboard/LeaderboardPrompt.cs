@@ -1,6 +1,6 @@
 using Tarvek.Engine;
 
-namespace Tarvek.Game.UI.Dialogs;
+namespace Tarvek.Game.Publisher.Leaderboard;
 
 /// <summary>
 /// The cross-game ranking as the title screen opens it. The ranking client installs itself in

@@ -1,6 +1,6 @@
 using Tarvek.Engine;
 
-namespace Tarvek.Game.UI.Dialogs;
+namespace Tarvek.Game.Publisher;
 
 /// <summary>
 /// The publisher's rating page, other games, purchase restore and sharing, as the screens use them. The publisher

@@ -1,4 +1,13 @@
-namespace Tarvek.Game.UI.Framework;
+namespace Tarvek.Game.Services.Ads;
+
+/// <summary>
+/// Where the advert banner a dialog may ask for while it is on screen is shown: the banner network of the ads
+/// installs itself in <see cref="Current"/>, and the dialogs ask it.
+/// </summary>
+public static class BannerAds
+{
+    public static IBannerAds Current { get; set; } = NoBannerAds.Instance;
+}
 
 /// <summary>The advert banner a dialog may ask for while it is on screen.</summary>
 public interface IBannerAds

@@ -8,10 +8,11 @@ using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Game.Services;
 using Tarvek.Game.Services.Ads;
 using Tarvek.Game.Services.Notifications;
+using Tarvek.Game.Core;
 using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Preferences;
 
-namespace Tarvek.Game.Core;
+namespace Tarvek.Game;
 
 /// <summary>
 /// The settings keys the game writes, by exact name or by the prefix an identifier is appended to. A settings file
