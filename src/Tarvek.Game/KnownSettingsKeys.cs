@@ -1,3 +1,4 @@
+using Tarvek.Game.Core;
 using Tarvek.Game.Data.Enemies;
 using Tarvek.Game.Data.Levels;
 using Tarvek.Game.Data.Quests;
@@ -8,7 +9,6 @@ using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Game.Services;
 using Tarvek.Game.Services.Ads;
 using Tarvek.Game.Services.Notifications;
-using Tarvek.Game.Core;
 using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Preferences;
 
