@@ -14,7 +14,12 @@ public sealed class SkillPanelController : Component, IMenuPanel
 {
     public const string UnlockAtLevelText = "Unlock at level ";
 
-    public readonly List<Skill_Assign> listSkillAssign = new() { new Skill_01_Assign(), new Skill_02_Assign(), new Skill_03_Assign() };
+    public readonly List<Skill_Assign> listSkillAssign = new()
+    {
+        new(SkillStrengths.IdOf(0), SkillStrengths.OfSkills[0]),
+        new(SkillStrengths.IdOf(1), SkillStrengths.OfSkills[1]),
+        new(SkillStrengths.IdOf(2), SkillStrengths.OfSkills[2]),
+    };
     public bool isAssign;
 
     protected override void Awake() => AssignObject();

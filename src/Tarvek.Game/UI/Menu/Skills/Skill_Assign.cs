@@ -6,9 +6,10 @@ namespace Tarvek.Game.UI.Menu.Skills;
 
 /// <summary>
 /// The parts of one skill's box "Skill_" + id, found by name below the panel. Each strength has its value label and,
-/// beside it, one named "Next" + that name showing what the next upgrade would make of it.
+/// beside it, one named "Next" + that name showing what the next upgrade would make of it (the rows of
+/// <see cref="SkillStrengths"/>).
 /// </summary>
-public abstract class Skill_Assign
+public sealed class Skill_Assign
 {
     public const string NextPrefix = "Next";
     public const string NextMark = "> ";
@@ -24,8 +25,14 @@ public abstract class Skill_Assign
     public List<UITexture> listUpgradeProgressTexture = null!;
     public Panel upgradeSkillButtonPanel = null!;
     public Label gemRequireLabel = null!;
+    public Label[] strengthLabels = [];
+    private readonly SkillStrength[] strengths;
 
-    protected Skill_Assign(string skillID) => this.skillID = skillID;
+    public Skill_Assign(string skillID, SkillStrength[] strengths)
+    {
+        this.skillID = skillID;
+        this.strengths = strengths;
+    }
 
     public void Assign(GameObject panel)
     {
@@ -40,22 +47,26 @@ public abstract class Skill_Assign
         var button = Find(skillPanel, "UpgradeButton");
         upgradeSkillButtonPanel = button.GetComponent<Panel>()!;
         gemRequireLabel = Find(button, "GemRequireValueLabel").GetComponent<Label>()!;
-        AssignStrengths();
+        strengthLabels = Array.ConvertAll(strengths, strength => LabelOf(strength.LabelName));
     }
 
-    /// <summary>Finds the strength labels of this skill.</summary>
-    protected abstract void AssignStrengths();
-
     /// <summary>Shows the skill's upgraded strengths, each with the value the next of its <paramref name="count"/> upgrades would give.</summary>
-    public abstract void SetStrengths(SkillDataController skills, int count);
+    public void SetStrengths(SkillDataController skills, int count)
+    {
+        for (int i = 0; i < strengths.Length; i++)
+            ShowStrength(strengthLabels[i], strengths[i].Current(skills), strengths[i].BaseValue(), skills, count);
+    }
 
     /// <summary>The strengths a purchase has just raised make a little pop.</summary>
-    public abstract void PopStrengths();
+    public void PopStrengths()
+    {
+        foreach (var label in strengthLabels) UpgradeGate.Pop(label.Transform);
+    }
 
-    protected Label LabelOf(string name) => Find(skillPanel, name).GetComponent<Label>()!;
+    private Label LabelOf(string name) => Find(skillPanel, name).GetComponent<Label>()!;
 
     /// <summary>One strength: its value now, and after one more upgrade while the skill has room for it.</summary>
-    protected void ShowStrength(Label value, float current, float baseValue, SkillDataController skills, int count)
+    private void ShowStrength(Label value, float current, float baseValue, SkillDataController skills, int count)
     {
         value.Text = PanelText.Number(current);
         var next = LabelOf(NextPrefix + value.GameObject.Name);

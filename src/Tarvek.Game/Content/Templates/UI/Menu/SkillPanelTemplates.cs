@@ -19,24 +19,16 @@ public static class SkillPanelTemplates
     private const float BoxSpacing = 415f;
     private const float PipSpacing = 22f;
 
-    /// <summary>Each skill's strengths: the caption and the name of its value label.</summary>
-    private static readonly (string caption, string label)[][] strengths =
-    {
-        new[] { ("Damage", "DamageValueLabel") },
-        new[] { ("Freeze time (s)", "FreezeTimeValueLabel"), ("Radius", "RadiusEffectValueLabel") },
-        new[] { ("Damage", "DamageValueLabel"), ("Range", "RangeValueLabel") },
-    };
-
     public static void Register() => MenuPanelContent.Register(MenuPanelContent.Skills, Build);
 
     public static void Build(GameObject panel)
     {
-        for (int i = 0; i < strengths.Length; i++)
-            BuildBox(panel, "0" + (i + 1), new Vector2((i - 1) * BoxSpacing, 0f), strengths[i]);
+        for (int i = 0; i < SkillStrengths.OfSkills.Length; i++)
+            BuildBox(panel, SkillStrengths.IdOf(i), new Vector2((i - 1) * BoxSpacing, 0f), SkillStrengths.OfSkills[i]);
         panel.AddComponent(new SkillPanelController());
     }
 
-    private static void BuildBox(GameObject panel, string id, Vector2 position, (string caption, string label)[] rows)
+    private static void BuildBox(GameObject panel, string id, Vector2 position, SkillStrength[] rows)
     {
         var box = Ui.Object(panel, "Skill_" + id, position);
         MenuPanelParts.Backing(box, "Backing", BoxWidth, BoxHeight);
@@ -49,9 +41,9 @@ public static class SkillPanelTemplates
         for (int r = 0; r < rows.Length; r++)
         {
             float y = -r * 40f;
-            MenuPanelParts.LeftText(info, rows[r].label + "Caption", rows[r].caption, new Vector2(-165f, y), 20f, MenuPanelParts.CaptionColor);
-            MenuPanelParts.RightText(info, rows[r].label, "", new Vector2(70f, y), 24f, ScreenParts.TitleColor);
-            MenuPanelParts.LeftText(info, Skill_Assign.NextPrefix + rows[r].label, "", new Vector2(88f, y), 20f, MenuPanelParts.NextValueColor);
+            MenuPanelParts.LeftText(info, rows[r].LabelName + "Caption", rows[r].Caption, new Vector2(-165f, y), 20f, MenuPanelParts.CaptionColor);
+            MenuPanelParts.RightText(info, rows[r].LabelName, "", new Vector2(70f, y), 24f, ScreenParts.TitleColor);
+            MenuPanelParts.LeftText(info, Skill_Assign.NextPrefix + rows[r].LabelName, "", new Vector2(88f, y), 20f, MenuPanelParts.NextValueColor);
         }
         ScreenParts.Text(box, "UnlockAtLevel", "", new Vector2(0f, 4f), 24f, MenuPanelParts.AlertColor);
 
