@@ -32,12 +32,13 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
     public bool isSelected;
     public GameObject? unit;
     public bool isCanSelect;
-    public bool isCountingdown;
+    public readonly CardCountdown cooldown = new();
+    public bool isCountingdown => cooldown.IsRunning;
     public SpriteRenderer[] listSprite = Array.Empty<SpriteRenderer>();
     public SpriteRenderer iconSprite = null!;
     public GameObject priceRoot = null!;
     public Label priceLabel = null!;
-    public UITexture countdown = null!;
+    public UITexture countdown => cooldown.Overlay;
     public GameObject blockByZombie = null!;
     public bool isDoingTutorialBuildUnit;
 
@@ -52,7 +53,7 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
         iconSprite = Master.GetChildByName(GameObject, "Icon")!.GetComponent<SpriteRenderer>()!;
         priceLabel = Master.GetChildByName(GameObject, "PriceLabel")!.GetComponent<Label>()!;
         priceRoot = Master.GetChildByName(GameObject, "Price")!;
-        countdown = Master.GetChildByName(GameObject, "BGCountdown")!.GetComponent<UITexture>()!;
+        cooldown.Overlay = Master.GetChildByName(GameObject, "BGCountdown")!.GetComponent<UITexture>()!;
         blockByZombie = Master.GetChildByName(GameObject, "BlockByEnemy")!;
         blockByZombie.SetActive(false);
 
@@ -198,17 +199,7 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
     }
 
     /// <summary>The card stays unavailable until its cool-down fill has emptied.</summary>
-    public void StartCountdown()
-    {
-        isCountingdown = true;
-        countdown.GameObject.SetActive(true);
-        Master.Effect!.Fill(countdown, unitData.TimeCountdownSelect, 1f, 0f, () =>
-        {
-            isCountingdown = false;
-            countdown.FillAmount = 1f;
-            countdown.GameObject.SetActive(false);
-        });
-    }
+    public void StartCountdown() => cooldown.Start(unitData.TimeCountdownSelect);
 
     protected override void Awake() => HoverTargets.Join(this);
 

@@ -15,7 +15,7 @@ public partial class SkillSelect : IOnTouchIn
     /// <summary>The mine goes onto a build position, so its drag shows the free ones.</summary>
     private const string MineSkillID = "01";
 
-    public bool isCountingdown;
+    public bool isCountingdown => cooldown.IsRunning;
     public bool isSelected;
     public bool isCanSelect;
     public Template? pf_skill;
@@ -81,17 +81,7 @@ public partial class SkillSelect : IOnTouchIn
     }
 
     /// <summary>The card takes no new drag until its overlay has emptied.</summary>
-    public void StartCountdown()
-    {
-        isCountingdown = true;
-        countdown.GameObject.SetActive(true);
-        Master.Effect!.Fill(countdown, skillData.TimeCountdown, 1f, 0f, () =>
-        {
-            isCountingdown = false;
-            countdown.FillAmount = 1f;
-            countdown.GameObject.SetActive(false);
-        });
-    }
+    public void StartCountdown() => cooldown.Start(skillData.TimeCountdown);
 
     protected override void Awake() => HoverTargets.Join(this);
 

@@ -16,13 +16,14 @@ public partial class SkillSelect : Component
     public SkillDataController.SkillData skillData = null!;
     public bool isLock;
     public SpriteRenderer icon = null!;
-    public UITexture countdown = null!;
+    public readonly CardCountdown cooldown = new();
+    public UITexture countdown => cooldown.Overlay;
 
     /// <summary>Shows the skill's icon (or the padlock), hides the cool-down overlay and starts hearing drags.</summary>
     public void SetInfo()
     {
         icon = Master.GetChildByName(GameObject, "Icon")!.GetComponent<SpriteRenderer>()!;
-        countdown = Master.GetChildByName(GameObject, "Countdown")!.GetComponent<UITexture>()!;
+        cooldown.Overlay = Master.GetChildByName(GameObject, "Countdown")!.GetComponent<UITexture>()!;
         if (isLock)
         {
             icon.Sprite = Resources.Load<Sprite>("Textures/Skills/skill_locked");
