@@ -9,7 +9,6 @@ using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Game.Services;
 using Tarvek.Game.Services.Ads;
 using Tarvek.Game.Services.Notifications;
-using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Preferences;
 
 namespace Tarvek.Game;
@@ -27,7 +26,7 @@ public static class KnownSettingsKeys
         StatsKeys.TimesLevelComplete, StatsKeys.IsClickedRating, StatsKeys.LastTimeInGame, StatsKeys.LastTimeRemainingEnergy,
         FreeRewardController.KeyDateTimeGetReward, FreeRewardController.KeyCurrentRandomReward,
         FreeRewardController.KeyDateTimeGetShareFacebookReward, FreeRewardController.KeyCurrentShareFacebookReward,
-        LevelCompleteDialog.GameOversKey, AudioController.KeyIsSoundOn, AudioController.KeyIsBackgroundMusicOn,
+        "GameOvers", AudioController.KeyIsSoundOn, AudioController.KeyIsBackgroundMusicOn,
         Master.ConnectivityProbeUrlKey, AdController.KeyIsRemoveAd, SampleAdvertNetwork.KeyReadiness, LeaderboardAddress.SettingKey,
         DesktopReminders.KeyScheduled, DesktopReminders.KeyNextId, "PlayerName", "AcceptedPrivacy", "BestAll", "RemovedAds", "Selectedsong",
         "GameOverCounter", "BestScore", "Score",

@@ -34,7 +34,7 @@ public static class Poses
         // Every fifth result is followed by the publisher's advert: four behind, this one is the fifth.
         if (pose == "advert")
         {
-            settings.SetInt(LevelCompleteDialog.GameOversKey, 4);
+            settings.SetInt(GameOverCount.GameOversKey, 4);
             settings.SetInt("LastLevel", 1);
         }
     }

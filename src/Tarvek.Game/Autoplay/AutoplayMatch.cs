@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
@@ -45,8 +46,8 @@ public static class AutoplayMatch
         var gameplay = Master.Gameplay!;
         int allowedDead = Master.Level!.currentLevelData.NumberOfUnitsAllowedDead;
         int unitsLost = gameplay.unitsDead, escaped = gameplay.zombiesEscaped, gold = gameplay.gold;
-        bool victory = Master.isLevelComplete && !LevelCompleteDialog.IsDefeat(unitsLost, escaped, allowedDead);
-        int stars = victory ? LevelCompleteDialog.RateStars(unitsLost, allowedDead) : 0;
+        bool victory = Master.isLevelComplete && !BattleOutcome.IsDefeat(unitsLost, escaped, allowedDead);
+        int stars = victory ? VictoryPayment.RateStars(unitsLost, allowedDead) : 0;
         if (Master.isLevelComplete && host.StepUntil(static () => ShowingResult() != null, SecondsToWaitForResult))
         {
             // The dialog's own verdict; only after the final level does the ending come instead of it.

@@ -1,15 +1,12 @@
 using System.Text;
-using Tarvek.Engine;
-using Tarvek.Game.Core;
-using Tarvek.Game.UI;
-using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Data;
 
 /// <summary>
-/// Tells the player which units or skills the next level makes available, through the battle's dialog layer.
+/// What a catalog announces when the next level to play makes some of its records available: their identifiers,
+/// and the step the game takes once the player has seen them. The screens listen and show it.
 /// </summary>
-internal static class UnlockAnnouncement
+public sealed record UnlockAnnouncement(string[] Ids, Action? Then)
 {
     /// <summary>The identifiers each followed by "-" ("03" and "05" give "03-05-"), the form the unlock dialogs read.</summary>
     public static string Text(IEnumerable<string> ids)
@@ -20,18 +17,16 @@ internal static class UnlockAnnouncement
     }
 
     /// <summary>
-    /// Opens the dialog with the identifiers, or runs <paramref name="actionAfterClose"/> at once when nothing unlocks.
-    /// Without an interface to show it on, the announcement is skipped so the caller's flow still goes on.
+    /// Hands the announcement to the listeners, which run <paramref name="then"/> once it has been seen; when nothing
+    /// unlocks, or nobody listens to show it, the game goes on at once.
     /// </summary>
-    public static void Show(string dialogName, string[]? ids, Action? actionAfterClose)
+    public static void Raise(Action<UnlockAnnouncement>? listeners, string[]? ids, Action? then)
     {
-        var ui = Master.UI;
-        if (ids == null || !ui.IsAlive())
+        if (ids == null || listeners == null)
         {
-            actionAfterClose?.Invoke();
+            then?.Invoke();
             return;
         }
-        ui!.ShowDialog(dialogName, 0.3f, new[] { Text(ids) }, null, actionAfterClose,
-            DialogController.ShowDialogType.FromTop, isBlockTouch: true, isTouchAnywhereToCloseDialog: false, isHightlight: true);
+        listeners(new UnlockAnnouncement(ids, then));
     }
 }

@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Data;
 using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Tests.Data;
@@ -112,6 +113,24 @@ public class UnlockAnnouncementTests : IDisposable
 
         Assert.Empty(opened);
         Assert.Equal(2, actions);
+    }
+
+    [Fact]
+    public void WithNoInterfaceListeningTheUnlockIsStillRaisedOnceAndItsStepWaitsForTheListener()
+    {
+        world.Settings.SetInt("LastLevel", 2);
+        world.Start();
+        var heard = new List<UnlockAnnouncement>();
+        world.Units.UnitsUnlocked += heard.Add;
+
+        world.Units.CheckUnitUnlock(CountAction);
+
+        var unlocked = Assert.Single(heard);
+        Assert.Equal(new[] { "02" }, unlocked.Ids);
+        Assert.Empty(opened);
+        Assert.Equal(0, actions);
+        unlocked.Then!();
+        Assert.Equal(1, actions);
     }
 
     [Fact]

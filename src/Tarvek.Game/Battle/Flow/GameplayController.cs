@@ -6,7 +6,6 @@ using Tarvek.Game.Battle.Skills;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Economy;
-using Tarvek.Game.UI.Dialogs;
 
 namespace Tarvek.Game.Battle.Flow;
 
@@ -21,7 +20,6 @@ public sealed partial class GameplayController : Component
     public const string SkillSelectTemplatePath = "Skills/SkillSelect";
     private const float ResultDelaySeconds = 2f;
     private const float EndCheckSeconds = 1f;
-    private const string FillEnergyDialogName = "FillEnergyDialog";
 
     public GameObject gameplayRoot = null!;
     public Camera camera = null!;
@@ -34,6 +32,8 @@ public sealed partial class GameplayController : Component
     public int zombiesEscaped;
     public int unitsDead;
     public bool isBlockUnitSelectByEnemy;
+    /// <summary>The result of the battle once it has been settled, for the screens that show it.</summary>
+    public BattleOutcome? outcome;
     public float timePerGold = 1.2f;
     /// <summary>The battle's pool of reusable copies, found once rather than at every shot and coin.</summary>
     internal ReusePool? pool;
@@ -169,24 +169,23 @@ public sealed partial class GameplayController : Component
     }
 
     /// <summary>
-    /// The level-complete dialog, or after a victory on the final level the ending, which shows no result of its own:
-    /// that victory is paid and recorded here first, as the dialog would. A defeat always gets the dialog.
+    /// Settles the battle (a victory is paid and recorded, the result counted), then shows it: the level-complete
+    /// dialog, or after a victory on the final level the ending, which shows no result of its own. A defeat always
+    /// gets the dialog.
     /// </summary>
     private void ShowResult()
     {
         var level = Master.Level!;
         var levels = Master.LevelData!;
-        int allowed = level.currentLevelData.NumberOfUnitsAllowedDead;
         bool cleared = level.totalSequenceIndex >= level.totalSequences && !Master.Lane!.isExistCharacterByTagInAllLane("Enemy");
-        bool won = cleared && !LevelCompleteDialog.IsDefeat(unitsDead, zombiesEscaped, allowed);
-        if (won && levels.currentLevel >= levels.totalLevel)
+        outcome = BattleOutcome.Settle(unitsDead, zombiesEscaped, level.currentLevelData.NumberOfUnitsAllowedDead,
+            levels.currentLevel, levels.lastLevel);
+        if (cleared && outcome.IsVictory && levels.currentLevel >= levels.totalLevel)
         {
-            VictoryRecord.Pay(unitsDead, allowed, levels.currentLevel);
-            LevelCompleteDialog.StoreGameOver();
             BattleScreens.Current.StartEnding();
             return;
         }
-        BattleScreens.Current.ShowDialog("LevelCompleteDialog", 0.6f, null);
+        BattleScreens.Current.ShowDialog(BattleDialogs.LevelComplete, 0.6f, null);
     }
 
     public void ResumeGame() => Time.timeScale = 1f;
@@ -206,8 +205,8 @@ public sealed partial class GameplayController : Component
         int next = Master.LevelData!.currentLevel + 1;
         if (Master.Stats!.Energy <= 0)
         {
-            BattleScreens.Current.ShowDialog(FillEnergyDialogName, 0.5f,
-                new[] { FillEnergyDialog.GoToLevelArgument, next.ToString(CultureInfo.InvariantCulture) });
+            BattleScreens.Current.ShowDialog(BattleDialogs.FillEnergy, 0.5f,
+                new[] { BattleDialogs.GoToLevelArgument, next.ToString(CultureInfo.InvariantCulture) });
             return;
         }
         BattleScreens.Current.Transition(() =>
@@ -232,7 +231,7 @@ public sealed partial class GameplayController : Component
     public bool CheckEnergy()
     {
         if (Master.Stats!.Energy > 0) return true;
-        BattleScreens.Current.ShowDialog(FillEnergyDialogName, 0.5f, new[] { FillEnergyDialog.ReplaySceneArgument });
+        BattleScreens.Current.ShowDialog(BattleDialogs.FillEnergy, 0.5f, new[] { BattleDialogs.ReplaySceneArgument });
         return false;
     }
 

@@ -2,7 +2,6 @@ using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data.Quests;
 using Tarvek.Game.Data.Xml;
-using Tarvek.Game.Publisher.Leaderboard;
 
 namespace Tarvek.Game.Data.Levels;
 
@@ -82,7 +81,6 @@ public sealed partial class LevelDataController : Component
     {
         Settings.SetInt(StarAtLevelKeyPrefix + level, star);
         Settings.Save();
-        BestAllScore.Record(GetTotalStarAtLevelsGot());
     }
 
     /// <summary>Raises the completed-level mark; a level at or below the mark changes nothing.</summary>

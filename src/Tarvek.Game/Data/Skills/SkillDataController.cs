@@ -1,7 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Economy;
-using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Data.Skills;
 
@@ -148,12 +147,14 @@ public sealed partial class SkillDataController : Component
         return skills.Count == 0 ? null : skills.ToArray();
     }
 
+    /// <summary>Raised when the next level to play makes skills available; the listener runs the announcement's step.</summary>
+    public event Action<UnlockAnnouncement>? SkillsUnlocked;
+
     /// <summary>Announces the skills that the next level to play makes available, then runs the action.</summary>
     public void CheckSkillUnlock(Action? actionAfterClose)
     {
         var skills = GetUnlockSkillAtLevel(Master.LevelData!.lastLevel + 1);
-        UnlockAnnouncement.Show(UIController.Dialog.ListDialogs.NewSkillUnlockDialog,
-            skills == null ? null : Array.ConvertAll(skills, s => s.SkillID), actionAfterClose);
+        UnlockAnnouncement.Raise(SkillsUnlocked, skills == null ? null : Array.ConvertAll(skills, s => s.SkillID), actionAfterClose);
     }
 
     private static void CopyCatalogFields(SkillData target, string skillID, SkillData record)

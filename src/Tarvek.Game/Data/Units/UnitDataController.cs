@@ -2,7 +2,6 @@ using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data.Xml;
 using Tarvek.Game.Economy;
-using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Data.Units;
 
@@ -187,12 +186,14 @@ public sealed partial class UnitDataController : Component
         return units.Count == 0 ? null : units.ToArray();
     }
 
+    /// <summary>Raised when the next level to play makes units available; the listener runs the announcement's step.</summary>
+    public event Action<UnlockAnnouncement>? UnitsUnlocked;
+
     /// <summary>Announces the units that the next level to play makes available, then runs the action.</summary>
     public void CheckUnitUnlock(Action? actionAfterClose)
     {
         var units = GetUnlockUnitAtLevel(Master.LevelData!.lastLevel + 1);
-        UnlockAnnouncement.Show(UIController.Dialog.ListDialogs.NewUnitUnlockDialog,
-            units == null ? null : Array.ConvertAll(units, u => u.UnitID), actionAfterClose);
+        UnlockAnnouncement.Raise(UnitsUnlocked, units == null ? null : Array.ConvertAll(units, u => u.UnitID), actionAfterClose);
     }
 
     /// <summary>Authoring-time writer: replaces the unit catalog file below the authoring data folder.</summary>

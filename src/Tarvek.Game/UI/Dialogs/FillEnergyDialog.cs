@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tarvek.Engine;
 using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Core;
@@ -18,8 +19,6 @@ namespace Tarvek.Game.UI.Dialogs;
 /// </summary>
 public sealed class FillEnergyDialog : OneWayOutDialog
 {
-    public const string ReplaySceneArgument = "ReplayScene";
-    public const string GoToLevelArgument = "GoToLevel";
     public const int ShopPanel = 4;
     private const float TransitionSeconds = 0.6f;
     private const float DoorsShutSeconds = 0.2f;
@@ -144,14 +143,14 @@ public sealed class FillEnergyDialog : OneWayOutDialog
         if (agruments == null || agruments.Length == 0) return;
         switch (agruments[0])
         {
-            case ReplaySceneArgument:
+            case BattleDialogs.ReplaySceneArgument:
                 Doors(() =>
                 {
                     Time.timeScale = 1f;
                     SceneManager.LoadScene(SceneManager.ActiveSceneName);
                 });
                 break;
-            case GoToLevelArgument:
+            case BattleDialogs.GoToLevelArgument:
                 if (!TryLevelArgument(out int level))
                 {
                     LeaveBattle();

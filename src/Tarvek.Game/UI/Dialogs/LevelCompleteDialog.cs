@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
@@ -12,15 +13,12 @@ using Tarvek.Game.UI.Framework;
 namespace Tarvek.Game.UI.Dialogs;
 
 /// <summary>
-/// The dialog that ends every battle: decides victory or defeat, rates a victory with one to three stars, pays and
-/// records the rewards, then reveals stars, rewards and the announcements of a first clear before its buttons
-/// slide in. The battle stays frozen behind it.
+/// The dialog that ends every battle: shows the outcome the battle settled (victory or defeat, the stars and the
+/// rewards paid), reveals stars, rewards and the announcements of a first clear before its buttons slide in, and
+/// brings the advert or rating prompt the result calls for. The battle stays frozen behind it.
 /// </summary>
 public sealed class LevelCompleteDialog : DialogController
 {
-    public const string GameOversKey = "GameOvers";
-    private const int GameOverAdEvery = 5;
-    private const int RateUsEvery = 7;
     private const float ButtonsHiddenY = -500f;
     private const float ButtonsShownY = -240f;
     private const int StarsForReturnToMenuLesson = 150;
@@ -39,19 +37,6 @@ public sealed class LevelCompleteDialog : DialogController
     public int star = 1;
     public int gemRewardValue;
     public int starRewardValue;
-
-    /// <summary>Stars of a victory by the share of the allowed units lost: under 20 % three, under 45 % two, else one.</summary>
-    public static int RateStars(int unitsDead, int numberOfUnitsAllowedDead)
-    {
-        float loss = (float)unitsDead / numberOfUnitsAllowedDead * 100f;
-        if (loss < 20f) return 3;
-        if (loss < 45f) return 2;
-        return 1;
-    }
-
-    /// <summary>A battle is lost when the allowed number of units has died or any enemy got through.</summary>
-    public static bool IsDefeat(int unitsDead, int zombiesEscaped, int numberOfUnitsAllowedDead) =>
-        unitsDead >= numberOfUnitsAllowedDead || zombiesEscaped >= 1;
 
     public override void AssignObjects()
     {
@@ -85,25 +70,21 @@ public sealed class LevelCompleteDialog : DialogController
         allButtons.Transform.LocalPosition = new Vector3(p.X, ButtonsHiddenY, 0f);
         allButtons.SetActive(false);
 
-        var gameplay = Master.Gameplay!;
-        int allowed = Master.Level!.currentLevelData.NumberOfUnitsAllowedDead;
-        isVictory = !IsDefeat(gameplay.unitsDead, gameplay.zombiesEscaped, allowed);
-        var levels = Master.LevelData!;
-        int level = levels.currentLevel;
-        isPlayedThisLevel = level <= levels.lastLevel;
+        var outcome = Master.Gameplay!.outcome!;
+        isVictory = outcome.IsVictory;
+        isPlayedThisLevel = outcome.IsPlayedThisLevel;
         Master.Audio?.StopBackgroundMusic();
 
-        if (isVictory) PayVictory(gameplay.unitsDead, allowed, level);
+        if (isVictory) ShowVictory(outcome.Payment);
         else ShowDefeat();
         LayOutButtons();
-        CountGameOver();
+        ShowFollowUp(outcome.FollowUp);
     }
 
-    private void PayVictory(int unitsDead, int allowed, int level)
+    private void ShowVictory(VictoryPayment paid)
     {
         Master.Audio?.PlaySound("snd_victory_2", 0.8f);
         completeStatusTexture.Showing(Resources.Load<Sprite>(ArtPaths.VictoryBanner));
-        var paid = VictoryRecord.Pay(unitsDead, allowed, level);
         star = paid.Star;
         gemRewardValue = paid.GemReward;
         starRewardValue = paid.StarReward;
@@ -132,21 +113,10 @@ public sealed class LevelCompleteDialog : DialogController
         row.LocalPosition = new Vector3(-(count - 1) * buttonsGrid.CellSize.X / 2f, p.Y, p.Z);
     }
 
-    /// <summary>Every fifth result shows the publisher's advert; otherwise every seventh asks for a rating.</summary>
-    private static void CountGameOver()
+    private static void ShowFollowUp(GameOverFollowUp followUp)
     {
-        int gameOvers = StoreGameOver();
-        if (gameOvers % GameOverAdEvery == 0) Adverts.Current.ShowGameOverAds();
-        else if (gameOvers % RateUsEvery == 0) PublisherPrompts.Current.OpenRateUs();
-    }
-
-    /// <summary>Counts one more finished battle in the store and returns the new count.</summary>
-    public static int StoreGameOver()
-    {
-        int gameOvers = Settings.GetInt(GameOversKey, 0) + 1;
-        Settings.SetInt(GameOversKey, gameOvers);
-        Settings.Save();
-        return gameOvers;
+        if (followUp == GameOverFollowUp.Advert) Adverts.Current.ShowGameOverAds();
+        else if (followUp == GameOverFollowUp.RateUs) PublisherPrompts.Current.OpenRateUs();
     }
 
     public override void OnShowComplete()

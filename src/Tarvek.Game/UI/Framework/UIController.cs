@@ -51,7 +51,11 @@ public partial class UIController : Component
         OnAwake();
     }
 
-    protected override void Start() => OnStart();
+    protected override void Start()
+    {
+        ListenToUnlocks();
+        OnStart();
+    }
 
     protected override void Update()
     {
@@ -61,6 +65,7 @@ public partial class UIController : Component
 
     protected override void OnDestroy()
     {
+        StopListeningToUnlocks();
         CancelInvoke();
         StopAllRoutines();
     }

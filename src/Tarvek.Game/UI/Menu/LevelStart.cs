@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
@@ -26,7 +27,7 @@ public static class LevelStart
         if (Master.Stats!.Energy <= 0)
         {
             menu!.ShowDialog(UIController.Dialog.ListDialogs.FillEnergyDialog, EnergyDialogSeconds,
-                new[] { FillEnergyDialog.GoToLevelArgument, level.ToString(CultureInfo.InvariantCulture) });
+                new[] { BattleDialogs.GoToLevelArgument, level.ToString(CultureInfo.InvariantCulture) });
             return;
         }
         if (!menu!.TryBeginChange()) return;

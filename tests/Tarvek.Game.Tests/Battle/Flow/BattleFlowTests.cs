@@ -228,7 +228,7 @@ public class BattleFlowTests
             RewardController.increaseStarPercentPerLevel), 2, RewardController.increaseStarPercentPerStarGot);
         Assert.Equal(stars + starReward, stats.Star);
         Assert.True(stats.Gem > gems);
-        Assert.Equal(1, world.Host.Settings.GetInt(LevelCompleteDialog.GameOversKey, 0));
+        Assert.Equal(1, world.Host.Settings.GetInt(GameOverCount.GameOversKey, 0));
     }
 
     [Theory]

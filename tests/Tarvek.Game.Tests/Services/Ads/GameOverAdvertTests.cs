@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Publisher;
 using Tarvek.Game.Publisher.Ads;
 using Tarvek.Game.Services;
@@ -18,7 +19,7 @@ public class GameOverAdvertTests
     {
         var world = new ScreensWorld(Level(gold: 100, levelCount: 3, waves: new[] { new Group(60f, ("T1", 1)) }), lastLevel: 1);
         Adverts.Current = new Adverts.GameAdverts();
-        world.Host.Settings.SetInt(LevelCompleteDialog.GameOversKey, 4);
+        world.Host.Settings.SetInt(GameOverCount.GameOversKey, 4);
         if (removedAds) world.Host.Settings.SetInt(PelakoKeys.RemovedAds, 1);
         world.Seconds(2f);
         return world;

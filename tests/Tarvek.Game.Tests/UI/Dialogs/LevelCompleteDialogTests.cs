@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
@@ -20,27 +21,6 @@ public class LevelCompleteDialogTests
         var world = new ScreensWorld(Levels(allowedDead), lastLevel, currentLevel);
         world.Seconds(2f);
         return world;
-    }
-
-    [Theory]
-    [InlineData(5, 0, 0, 3)]
-    [InlineData(5, 1, 0, 2)]
-    [InlineData(5, 2, 0, 2)]
-    [InlineData(5, 3, 0, 1)]
-    [InlineData(5, 4, 0, 1)]
-    [InlineData(5, 5, 0, 0)]
-    [InlineData(3, 0, 0, 3)]
-    [InlineData(3, 1, 0, 2)]
-    [InlineData(3, 2, 0, 1)]
-    [InlineData(3, 3, 0, 0)]
-    [InlineData(1, 0, 0, 3)]
-    [InlineData(1, 1, 0, 0)]
-    [InlineData(5, 0, 1, 0)]
-    public void StarsFollowTheShareOfAllowedUnitsLostAndAnyEscapeIsADefeat(int allowed, int dead, int escaped, int stars)
-    {
-        bool defeat = LevelCompleteDialog.IsDefeat(dead, escaped, allowed);
-        Assert.Equal(stars == 0, defeat);
-        if (!defeat) Assert.Equal(stars, LevelCompleteDialog.RateStars(dead, allowed));
     }
 
     [Fact]
@@ -201,9 +181,9 @@ public class LevelCompleteDialogTests
     public void EveryFifthResultShowsTheAdvertAndOtherwiseEverySeventhAsksForARating(int before, int ads, int rateUs)
     {
         using var world = Battle();
-        Settings.SetInt(LevelCompleteDialog.GameOversKey, before);
+        Settings.SetInt(GameOverCount.GameOversKey, before);
         world.FinishBattle(unitsDead: 3);
-        Assert.Equal(before + 1, Settings.GetInt(LevelCompleteDialog.GameOversKey, 0));
+        Assert.Equal(before + 1, Settings.GetInt(GameOverCount.GameOversKey, 0));
         Assert.Equal((ads, rateUs), (ScreensWorld.Prompts.gameOverAds, ScreensWorld.Prompts.rateUsPrompts));
     }
 }

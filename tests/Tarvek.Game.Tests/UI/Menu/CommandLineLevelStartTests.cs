@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
@@ -43,6 +44,6 @@ public class CommandLineLevelStartTests : IDisposable
         world.Seconds(1f);
         var refill = world.Dialog<FillEnergyDialog>();
         Assert.NotNull(refill);
-        Assert.Equal(new[] { FillEnergyDialog.GoToLevelArgument, "1" }, refill!.agruments);
+        Assert.Equal(new[] { BattleDialogs.GoToLevelArgument, "1" }, refill!.agruments);
     }
 }
