@@ -1,3 +1,4 @@
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data.Enemies;
 using Tarvek.Game.Data.Levels;
@@ -26,7 +27,7 @@ public static class KnownSettingsKeys
         StatsKeys.TimesLevelComplete, StatsKeys.IsClickedRating, StatsKeys.LastTimeInGame, StatsKeys.LastTimeRemainingEnergy,
         FreeRewardController.KeyDateTimeGetReward, FreeRewardController.KeyCurrentRandomReward,
         FreeRewardController.KeyDateTimeGetShareFacebookReward, FreeRewardController.KeyCurrentShareFacebookReward,
-        "GameOvers", AudioController.KeyIsSoundOn, AudioController.KeyIsBackgroundMusicOn,
+        GameOverCount.GameOversKey, AudioController.KeyIsSoundOn, AudioController.KeyIsBackgroundMusicOn,
         Master.ConnectivityProbeUrlKey, AdController.KeyIsRemoveAd, SampleAdvertNetwork.KeyReadiness, LeaderboardAddress.SettingKey,
         DesktopReminders.KeyScheduled, DesktopReminders.KeyNextId, "PlayerName", "AcceptedPrivacy", "BestAll", "RemovedAds", "Selectedsong",
         "GameOverCounter", "BestScore", "Score",

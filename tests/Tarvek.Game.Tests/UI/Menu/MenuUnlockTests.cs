@@ -12,10 +12,11 @@ public class MenuUnlockTests
         // Reached from a battle, whose interface listened too until it went with its scene.
         using var world = new MenuWorld(lastLevel: 1); // the shipped Land Mine unlocks on level 2
         var heard = new List<UnlockAnnouncement>();
-        Master.SkillData!.SkillsUnlocked += heard.Add;
+        var skills = Master.SkillData!;
+        skills.SkillsUnlocked += heard.Add;
         int wentOn = 0;
 
-        Master.SkillData.CheckSkillUnlock(() => wentOn++);
+        skills.CheckSkillUnlock(() => wentOn++);
 
         Assert.Equal(new[] { "01" }, Assert.Single(heard).Ids);
         var dialog = world.Dialog<NewSkillUnlockDialog>();
