@@ -1,24 +1,23 @@
 using Tarvek.Tools.EngineBench.Reporting;
 using Tarvek.Tools.EngineBench.Suites;
+using Tarvek.Tools.Shared;
 
 // Engine benchmark: dotnet run -c Release --project tools/EngineBench -- [objects] [physics] [render] [content] [--screenshots DIR]
 // One JSON line per measurement on stdout, a summary on stderr. The render suite needs a display (xvfb-run).
-var suites = new List<string>();
-string? screenshots = null;
-for (int i = 0; i < args.Length; i++)
-{
-    if (args[i] == "--screenshots" && i + 1 < args.Length) screenshots = args[++i];
-    else if (args[i] is "-h" or "--help")
+string[] allSuites = ["objects", "physics", "render", "content"];
+return ToolOptions.Run(args, "EngineBench [objects] [physics] [render] [content] [--screenshots DIR]  (no suite: all)",
+    ["--screenshots"], [], options =>
     {
-        Console.Error.WriteLine("usage: EngineBench [objects] [physics] [render] [content] [--screenshots DIR]  (no suite: all)");
+        var suites = options.Words.Count == 0 ? allSuites : options.Words.ToArray();
+        foreach (var suite in suites)
+            if (!allSuites.Contains(suite)) throw new ToolUsageException($"unknown suite '{suite}' (objects, physics, render, content)");
+        var report = new Report();
+        foreach (var suite in suites) Run(suite, report, options.Value("--screenshots"));
+        report.PrintSummary();
         return 0;
-    }
-    else suites.Add(args[i]);
-}
-if (suites.Count == 0) suites.AddRange(new[] { "objects", "physics", "render", "content" });
+    });
 
-var report = new Report();
-foreach (var suite in suites)
+static void Run(string suite, Report report, string? screenshots)
 {
     switch (suite)
     {
@@ -29,10 +28,5 @@ foreach (var suite in suites)
             break;
         case "render": RenderSuite.Run(report, screenshots); break;
         case "content": ContentSuite.Run(report); break;
-        default:
-            Console.Error.WriteLine($"Unknown suite '{suite}' (objects, physics, render, content).");
-            return 2;
     }
 }
-report.PrintSummary();
-return 0;

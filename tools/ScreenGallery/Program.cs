@@ -3,6 +3,7 @@ using Tarvek.Engine.Raylib;
 using Tarvek.Game;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Core;
+using Tarvek.Tools.Shared;
 
 namespace Tarvek.Tools.ScreenGallery;
 
@@ -14,69 +15,67 @@ namespace Tarvek.Tools.ScreenGallery;
 /// </summary>
 public static class Program
 {
-    public static int Main(string[] args)
+    private static readonly string[] poses = Poses.Names.Concat(PanelPoses.Panels.Keys).Concat(MenuPoses.Names)
+        .Concat(PublisherPoses.Panels.Keys).Concat(RankingPoses.Names).Concat(LessonPoses.Names).ToArray();
+
+    public static int Main(string[] args) =>
+        ToolOptions.Run(args, "ScreenGallery " + string.Join("|", poses) + " OUT.png [SECONDS]", [], [], Show);
+
+    private static int Show(ToolOptions options)
     {
-        bool isPanel = args.Length > 0 && PanelPoses.Panels.ContainsKey(args[0]);
-        bool menuPose = args.Length > 0 && MenuPoses.Names.Contains(args[0]);
-        bool isPublisher = args.Length > 0 && PublisherPoses.Panels.ContainsKey(args[0]);
-        bool isRanking = args.Length > 0 && RankingPoses.Names.Contains(args[0]);
-        bool isLesson = args.Length > 0 && LessonPoses.Names.Contains(args[0]);
-        if (args.Length < 2 || !(Poses.Names.Contains(args[0]) || isPanel || menuPose || isPublisher || isRanking || isLesson))
-        {
-            var names = Poses.Names.Concat(PanelPoses.Panels.Keys).Concat(MenuPoses.Names).Concat(PublisherPoses.Panels.Keys)
-                .Concat(RankingPoses.Names).Concat(LessonPoses.Names);
-            Console.Error.WriteLine("usage: ScreenGallery " + string.Join("|", names) + " OUT.png [SECONDS]");
-            return 2;
-        }
-        float after = args.Length > 2 ? float.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 6f;
+        if (options.Words.Count is < 2 or > 3) throw new ToolUsageException("a pose and an output file are needed");
+        string pose = options.Words[0];
+        if (!poses.Contains(pose)) throw new ToolUsageException($"unknown pose '{pose}'");
+        string output = options.Words[1];
+        float after = ToolOptions.Float(options.Word(2), 6f);
+        bool isPanel = PanelPoses.Panels.ContainsKey(pose);
+        bool menuPose = MenuPoses.Names.Contains(pose);
+        bool isPublisher = PublisherPoses.Panels.ContainsKey(pose);
+        bool isRanking = RankingPoses.Names.Contains(pose);
+        bool isLesson = LessonPoses.Names.Contains(pose);
         GameSetup.Initialize();
         SceneManager.Register("ScreenGallery", () =>
         {
             if (menuPose)
             {
-                MenuPoses.Build(args[0]);
+                MenuPoses.Build(pose);
                 return;
             }
             if (isLesson)
             {
-                if (LessonPoses.InBattle(args[0])) PlayScene.Build();
+                if (LessonPoses.InBattle(pose)) PlayScene.Build();
                 else MenuScene.Build();
-                new GameObject("Gallery Director").AddComponent(new LessonPoseDirector { pose = args[0] });
+                new GameObject("Gallery Director").AddComponent(new LessonPoseDirector { pose = pose });
                 return;
             }
             PlayScene.Build();
-            new GameObject("Gallery Director").AddComponent(new PoseDirector { pose = args[0] });
+            new GameObject("Gallery Director").AddComponent(new PoseDirector { pose = pose });
         });
 
         var dataFolder = Path.Combine(Path.GetTempPath(), "tarvek-gallery-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataFolder);
         using var settings = SettingsStore.Open(dataFolder);
-        if (isPanel)
-        {
-            PanelPoses.Prepare(settings);
-            Master.defaultPanelMenu = PanelPoses.Panels[args[0]];
-        }
+        if (isPanel) PanelPoses.Prepare(settings);
         else if (menuPose) MenuPoses.Prepare(settings);
-        else if (isPublisher)
-        {
-            PublisherPoses.Prepare(args[0], settings);
-            Master.defaultPanelMenu = PublisherPoses.Panels[args[0]];
-        }
-        else if (isRanking) RankingPoses.Prepare(args[0], settings);
-        else if (isLesson) LessonPoses.Prepare(args[0], settings);
-        else Poses.Prepare(args[0], settings);
+        else if (isPublisher) PublisherPoses.Prepare(pose, settings);
+        else if (isRanking) RankingPoses.Prepare(pose, settings);
+        else if (isLesson) LessonPoses.Prepare(pose, settings);
+        else Poses.Prepare(pose, settings);
         var clock = new LoopClock();
         var runtime = new Runtime(clock, settings);
+        // The menu's first panel is a flag of the running world, so it is set once the world exists.
+        if (isPanel) Master.defaultPanelMenu = PanelPoses.Panels[pose];
+        else if (isPublisher) Master.defaultPanelMenu = PublisherPoses.Panels[pose];
         using var host = new DesktopHost(runtime, new DesktopHostOptions
         {
             Clock = clock,
-            ScreenshotPath = args[1],
+            ScreenshotPath = output,
             ScreenshotAfterSeconds = after,
         });
         if (!host.OpenWindow()) return 1;
         if (isRanking) RankingPoses.Open(runtime);
         else runtime.LoadSceneNow(isPanel || isPublisher ? MenuScene.Name : "ScreenGallery");
-        if (isPublisher) new GameObject("Gallery Director").AddComponent(new PublisherPoseDirector { pose = args[0] });
+        if (isPublisher) new GameObject("Gallery Director").AddComponent(new PublisherPoseDirector { pose = pose });
         try { return host.Run(); }
         finally
         {

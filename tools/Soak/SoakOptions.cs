@@ -1,29 +1,21 @@
-using System.Globalization;
+using Tarvek.Tools.Shared;
 
 namespace Tarvek.Tools.Soak;
 
 /// <summary>--runs N (default 50), --seed S for a repeatable sequence, --data-dir DIR to keep the folder afterwards.</summary>
 internal sealed record SoakOptions(int Runs, int Seed, string? DataDir)
 {
-    public const string Usage = "Usage: dotnet run --project tools/Soak -- [--runs N] [--seed S] [--data-dir DIR]";
+    public const string Usage = "dotnet run --project tools/Soak -- [--runs N] [--seed S] [--data-dir DIR]";
+    public static readonly string[] ValueOptions = ["--runs", "--seed", "--data-dir"];
 
-    public static SoakOptions? Parse(string[] args)
+    public static SoakOptions From(ToolOptions options)
     {
-        var options = new SoakOptions(50, Environment.TickCount, null);
-        for (int i = 0; i < args.Length; i++)
-        {
-            string? value = i + 1 < args.Length ? args[i + 1] : null;
-            switch (args[i])
-            {
-                case "--runs" when Count(value) is int runs: options = options with { Runs = runs }; i++; break;
-                case "--seed" when int.TryParse(value, CultureInfo.InvariantCulture, out int seed): options = options with { Seed = seed }; i++; break;
-                case "--data-dir" when !string.IsNullOrEmpty(value): options = options with { DataDir = Path.GetFullPath(value) }; i++; break;
-                default: return null;
-            }
-        }
-        return options;
+        if (options.Words.Count > 0) throw new ToolUsageException($"unexpected '{options.Words[0]}'");
+        var dataDir = options.Value("--data-dir");
+        if (dataDir is "") throw new ToolUsageException("--data-dir needs a folder");
+        return new SoakOptions(
+            ToolOptions.Int(options.Value("--runs"), 50, least: 1),
+            ToolOptions.Int(options.Value("--seed"), Environment.TickCount),
+            dataDir == null ? null : Path.GetFullPath(dataDir));
     }
-
-    private static int? Count(string? text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : null;
 }

@@ -1,38 +1,38 @@
 using System.Globalization;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Sound;
+using Tarvek.Tools.Shared;
 using Tarvek.Tools.SoundExport;
 
 // Writes every synthesised clip of the game to WAV files under the given folder (mirroring the resource paths)
 // and prints the figures of each one, so the sounds can be checked by ear or by numbers; with --pictures a PNG
 // of each clip's waveform and spectrogram goes next to its WAV.
-var pictures = args.Contains("--pictures");
-var folders = Array.FindAll(args, a => !a.StartsWith("--", StringComparison.Ordinal));
-if (folders.Length != 1 || args.Contains("--help"))
-{
-    Console.WriteLine("usage: SoundExport OUTPUT_DIR [--pictures]");
-    return args.Contains("--help") ? 0 : 2;
-}
+return ToolOptions.Run(args, "SoundExport OUTPUT_DIR [--pictures]", [], ["--pictures"], Export);
 
-var root = Path.GetFullPath(folders[0]);
-var provider = new SoundResourceProvider();
-Console.WriteLine("path                                             seconds   peak    rms      dc  centroid  seam");
-foreach (var path in provider.Paths.OrderBy(p => p, StringComparer.Ordinal))
+static int Export(ToolOptions options)
 {
-    var clip = (AudioClip)provider.Load(path, typeof(AudioClip))!;
-    var file = Path.Combine(root, path + ".wav");
-    Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-    using (var stream = File.Create(file)) WavWriter.Write(stream, clip.Samples!, clip.SampleRate);
-    if (pictures)
+    if (options.Words.Count != 1) throw new ToolUsageException("one output folder is needed");
+    bool pictures = options.Has("--pictures");
+    var root = Path.GetFullPath(options.Words[0]);
+    var provider = new SoundResourceProvider();
+    Console.WriteLine("path                                             seconds   peak    rms      dc  centroid  seam");
+    foreach (var path in provider.Paths.OrderBy(p => p, StringComparer.Ordinal))
     {
-        // Short effects get more pixels per second than minute-long loops, so both fit on a screen.
-        float pixelsPerSecond = clip.Length < 3f ? 800f : 60f;
-        var (width, height, rgb) = FrequencyPicture.Draw(clip.Samples!, clip.SampleRate, pixelsPerSecond);
-        using var png = File.Create(Path.ChangeExtension(file, ".png"));
-        PngFile.Write(png, width, height, rgb, alpha: false);
+        var clip = (AudioClip)provider.Load(path, typeof(AudioClip))!;
+        var file = Path.Combine(root, path + ".wav");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using (var stream = File.Create(file)) WavWriter.Write(stream, clip.Samples!, clip.SampleRate);
+        if (pictures)
+        {
+            // Short effects get more pixels per second than minute-long loops, so both fit on a screen.
+            float pixelsPerSecond = clip.Length < 3f ? 800f : 60f;
+            var (width, height, rgb) = FrequencyPicture.Draw(clip.Samples!, clip.SampleRate, pixelsPerSecond);
+            using var png = File.Create(Path.ChangeExtension(file, ".png"));
+            PngFile.Write(png, width, height, rgb, alpha: false);
+        }
+        var a = ClipAnalysis.Of(clip.Samples!, clip.SampleRate);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{path,-48} {a.Seconds,7:0.000} {a.Peak,6:0.00} {a.Rms,6:0.000} {a.DcOffset,7:0.0000} {a.SpectralCentroid,8:0} {a.SeamJump,6:0.000}"));
     }
-    var a = ClipAnalysis.Of(clip.Samples!, clip.SampleRate);
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"{path,-48} {a.Seconds,7:0.000} {a.Peak,6:0.00} {a.Rms,6:0.000} {a.DcOffset,7:0.0000} {a.SpectralCentroid,8:0} {a.SeamJump,6:0.000}"));
+    return 0;
 }
-return 0;
