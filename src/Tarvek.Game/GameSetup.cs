@@ -10,7 +10,6 @@ using Tarvek.Game.Content.Templates.UI.Tutorial;
 using Tarvek.Game.Core;
 using Tarvek.Game.Publisher;
 using Tarvek.Game.Publisher.Leaderboard;
-using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game;
 

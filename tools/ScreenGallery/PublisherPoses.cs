@@ -6,6 +6,7 @@ using Tarvek.Game.Publisher;
 using Tarvek.Game.Publisher.Popups;
 using Tarvek.Game.UI.Library;
 using Tarvek.Game.UI.Menu;
+using Tarvek.Game.UI.Popups;
 
 namespace Tarvek.Tools.ScreenGallery;
 

@@ -1,5 +1,4 @@
 using Tarvek.Engine;
-using Tarvek.Game.Content.StandIns;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Publisher.Platform;
@@ -8,8 +7,8 @@ namespace Tarvek.Game.Publisher;
 
 /// <summary>
 /// The publisher's service hub, one for the whole run: purchases and their restore over the store, the store
-/// links, the rate-us pop-up and sharing. The platform's services plug in behind interfaces; on the desktop they
-/// are the sandbox store, our message box, the browser and the clipboard.
+/// links, the rate-us pop-up and sharing. The platform's services plug in behind interfaces; unless given others,
+/// it takes the <see cref="PlatformStandIns"/> the build installed.
 /// </summary>
 public sealed partial class PelakoMaster : Component, IPublisherPrompts
 {
@@ -46,10 +45,10 @@ public sealed partial class PelakoMaster : Component, IPublisherPrompts
     {
         if (!Master.RegisterPersistent(this)) return;
         connecintPref = Master.GetTemplate(PublisherTemplates.Connecting);
-        billing ??= GameObject.AddComponent<SandboxStore>();
-        alerts ??= new MessageBoxAlerts();
-        shareSheet ??= new ClipboardShareSheet();
-        urls ??= new BrowserUrlOpener();
+        billing ??= PlatformStandIns.Store(GameObject);
+        alerts ??= PlatformStandIns.Alerts();
+        shareSheet ??= PlatformStandIns.ShareSheet();
+        urls ??= PlatformStandIns.Urls();
     }
 
     protected override void OnEnable()

@@ -1,6 +1,6 @@
 using System.Collections;
 using Tarvek.Engine;
-using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Publisher;
 
@@ -10,9 +10,11 @@ namespace Tarvek.Game.Publisher;
 /// </summary>
 public sealed class SplashCS : Component
 {
-    /// <summary>Seconds the intro lasts: the animated logo of <see cref="SplashScene"/>.</summary>
-    public float introLength = SplashScene.IntroSeconds;
-    public string nextSceneName = FirstMenuScene.Name;
+    /// <summary>Seconds the intro lasts: the animated logo of the splash scene, two and a half seconds.</summary>
+    public const float IntroSeconds = 2.5f;
+
+    public float introLength = IntroSeconds;
+    public string nextSceneName = SceneNames.FirstMenu;
     private bool isLeaving;
 
     protected override void Start() => StartRoutine(LoadAfterIntro());

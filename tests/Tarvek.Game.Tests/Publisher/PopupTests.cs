@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Publisher.Popups;
+using Tarvek.Game.UI.Popups;
 
 namespace Tarvek.Game.Tests.Publisher;
 

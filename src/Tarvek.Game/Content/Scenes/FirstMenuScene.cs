@@ -4,6 +4,7 @@ using Tarvek.Engine;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Content.Templates.UI.Menu;
 using Tarvek.Game.Core;
+using Tarvek.Game.UI.Framework;
 using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Content.Scenes;
@@ -15,7 +16,7 @@ namespace Tarvek.Game.Content.Scenes;
 /// </summary>
 public static class FirstMenuScene
 {
-    public const string Name = "FirstMenu";
+    public const string Name = SceneNames.FirstMenu;
     private const float BottomRowY = -292f;
     private const float FiguresY = -140f;
     private static readonly string[] soldiers = { "03", "01", "02" };

@@ -12,7 +12,7 @@ namespace Tarvek.Game.Content.Scenes;
 /// </summary>
 public static class MenuScene
 {
-    public const string Name = "Menu";
+    public const string Name = SceneNames.Menu;
 
     /// <summary>
     /// Where every panel object sits, in design pixels from the screen centre: the middle of the band between the

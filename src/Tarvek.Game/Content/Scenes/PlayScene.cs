@@ -9,7 +9,7 @@ using Tarvek.Game.Battle.Waves;
 using Tarvek.Game.Content.Templates;
 using Tarvek.Game.Content.Templates.Cards;
 using Tarvek.Game.Content.Templates.UI.Hud;
-using Tarvek.Game.UI.Hud;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Content.Scenes;
 
@@ -20,7 +20,7 @@ namespace Tarvek.Game.Content.Scenes;
 /// </summary>
 public static class PlayScene
 {
-    public const string Name = "Play";
+    public const string Name = SceneNames.Play;
 
     // Battlefield layout in design pixels, origin at the screen centre, y up. The lanes are stacked centred on the
     // middle of the ground, between the foot of the stage picture's hills and the card bars, whatever their number.

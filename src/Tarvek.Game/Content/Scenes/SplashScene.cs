@@ -12,8 +12,8 @@ namespace Tarvek.Game.Content.Scenes;
 /// </summary>
 public static class SplashScene
 {
-    public const string Name = "Splash";
-    public const float IntroSeconds = 2.5f;
+    public const string Name = SceneNames.Splash;
+    public const float IntroSeconds = SplashCS.IntroSeconds;
     private const float GrowSeconds = 0.7f, FadeOutSeconds = 0.5f;
 
     public static void Register() => SceneManager.Register(Name, Build);

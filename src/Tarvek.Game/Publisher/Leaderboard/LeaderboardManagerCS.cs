@@ -1,5 +1,4 @@
 using Tarvek.Engine;
-using Tarvek.Game.Content.Templates.Publisher;
 using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Publisher.Leaderboard;
@@ -14,6 +13,9 @@ public sealed partial class LeaderboardManagerCS : Component
     public const string PlayerNameKey = "PlayerName";
     public const string AcceptedPrivacyKey = "AcceptedPrivacy";
     public const string BestAllKey = "BestAll";
+    /// <summary>The templates of the privacy notice and of the ranking panel.</summary>
+    public const string PrivacyNoticeTemplate = "Prefabs/Leaderboard/PrivacyNotice";
+    public const string RankingPanelTemplate = "Prefabs/Leaderboard/RankingPanel";
 
     public static LeaderboardManagerCS? Instance { get => Master.Services.Get<LeaderboardManagerCS>(); set => Master.Services.Set(value); }
 
@@ -23,8 +25,8 @@ public sealed partial class LeaderboardManagerCS : Component
     public int lScore;
     public string lName = "";
     public Transform? rootPanel;
-    public string privacyTemplate = PrivacyNoticeTemplate.Path;
-    public string rankingTemplate = RankingPanelTemplate.Path;
+    public string privacyTemplate = PrivacyNoticeTemplate;
+    public string rankingTemplate = RankingPanelTemplate;
     public int AcceptedPrivacy;
     public Action? OnFinishedGetRanking;
 

@@ -2,8 +2,6 @@ using System.Globalization;
 using Tarvek.Engine;
 using Tarvek.Game.Battle;
 using Tarvek.Game.Battle.Flow;
-using Tarvek.Game.Content.Scenes;
-using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Economy;
@@ -160,7 +158,7 @@ public sealed class FillEnergyDialog : OneWayOutDialog
                 {
                     Time.timeScale = 1f;
                     Master.LevelData!.currentLevel = level;
-                    SceneManager.LoadScene(PlayScene.Name);
+                    SceneManager.LoadScene(SceneNames.Play);
                 });
                 break;
         }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle;
 using Tarvek.Game.Battle.Flow;
-using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Economy;

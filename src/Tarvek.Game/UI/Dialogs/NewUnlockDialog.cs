@@ -1,8 +1,8 @@
 using Tarvek.Engine;
-using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Services;
+using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.UI.Dialogs;
 

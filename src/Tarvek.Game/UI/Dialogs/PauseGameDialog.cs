@@ -1,9 +1,9 @@
 using Tarvek.Engine;
 using Tarvek.Game.Battle;
-using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Core;
 using Tarvek.Game.Publisher.Popups;
 using Tarvek.Game.Services;
+using Tarvek.Game.UI.Preferences;
 
 namespace Tarvek.Game.UI.Dialogs;
 
@@ -68,7 +68,7 @@ public sealed class PauseGameDialog : OneWayOutDialog
     public void SettingsButton_OnClick()
     {
         Master.PlaySoundButtonClick();
-        Master.UI?.ShowDialog(SettingsDialogTemplate.Name, 0.3f, null, null, SetSetting);
+        Master.UI?.ShowDialog(SettingsDialog.TemplateName, 0.3f, null, null, SetSetting);
     }
 
     public void SongsButton_OnClick()

@@ -1,5 +1,4 @@
 using Tarvek.Engine;
-using Tarvek.Game.Content.Templates.UI.Ending;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Data.Levels;
@@ -14,6 +13,8 @@ namespace Tarvek.Game.UI.Ending;
 public sealed class EndingController : Component
 {
     public const string TemplatePath = "UI/Ending";
+    /// <summary>The label of the last panel that the ending fills with the player's stars.</summary>
+    public const string TotalStarsLabel = "TotalStarsLabel";
     public const string AfterEndingScene = "FirstMenu";
     private const float BlackFadeSeconds = 5f;
     private const float PanelFadeOutSeconds = 0.5f;
@@ -47,7 +48,7 @@ public sealed class EndingController : Component
         blackPanel.Alpha = 0f;
         blockTouch.SetActive(false);
         nextButton.SetActive(true);
-        totalStarsLabel = Master.GetChildByName(GameObject, EndingTemplate.TotalStarsLabel)?.GetComponent<Label>();
+        totalStarsLabel = Master.GetChildByName(GameObject, TotalStarsLabel)?.GetComponent<Label>();
         if (totalStarsLabel != null) totalStarsLabel.Text = StarsWonText();
     }
 

@@ -53,13 +53,13 @@ public sealed partial class UIControllerGameplay
     public static void FillLevelTitle(GameObject title, int level)
     {
         title.GetComponent<Label>()!.Text = "Level " + level;
-        Master.GetChildByName(title, Content.Templates.UI.Hud.LevelTitleTemplate.StageLabel)!.GetComponent<Label>()!.Text =
+        Master.GetChildByName(title, LevelTitleStage)!.GetComponent<Label>()!.Text =
             BackgroundController.StageName(BackgroundController.StageOf(level));
         string? enemy = NewFirstEnemyName();
-        var tag = Master.GetChildByName(title, Content.Templates.UI.Hud.LevelTitleTemplate.NewEnemyTag)!;
+        var tag = Master.GetChildByName(title, LevelTitleNewEnemyTag)!;
         tag.SetActive(enemy != null);
         if (enemy != null)
-            Master.GetChildByName(tag, Content.Templates.UI.Hud.LevelTitleTemplate.NewEnemyLabel)!.GetComponent<Label>()!.Text = "New enemy ahead: " + enemy;
+            Master.GetChildByName(tag, LevelTitleNewEnemy)!.GetComponent<Label>()!.Text = "New enemy ahead: " + enemy;
     }
 
     /// <summary>The name of the kind that opens the level's first wave, if its kind is still unknown to the player.</summary>

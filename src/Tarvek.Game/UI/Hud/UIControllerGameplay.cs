@@ -21,6 +21,8 @@ public sealed partial class UIControllerGameplay : UIController
     public enum Positions { Left = 0, Top = 1, Right = 2, Bottom = 3, Center = 4 }
 
     public const string LevelTitleTemplate = "UI/LevelTitle";
+    /// <summary>The parts of the level title card that the HUD fills in.</summary>
+    public const string LevelTitleStage = "StageName", LevelTitleNewEnemyTag = "NewEnemyTag", LevelTitleNewEnemy = "NewEnemyLabel";
     private const float ProgressRisePerSecond = 0.5f;
     private const float MarkerHalfTravel = 165f;
     private const float NewEnemyAlertSeconds = 10f;

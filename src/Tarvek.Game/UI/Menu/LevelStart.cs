@@ -1,7 +1,6 @@
 using System.Globalization;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Flow;
-using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Economy;
@@ -35,7 +34,7 @@ public static class LevelStart
         Adverts.Current.CheckAndShowAd(() => menu.Transition(() =>
         {
             Master.LevelData!.currentLevel = level;
-            SceneManager.LoadScene(PlayScene.Name);
+            SceneManager.LoadScene(SceneNames.Play);
         }));
     }
 }

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Tarvek.Engine;
-using Tarvek.Game.Content.Scenes;
-using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Core;
 using Tarvek.Game.Publisher;
 using Tarvek.Game.Publisher.Leaderboard;
@@ -9,6 +7,7 @@ using Tarvek.Game.Publisher.Popups;
 using Tarvek.Game.Services;
 using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Framework;
+using Tarvek.Game.UI.Preferences;
 
 namespace Tarvek.Game.UI.Menu;
 
@@ -70,7 +69,7 @@ public sealed class UIControllerFirstMenu : UIController
             case PlayButtonName:
                 if (isLeaving) return;
                 isLeaving = true;
-                Transition(() => SceneManager.LoadScene(MenuScene.Name));
+                Transition(() => SceneManager.LoadScene(SceneNames.Menu));
                 break;
             case RateButtonName: PublisherPrompts.Current.RateUs(); break;
             case MoreButtonName: PublisherPrompts.Current.MoreGames(); break;
@@ -87,7 +86,7 @@ public sealed class UIControllerFirstMenu : UIController
     public void OnClickSettings()
     {
         Master.PlaySoundButtonClick();
-        if (Dialog.listDialogShowing.Count == 0) ShowDialog(SettingsDialogTemplate.Name, 0.3f, null, null, SetSettings);
+        if (Dialog.listDialogShowing.Count == 0) ShowDialog(SettingsDialog.TemplateName, 0.3f, null, null, SetSettings);
     }
 
     public void OnClickSongs()

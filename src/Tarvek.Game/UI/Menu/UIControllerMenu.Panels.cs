@@ -1,5 +1,4 @@
 using Tarvek.Engine;
-using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Core;
 using Tarvek.Game.Services;
 using Tarvek.Game.UI.Dialogs;
@@ -102,7 +101,7 @@ public sealed partial class UIControllerMenu
     public void GoToFirstMenu()
     {
         if (!TryBeginChange()) return;
-        Transition(() => SceneManager.LoadScene(FirstMenuScene.Name));
+        Transition(() => SceneManager.LoadScene(SceneNames.FirstMenu));
     }
 
     /// <summary>Esc does what the close control of the open dialog does, or else what the back button does.</summary>

@@ -12,6 +12,9 @@ namespace Tarvek.Game.UI.Preferences;
 /// </summary>
 public sealed class SettingsDialog : DialogController
 {
+    /// <summary>The name its template is registered under, among the dialogs.</summary>
+    public const string TemplateName = "SettingsDialog";
+
     public Slider musicSlider = null!, soundSlider = null!;
     public Label musicValue = null!, soundValue = null!, fullscreenState = null!, pauseState = null!;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Content.Templates.UI.Ending;
+using Tarvek.Game.Content.Templates.UI.Menu;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.UI.Ending;
-using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Ending;
 

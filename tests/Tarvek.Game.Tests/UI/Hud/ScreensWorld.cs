@@ -2,6 +2,7 @@ using Tarvek.Engine;
 using Tarvek.Game.Battle;
 using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Content.Templates.UI.Menu;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Data.Levels;
@@ -12,7 +13,6 @@ using Tarvek.Game.Tests.Battle;
 using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Framework;
 using Tarvek.Game.UI.Hud;
-using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI;
 

@@ -3,6 +3,7 @@ using Tarvek.Engine;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Publisher;
 using Tarvek.Game.Publisher.Popups;
+using Tarvek.Game.UI.Popups;
 
 namespace Tarvek.Game.Content.Templates.Publisher;
 

@@ -1,7 +1,9 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.StandIns;
 using Tarvek.Game.Publisher;
 using Tarvek.Game.Publisher.Leaderboard;
 using Tarvek.Game.Publisher.Music;
+using Tarvek.Game.Publisher.Platform;
 
 namespace Tarvek.Game.Content.Templates.Publisher;
 
@@ -10,6 +12,7 @@ public static class PublisherSetup
 {
     public static void Register()
     {
+        InstallDesktopStandIns();
         ConnectingTemplate.Register();
         SandboxSheetTemplate.Register();
         AlertTemplate.Register();
@@ -24,9 +27,19 @@ public static class PublisherSetup
     /// <summary>Every scene builds them; the copies of later scenes step aside for the first ones.</summary>
     public static void BuildSceneObjects()
     {
+        InstallDesktopStandIns();
         _ = PublisherScreen.Root;
         if (!PelakoMaster.Instance.IsAlive()) new GameObject("PelakoMaster").AddComponent<PelakoMaster>();
         if (!LeaderboardManagerCS.Instance.IsAlive()) new GameObject("LeaderboardManager").AddComponent<LeaderboardManagerCS>();
         if (!BackgroundMusicPelako.instance.IsAlive()) new GameObject("BackgroundMusicPelako").AddComponent<BackgroundMusicPelako>();
+    }
+
+    /// <summary>The desktop's services behind the hub's platform interfaces.</summary>
+    private static void InstallDesktopStandIns()
+    {
+        PlatformStandIns.Store = static host => host.AddComponent<SandboxStore>();
+        PlatformStandIns.Alerts = static () => new MessageBoxAlerts();
+        PlatformStandIns.ShareSheet = static () => new ClipboardShareSheet();
+        PlatformStandIns.Urls = static () => new BrowserUrlOpener();
     }
 }

@@ -34,14 +34,6 @@ public static class ScreenParts
     public static UITexture Picture(GameObject parent, string name, string path, Vector2 position, int depth = 3) =>
         Ui.Image(parent, name, (Sprite?)null, position, depth: depth).Showing(Resources.Load<Sprite>(path));
 
-    /// <summary>Puts a sprite in an image at the sprite's own interface size (none clears it).</summary>
-    public static UITexture Showing(this UITexture image, Sprite? sprite)
-    {
-        image.Sprite = sprite;
-        image.Size = sprite?.WorldSize ?? Vector2.Zero;
-        return image;
-    }
-
     public static UITexture Icon(GameObject parent, string name, string path, Vector2 position, float size, int depth = 3) =>
         Ui.Image(parent, name, Resources.Load<Sprite>(path), position, new Vector2(size, size), depth);
 
@@ -65,22 +57,6 @@ public static class ScreenParts
         Text(button.GameObject, "Caption", caption, new Vector2(textX, 0f), 30f, Color.White, depth: 3);
         return button;
     }
-
-    /// <summary>
-    /// Switches a caption button on or off: off, it is dimmed to the grey look with its symbol and caption faded, and
-    /// takes no taps.
-    /// </summary>
-    public static void SetUsable(this Button button, bool usable)
-    {
-        button.IsEnabled = usable;
-        float alpha = usable ? 1f : DisabledAlpha;
-        var face = button.GameObject.Transform;
-        for (int i = 0; i < face.ChildCount; i++)
-            if (face.GetChild(i).GameObject.GetComponent<Widget>() is { } part) part.Alpha = alpha;
-    }
-
-    /// <summary>How faint the parts of a button that cannot be used are drawn.</summary>
-    public const float DisabledAlpha = 0.6f;
 
     /// <summary>A square button showing only a symbol.</summary>
     public static Button SymbolButton(GameObject parent, string name, string colour, string symbol, Vector2 position, int size,

@@ -11,7 +11,7 @@ namespace Tarvek.Game.Content.Templates.UI.Dialogs;
 /// </summary>
 public static class SettingsDialogTemplate
 {
-    public const string Name = "SettingsDialog";
+    public const string Name = SettingsDialog.TemplateName;
     private const float SliderWidth = 280f, LabelX = -200f, ControlX = 40f, StateX = 230f;
 
     public static void Register() => Tarvek.Engine.Templates.Register("Prefabs/UI/Dialogs/" + Name, Build);

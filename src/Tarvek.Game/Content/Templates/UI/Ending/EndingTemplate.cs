@@ -17,7 +17,7 @@ public static class EndingTemplate
     /// <summary>Over the dialogs, under the door transition.</summary>
     public const float CameraDepth = 25f;
     /// <summary>The label of the last panel that the ending fills with the player's stars.</summary>
-    public const string TotalStarsLabel = "TotalStarsLabel";
+    public const string TotalStarsLabel = EndingController.TotalStarsLabel;
 
     private static readonly string[] story =
     {

@@ -13,7 +13,8 @@ namespace Tarvek.Game.Content.Templates.UI.Hud;
 /// </summary>
 public static class LevelTitleTemplate
 {
-    public const string StageLabel = "StageName", NewEnemyTag = "NewEnemyTag", NewEnemyLabel = "NewEnemyLabel";
+    public const string StageLabel = UIControllerGameplay.LevelTitleStage, NewEnemyTag = UIControllerGameplay.LevelTitleNewEnemyTag,
+        NewEnemyLabel = UIControllerGameplay.LevelTitleNewEnemy;
     private const int Depth = 20;
 
     public static void Register() => Tarvek.Engine.Templates.Register("Prefabs/" + UIControllerGameplay.LevelTitleTemplate, Build);

@@ -1,6 +1,4 @@
-using Tarvek.Game.Content.Templates.UI.Dialogs;
-
-namespace Tarvek.Game.UI.Preferences;
+namespace Tarvek.Game.Content.Templates.UI.Dialogs;
 
 /// <summary>Registers the settings dialog and the start-over question, opened from the pause menu and the title screen.</summary>
 public static class SettingsSetup

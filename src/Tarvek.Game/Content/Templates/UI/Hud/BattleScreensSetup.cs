@@ -1,10 +1,8 @@
 using Tarvek.Game.Content.Templates.UI;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.Content.Templates.UI.Ending;
-using Tarvek.Game.Content.Templates.UI.Hud;
-using Tarvek.Game.UI.Preferences;
 
-namespace Tarvek.Game.UI.Hud;
+namespace Tarvek.Game.Content.Templates.UI.Hud;
 
 /// <summary>
 /// The templates the battle scene needs from the screens: the dialog layer and doors, the HUD's level title, the

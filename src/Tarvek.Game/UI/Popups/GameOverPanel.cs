@@ -1,12 +1,13 @@
 using System.Globalization;
 using Tarvek.Engine;
-using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Core;
+using Tarvek.Game.Publisher;
 using Tarvek.Game.Publisher.Leaderboard;
+using Tarvek.Game.Publisher.Popups;
 using Tarvek.Game.Services;
 using Tarvek.Game.UI;
 
-namespace Tarvek.Game.Publisher.Popups;
+namespace Tarvek.Game.UI.Popups;
 
 /// <summary>
 /// The publisher's game-over panel: the score of the game just over and the best one, an advert every seventh
@@ -50,8 +51,8 @@ public sealed class GameOverPanel : Component
         isLeaving = true;
         Master.PlaySoundButtonClick();
         popup.Close();
-        if (Master.UI.IsAlive()) Master.UI!.Transition(() => SceneManager.LoadScene(PlayScene.Name));
-        else SceneManager.LoadScene(PlayScene.Name);
+        if (Master.UI.IsAlive()) Master.UI!.Transition(() => SceneManager.LoadScene(SceneNames.Play));
+        else SceneManager.LoadScene(SceneNames.Play);
     }
 
     /// <summary>A video with nothing to earn: the rewarded kind, its reward left empty.</summary>

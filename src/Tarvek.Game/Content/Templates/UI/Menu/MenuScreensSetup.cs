@@ -2,7 +2,7 @@ using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Content.Templates.UI;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 
-namespace Tarvek.Game.UI.Menu;
+namespace Tarvek.Game.Content.Templates.UI.Menu;
 
 /// <summary>
 /// The screens between battles: the splash, the title screen and the menu, with the templates and dialogs they
