@@ -56,6 +56,11 @@ internal sealed class RecordingScreens : IBattleScreens
 
     public void HideBanner() { }
 
+    public GameObject? TouchBlocker { get; set; }
+    public bool IsDialogShowing => false;
+    public bool StartCombatLesson(int lesson, System.Numerics.Vector3 arrowPosition, bool isAutoFinish, float timeAutoFinish) => false;
+    public bool FinishCombatLesson(int lesson) => false;
+
     public bool IsDoingTutorialBuildUnit => false;
     public bool CheckAndContinueTutorialBuildUnit(int step) => false;
     public void GoToNextTutorialStep(int step) { }

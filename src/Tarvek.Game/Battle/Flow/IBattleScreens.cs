@@ -1,11 +1,13 @@
+using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Units;
 using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Battle.Flow;
 
 /// <summary>
 /// What the battle asks of the screens around it: the door transition, the level title, the dialogs, the ending,
-/// the build-unit lesson of the tutorial, the banner advert, the interface cameras and the unit panel that the
+/// the build-unit and soldiers' lessons of the tutorial, the banner advert, the touch blocker, the interface cameras and the unit panel that the
 /// unit buttons report to. The interface layer's <see cref="GameplayScreens"/> answers by default; tests put their
 /// own in <see cref="BattleScreens.Current"/>.
 /// </summary>
@@ -37,6 +39,21 @@ public interface IBattleScreens
     void StartEnding();
 
     void HideBanner();
+
+    /// <summary>
+    /// The screen-wide blocker behind the open dialogs, or none. While it is up, touches reach only the objects
+    /// exempt from it; it lies under every point of the screen.
+    /// </summary>
+    GameObject? TouchBlocker { get; }
+
+    /// <summary>True while any dialog is open over the battle.</summary>
+    bool IsDialogShowing { get; }
+
+    /// <summary>Starts one of the soldiers' lessons (<see cref="CombatLessons"/>) when it is due; returns whether it started.</summary>
+    bool StartCombatLesson(int lesson, Vector3 arrowPosition, bool isAutoFinish, float timeAutoFinish);
+
+    /// <summary>Finishes the soldiers' lesson when it is the one running; returns whether it did.</summary>
+    bool FinishCombatLesson(int lesson);
 
     /// <summary>True while the lesson that teaches building the first unit runs.</summary>
     bool IsDoingTutorialBuildUnit { get; }

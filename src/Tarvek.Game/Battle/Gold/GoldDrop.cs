@@ -1,10 +1,9 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Placement;
 using Tarvek.Game.Battle.Pooling;
 using Tarvek.Game.Battle.Touch;
-using Tarvek.Game.Content.Scenes;
-using Tarvek.Game.Content.Templates.Gold;
 using Tarvek.Game.Core;
 using Tarvek.Game.Economy;
 using Tarvek.Game.Services;
@@ -19,6 +18,8 @@ namespace Tarvek.Game.Battle.Gold;
 /// </summary>
 public sealed class GoldDrop : Component, IOnTouchIn
 {
+    /// <summary>The animation state of a coin spinning where it lies.</summary>
+    public const string SpinState = "Spin";
     private const float FlySeconds = 0.7f;
     private static readonly int[] kickX = { -20, -18, -16, 16, 18, 20 };
     private const int MinKickY = 60, MaxKickY = 69;
@@ -52,7 +53,7 @@ public sealed class GoldDrop : Component, IOnTouchIn
         (coin.pooled, coin.isCollected) = (true, false);
         coin.Drops++;
         // A reused coin spins from its first frame again.
-        if (coin.Drops > 1) coin.GetComponent<Animator>()?.Play(GoldDropTemplate.SpinState, 0, 0f);
+        if (coin.Drops > 1) coin.GetComponent<Animator>()?.Play(SpinState, 0, 0f);
         coin.Transform.Position = at;
         return coin;
     }
@@ -91,7 +92,7 @@ public sealed class GoldDrop : Component, IOnTouchIn
     private void KeepAboveCardBars()
     {
         var at = Transform.Position;
-        float lowest = PlayScene.CardBarsTopWorldY + CoinHalfHeight;
+        float lowest = CardBars.CardBarsTopWorldY + CoinHalfHeight;
         if (at.Y < lowest) Transform.Position = new Vector3(at.X, lowest, at.Z);
     }
 

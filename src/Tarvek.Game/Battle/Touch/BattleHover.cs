@@ -1,11 +1,10 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Battle.Placement;
 using Tarvek.Game.Battle.Skills;
 using Tarvek.Game.Battle.Units;
-using Tarvek.Game.Content.Templates.UI.Hud;
 using Tarvek.Game.Core;
-using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Battle.Touch;
 
@@ -31,7 +30,7 @@ public sealed class BattleHover : Component
     {
         Component? card = null;
         UnitController? soldier = null;
-        if (Input.pointerPresent && !Input.pointerHeld && Master.Touch.IsAlive() && UIController.Dialog.listDialogShowing.Count == 0)
+        if (Input.pointerPresent && !Input.pointerHeld && Master.Touch.IsAlive() && !BattleScreens.Current.IsDialogShowing)
             FindUnderPointer(out card, out soldier);
         ShowCard(card);
         ShowRange(soldier);
@@ -64,7 +63,7 @@ public sealed class BattleHover : Component
         if (card == null) return;
         var at = card.Transform.Position;
         highlight.Transform.Position = at;
-        tooltip.Transform.Position = at + new Vector3(0f, HoverLook.TooltipRise, 0f);
+        tooltip.Transform.Position = at + new Vector3(0f, HoverMarks.TooltipRise, 0f);
         KeepTooltipOnScreen();
         if (card is UnitSelect unit) Describe(unit.unitData.UnitName, CardTexts.UnitDetails(unit.unitData));
         else if (card is SkillSelect skill) Describe(skill.skillData.SkillName, CardTexts.SkillDetails(skill.skillData));
@@ -80,7 +79,7 @@ public sealed class BattleHover : Component
     private void KeepTooltipOnScreen()
     {
         var local = tooltip.Transform.LocalPosition;
-        float limit = (Camera.DesignWidth - HoverLook.TooltipSize.X) / 2f - 8f;
+        float limit = (Camera.DesignWidth - HoverMarks.TooltipSize.X) / 2f - 8f;
         tooltip.Transform.LocalPosition = new Vector3(Math.Clamp(local.X, -limit, limit), local.Y, local.Z);
     }
 
@@ -90,8 +89,8 @@ public sealed class BattleHover : Component
         if (soldier == null) return;
         // Range is in design pixels of the battlefield, counted from where the soldier stands.
         float reach = Math.Min(soldier.data.Range, Camera.DesignWidth);
-        rangeLine.Size = new Vector2(reach, HoverLook.RangeThickness);
+        rangeLine.Size = new Vector2(reach, HoverMarks.RangeThickness);
         var feet = soldier.Transform.Position;
-        rangeLine.Transform.Position = new Vector3(feet.X + reach / 200f, feet.Y - HoverLook.RangeDrop / 100f, 0f);
+        rangeLine.Transform.Position = new Vector3(feet.X + reach / 200f, feet.Y - HoverMarks.RangeDrop / 100f, 0f);
     }
 }

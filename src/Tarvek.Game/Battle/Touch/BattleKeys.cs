@@ -4,7 +4,6 @@ using Tarvek.Game.Battle.Placement;
 using Tarvek.Game.Battle.Skills;
 using Tarvek.Game.Core;
 using Tarvek.Game.Services;
-using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Battle.Touch;
 
@@ -34,7 +33,7 @@ public sealed class BattleKeys : Component
     protected override void Update()
     {
         ForgetDroppedPick();
-        if (Time.timeScale <= 0f || UIController.Dialog.listDialogShowing.Count > 0) return;
+        if (Time.timeScale <= 0f || BattleScreens.Current.IsDialogShowing) return;
         if (HasPick && (Input.secondaryDown || Input.GetKeyDown(Key.Escape)))
         {
             if (Input.GetKeyDown(Key.Escape)) escapeTakenAtFrame = Time.frameCount;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Core;
-using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Battle.Touch;
 
@@ -99,7 +98,7 @@ public sealed class TouchController : Component
         CollectHits(BattleScreens.Current.GameplayUICamera, screen);
         CollectHits(BattleScreens.Current.MenuUICamera, screen);
         // The dialog layer's blocker covers the whole screen, so while it is up it lies under every point.
-        var blocker = UIController.Dialog.blockTouch;
+        var blocker = BattleScreens.Current.TouchBlocker;
         if (blocker.IsAlive() && blocker!.ActiveInHierarchy && !listObjectsAtMousePosition.Contains(blocker))
             listObjectsAtMousePosition.Add(blocker);
         return listObjectsAtMousePosition;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Core;
 using Tarvek.Game.Services;
-using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Battle.Units;
@@ -51,7 +51,7 @@ public partial class UnitController
         }
         reloadAlert.SetActive(true);
         if (isPlaySoundReload) return;
-        TutorialLessons.Current.CheckAndStartTutorial(CombatLessons.ReloadUnit, TutorialArrowPosition, false, -1f);
+        BattleScreens.Current.StartCombatLesson(CombatLessons.ReloadUnit, TutorialArrowPosition, false, -1f);
         Master.Audio?.PlaySound("snd_unitNeedReload", -1f);
         isPlaySoundReload = true;
     }
@@ -65,11 +65,11 @@ public partial class UnitController
             isHoldingTouch = true;
             return;
         }
-        if (TutorialLessons.Current.CheckAndFinishTutorial(CombatLessons.ReloadUnit))
+        if (BattleScreens.Current.FinishCombatLesson(CombatLessons.ReloadUnit))
         {
             // The lesson ends by itself, timed by the tutorial: a finish timed by this soldier would never come if
             // he fell first, and the lesson would block every other one until the battle ended.
-            Master.WaitAndDo(UnitAllowedDeadLessonDelay, () => TutorialLessons.Current.CheckAndStartTutorial(
+            Master.WaitAndDo(UnitAllowedDeadLessonDelay, () => BattleScreens.Current.StartCombatLesson(
                 CombatLessons.UnitAllowedDead, Vector3.Zero, true, UnitAllowedDeadLessonDelay), this, false);
         }
         Reload();

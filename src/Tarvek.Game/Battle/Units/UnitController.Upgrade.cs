@@ -1,8 +1,8 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Services;
-using Tarvek.Game.UI.Dialogs;
 
 namespace Tarvek.Game.Battle.Units;
 
@@ -56,7 +56,7 @@ public partial class UnitController
             upgradeAlert.SetActive(true);
             shootBar.GameObject.SetActive(false);
             // The tutorial starts a lesson only while no other one runs.
-            TutorialLessons.Current.CheckAndStartTutorial(CombatLessons.UpgradeUnitInGameplay, TutorialArrowPosition, true, UpgradeTutorialSeconds);
+            BattleScreens.Current.StartCombatLesson(CombatLessons.UpgradeUnitInGameplay, TutorialArrowPosition, true, UpgradeTutorialSeconds);
         }
         if (status.IsUpgraded) shootBar.GameObject.SetActive(false);
 
@@ -129,7 +129,7 @@ public partial class UnitController
         bar.LocalPosition += new System.Numerics.Vector3(0f, UpgradedBarRise, 0f);
         Master.Audio?.PlaySound("snd_buy", -1f);
         Master.Gameplay!.gold -= (int)UpgradePrice;
-        TutorialLessons.Current.CheckAndFinishTutorial(CombatLessons.UpgradeUnitInGameplay);
+        BattleScreens.Current.FinishCombatLesson(CombatLessons.UpgradeUnitInGameplay);
         IncreaseStats();
     }
 

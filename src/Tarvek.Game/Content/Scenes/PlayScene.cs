@@ -7,7 +7,6 @@ using Tarvek.Game.Battle.Placement;
 using Tarvek.Game.Battle.Touch;
 using Tarvek.Game.Battle.Waves;
 using Tarvek.Game.Content.Templates;
-using Tarvek.Game.Content.Templates.Cards;
 using Tarvek.Game.Content.Templates.UI.Hud;
 using Tarvek.Game.Core;
 
@@ -29,15 +28,11 @@ public static class PlayScene
     // the town wall, so no card lies over it.
     private static readonly Vector2 laneStackCentre = new(-500f, -22f);
     private const float LaneSpacing = 100f, MaxLaneSpan = 340f;
-    private const float CardBarsY = -300f;
-    private static readonly Vector2 unitCardsPosition = new(-466f, CardBarsY);
-    private static readonly Vector2 skillCardsPosition = new(345f, CardBarsY);
+    private static readonly Vector2 unitCardsPosition = new(-466f, CardBars.CardBarsY);
+    private static readonly Vector2 skillCardsPosition = new(345f, CardBars.CardBarsY);
     private const float CardSpacing = 100f;
     /// <summary>The markers sit just outside the visible area: enemies enter at the right one and escape at the left one.</summary>
     private const float OutOfScreenX = 700f, OutOfScreenY = 420f;
-
-    /// <summary>World height of the top edge of both card bars; nothing meant to be tapped on the battlefield lies below it.</summary>
-    public static float CardBarsTopWorldY => (CardBarsY + CardParts.CardSize.Y / 2f) * RootScale;
 
     private const float RootScale = 0.01f;
 

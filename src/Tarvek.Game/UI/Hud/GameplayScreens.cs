@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Core;
@@ -51,6 +52,15 @@ public sealed class GameplayScreens : IBattleScreens
     public void StartEnding() => EndingController.StartEnding();
 
     public void HideBanner() => DialogController.Banners.HideBanner();
+
+    public GameObject? TouchBlocker => UIController.Dialog.blockTouch;
+
+    public bool IsDialogShowing => UIController.Dialog.listDialogShowing.Count > 0;
+
+    public bool StartCombatLesson(int lesson, Vector3 arrowPosition, bool isAutoFinish, float timeAutoFinish) =>
+        TutorialLessons.Current.CheckAndStartTutorial(lesson, arrowPosition, isAutoFinish, timeAutoFinish);
+
+    public bool FinishCombatLesson(int lesson) => TutorialLessons.Current.CheckAndFinishTutorial(lesson);
 
     public bool IsDoingTutorialBuildUnit =>
         TutorialLessons.Current.isDoingTutorial && TutorialLessons.Current.currentTutorialIndex == TutorialLessons.BuildUnitInGameplay;

@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Units;
 using Tarvek.Game.Core;
 using Tarvek.Game.UI.Dialogs;
 
@@ -16,9 +17,9 @@ public sealed partial class TutorialController : Component, ITutorialLessons
     public static class TutorialsIndex
     {
         public const int BuildUnitInGameplay = 0;
-        public const int ReloadUnit = 1;
-        public const int UnitAllowedDead = 2;
-        public const int UpgradeUnitInGameplay = 3;
+        public const int ReloadUnit = CombatLessons.ReloadUnit;
+        public const int UnitAllowedDead = CombatLessons.UnitAllowedDead;
+        public const int UpgradeUnitInGameplay = CombatLessons.UpgradeUnitInGameplay;
         public const int UpgradeStatsOfUnit = 4;
         public const int GetFreeReward = 5;
         public const int ViewZombieInfo = 6;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle;
 using Tarvek.Game.Battle.Gold;
-using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Battle.Placement;
 using Tarvek.Game.Core;
 using Tarvek.Game.Economy;
 using Tarvek.Game.UI.Hud;
@@ -128,7 +128,7 @@ public class GoldDropTests
         var coin = Drop(world, new Vector3(-1f, bottomLane - 0.3f, 0f));
         world.Seconds(2f);
         Assert.Null(coin.rgBody2d);
-        Assert.InRange(coin.Transform.Position.Y - 0.24f, PlayScene.CardBarsTopWorldY, PlayScene.CardBarsTopWorldY + 0.05f);
+        Assert.InRange(coin.Transform.Position.Y - 0.24f, CardBars.CardBarsTopWorldY, CardBars.CardBarsTopWorldY + 0.05f);
 
         int gold = world.Gameplay.gold;
         var lowerEdge = world.Gameplay.camera.WorldToScreenPoint(coin.Transform.Position - new Vector3(0f, 0.2f, 0f));

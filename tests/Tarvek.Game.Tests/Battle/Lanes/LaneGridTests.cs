@@ -1,8 +1,8 @@
 using Tarvek.Engine;
 using Tarvek.Game.Battle;
 using Tarvek.Game.Battle.Lanes;
+using Tarvek.Game.Battle.Placement;
 using Tarvek.Game.Content.Art.Interface;
-using Tarvek.Game.Content.Templates.Cards;
 using Tarvek.Game.Core;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
@@ -55,7 +55,7 @@ public class LaneGridTests
         using var world = World(lanes, 3);
         // Design heights: the foot of the stage picture's hills, and the top of the card bars along the bottom.
         float grassTop = Camera.DesignHeight / 2f - (BackgroundArt.Horizon + 4) * (Camera.DesignWidth / BackgroundArt.Width);
-        float cardTop = GameObject.Find("UnitSelectGrid")!.Transform.Position.Y * 100f + CardParts.CardSize.Y / 2f;
+        float cardTop = GameObject.Find("UnitSelectGrid")!.Transform.Position.Y * 100f + CardBars.CardSize.Y / 2f;
         float Line(int lane) => world.Lane.positionOfLane[lane].Position.Y * 100f;
 
         // Soldiers stand on their lane's line, enemies 30 below it: the top soldiers stand well onto the ground,

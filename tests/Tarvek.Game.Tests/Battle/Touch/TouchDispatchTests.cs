@@ -3,7 +3,6 @@ using Tarvek.Engine;
 using Tarvek.Game.Battle;
 using Tarvek.Game.Battle.Touch;
 using Tarvek.Game.Core;
-using Tarvek.Game.UI.Framework;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle.Touch;
@@ -60,7 +59,7 @@ public class TouchDispatchTests
         var exempt = Target(world, "Close", new Vector2(200f, 0f), TouchController.CanNotBeBlockTouchTag);
         var blocker = new GameObject(withCollider ? "Dialog BlockTouch" : "BlockTouch", world.Gameplay.gameplayRoot.Transform);
         if (withCollider) blocker.AddComponent(new BoxCollider2D { Size = new Vector2(1280f, 720f) });
-        else UIController.Dialog.blockTouch = blocker;
+        else world.Screens.TouchBlocker = blocker;
 
         world.Host.Click(world.ScreenOf(behind.GameObject));
         Assert.Empty(behind.Heard);

@@ -6,8 +6,6 @@ using Tarvek.Game.Battle.Skills;
 using Tarvek.Game.Battle.Units;
 using Tarvek.Game.Battle.Waves;
 using Tarvek.Game.Content.Art.Interface;
-using Tarvek.Game.Content.Scenes;
-using Tarvek.Game.Content.Templates.Cards;
 using Tarvek.Game.Core;
 using static Tarvek.Game.Tests.Battle.TestLevels;
 
@@ -74,12 +72,12 @@ public class BattlefieldLayoutRulesTests
         var cards = new List<Collider2D>();
         GameObject.Find("Gameplay Root")!.GetComponentsInChildren(cards);
         var cardBoxes = cards.Where(c => c.GameObject.GetComponent<UnitSelect>() != null || c.GameObject.GetComponent<SkillSelect>() != null)
-            .Select(c => c.GameObject.Transform.Position.X - CardParts.CardSize.X / 2f / Design).ToList();
+            .Select(c => c.GameObject.Transform.Position.X - CardBars.CardSize.X / 2f / Design).ToList();
         Assert.NotEmpty(cardBoxes);
         Assert.All(cardBoxes, left => Assert.True(left > wallRight));
 
         float enemyFeet = Master.Lane!.positionOfLane[lanes].Position.Y - LevelController.EnemyDropBelowLane / Design;
-        Assert.True(enemyFeet - PlayScene.CardBarsTopWorldY >= 20f / Design, "the bottom lane's enemies walk on the cards");
+        Assert.True(enemyFeet - CardBars.CardBarsTopWorldY >= 20f / Design, "the bottom lane's enemies walk on the cards");
     }
 
     [Fact]

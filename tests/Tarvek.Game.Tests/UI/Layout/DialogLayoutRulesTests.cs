@@ -1,5 +1,5 @@
 using Tarvek.Engine;
-using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Battle.Placement;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Data.Units;
@@ -104,7 +104,7 @@ public class DialogLayoutRulesTests
         Assert.True(dialog.isCanClick);
 
         float top = ScreenRects.Of(world.Hud.uiRoot!, "TopStrip").Y;
-        float bottom = PlayScene.CardBarsTopWorldY;
+        float bottom = CardBars.CardBarsTopWorldY;
         var parts = ScreenRects.Widgets(dialog.GameObject);
         Assert.Contains(parts, p => p.Widget.GameObject.Name == "MenuButton");
         foreach (var (widget, rect) in parts)

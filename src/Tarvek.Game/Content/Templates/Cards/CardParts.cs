@@ -1,12 +1,12 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Placement;
 
 namespace Tarvek.Game.Content.Templates.Cards;
 
 /// <summary>The look shared by unit and skill cards: frame, icon and cool-down sweep, drawn over the battlefield.</summary>
 internal static class CardParts
 {
-    public static readonly Vector2 CardSize = new(92f, 108f);
     /// <summary>Cards lie over every character except the unit being dragged (sorting order 1000).</summary>
     public const int FrameOrder = 500, IconOrder = 501, CountdownDepth = 502, CoverDepth = 503;
 
@@ -14,7 +14,7 @@ internal static class CardParts
     public static GameObject Root<T>(string name, Transform? parent) where T : Component, new()
     {
         var card = TemplateRoot.Create(name, parent);
-        card.AddComponent(new BoxCollider2D { IsTrigger = true, Size = CardSize });
+        card.AddComponent(new BoxCollider2D { IsTrigger = true, Size = CardBars.CardSize });
         card.AddComponent<T>();
         return card;
     }
@@ -34,7 +34,7 @@ internal static class CardParts
         Ui.Object(card, name, Vector2.Zero).AddComponent(new UITexture
         {
             Sprite = Resources.Load<Sprite>("Textures/UI/Battle/Countdown"),
-            Size = CardSize,
+            Size = CardBars.CardSize,
             Depth = CountdownDepth,
             FillDirection = FillDirection.Radial360,
             Color = new Color(0f, 0f, 0f, 0.6f),

@@ -31,7 +31,7 @@ public static class UnitSelectTemplate
         Ui.Object(card, "BlockByEnemy", Vector2.Zero).AddComponent(new UITexture
         {
             Sprite = Resources.Load<Sprite>("Textures/UI/Battle/BlockByEnemy"),
-            Size = CardParts.CardSize,
+            Size = CardBars.CardSize,
             Depth = CardParts.CoverDepth,
         });
         return card;

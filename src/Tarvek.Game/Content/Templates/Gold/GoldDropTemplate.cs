@@ -18,8 +18,6 @@ public static class GoldDropTemplate
     private const float CoinMass = 0.3f;
     private const int SortingOrder = 1500;
 
-    public const string SpinState = "Spin";
-
     public static void Register() => Tarvek.Engine.Templates.Register("Prefabs/" + EnemyController.GoldDropTemplatePath, Build);
 
     private static GameObject Build(Transform? parent)
@@ -30,7 +28,7 @@ public static class GoldDropTemplate
         {
             Renderer = renderer,
             Controller = AnimatorFamilies.Get("GoldDrop", () => new AnimatorController()
-                .Add(AnimatorState.FromFolder(SpinState, ArtPaths.GoldCoin, SpinFrameRate, true))),
+                .Add(AnimatorState.FromFolder(GoldDrop.SpinState, ArtPaths.GoldCoin, SpinFrameRate, true))),
         });
         coin.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = TouchRadius });
         coin.AddComponent(new Rigidbody2D { Mass = CoinMass });

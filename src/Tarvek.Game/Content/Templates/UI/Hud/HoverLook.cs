@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Placement;
 using Tarvek.Game.Battle.Touch;
-using Tarvek.Game.Content.Templates.Cards;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 
 namespace Tarvek.Game.Content.Templates.UI.Hud;
@@ -9,10 +9,6 @@ namespace Tarvek.Game.Content.Templates.UI.Hud;
 /// <summary>The battle's hover marks, on the battlefield: a card's glow and tooltip, and a soldier's range line.</summary>
 public static class HoverLook
 {
-    public static readonly Vector2 TooltipSize = new(260f, 64f);
-    /// <summary>World units from a card's centre up to its tooltip's centre: clear of the card's top edge.</summary>
-    public const float TooltipRise = 0.96f;
-    public const float RangeThickness = 4f, RangeDrop = 26f;
     /// <summary>Over the cards (sorting 500 to 503), under a dragged unit (1000).</summary>
     private const int Depth = 600;
     private static readonly Color glow = new(1f, 0.93f, 0.45f, 0.35f), tipBack = new(0.07f, 0.06f, 0.1f, 0.88f);
@@ -21,11 +17,11 @@ public static class HoverLook
     public static BattleHover Build(GameObject gameplayRoot)
     {
         var hover = Ui.Object(gameplayRoot, "Hover", Vector2.Zero);
-        var highlight = Ui.Box(hover, "CardHighlight", glow, Vector2.Zero, CardParts.CardSize + new Vector2(10f, 10f), Depth).GameObject;
-        var tooltip = Ui.Box(hover, "CardTooltip", tipBack, Vector2.Zero, TooltipSize, Depth + 1).GameObject;
+        var highlight = Ui.Box(hover, "CardHighlight", glow, Vector2.Zero, CardBars.CardSize + new Vector2(10f, 10f), Depth).GameObject;
+        var tooltip = Ui.Box(hover, "CardTooltip", tipBack, Vector2.Zero, HoverMarks.TooltipSize, Depth + 1).GameObject;
         var name = Ui.Label(tooltip, "Name", "", new Vector2(0f, 13f), 20f, Depth + 2).WithColor(ScreenParts.TitleColor);
         var details = Ui.Label(tooltip, "Details", "", new Vector2(0f, -14f), 20f, Depth + 2).WithColor(Color.White);
-        var line = Ui.Box(hover, "RangeLine", range, Vector2.Zero, new Vector2(1f, RangeThickness), 1);
+        var line = Ui.Box(hover, "RangeLine", range, Vector2.Zero, new Vector2(1f, HoverMarks.RangeThickness), 1);
         highlight.SetActive(false);
         tooltip.SetActive(false);
         line.GameObject.SetActive(false);
