@@ -1,3 +1,5 @@
+using Tarvek.Game.Services.Ads;
+
 namespace Tarvek.Game.Publisher;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Tarvek.Game.Publisher;
 public static class PelakoKeys
 {
     public const string RestoredPrefix = "Restored";
-    public const string RemovedAds = "RemovedAds";
+    public const string RemovedAds = AdController.KeyPublisherRemovedAds;
     public const string UnlockedPrefix = "Unlocked";
     /// <summary>A product whose identifier contains this removes the adverts.</summary>
     public const string RemoveAdsMark = "noads";

@@ -1,6 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
-using Tarvek.Game.Publisher.Ads;
+using Tarvek.Game.Services.Ads;
 
 namespace Tarvek.Game.Services;
 
@@ -32,14 +32,8 @@ public static class Adverts
             else onDone();
         }
 
-        public void ShowGameOverAds()
-        {
-            if (Pelako_Ads_Manager.Instance.IsAlive()) Pelako_Ads_Manager.Instance!.ShowGameOverAds();
-        }
+        public void ShowGameOverAds() => Master.PublisherAdverts?.ShowGameOverAds();
 
-        public void ShowVideoRewardedAd(Action onFinishedReward)
-        {
-            if (Pelako_Ads_Manager.Instance.IsAlive()) Pelako_Ads_Manager.Instance!.ShowVideoRewardedAd(onFinishedReward);
-        }
+        public void ShowVideoRewardedAd(Action onFinishedReward) => Master.PublisherAdverts?.ShowVideoRewardedAd(onFinishedReward);
     }
 }

@@ -1,5 +1,5 @@
 using Tarvek.Engine;
-using Tarvek.Game.Publisher.Music;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Services;
 
@@ -16,7 +16,7 @@ public sealed partial class AudioController
 
     /// <summary>The player's song instead of the screen's track, when they chose one and the screen is not the ending.</summary>
     private AudioClip? SongInsteadOf(string musicName) =>
-        musicName != EndingTrack && BackgroundMusicPelako.instance.IsAlive() ? BackgroundMusicPelako.instance!.ChosenSong : null;
+        musicName != EndingTrack && Master.SongChoice is { } choice ? choice.ChosenSong : null;
 
     private void RememberScreenMusic(string musicName, float volume)
     {

@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.Scenes;
 using Tarvek.Game.Core;
 using Tarvek.Game.Services;
 using Tarvek.Tests.Shared;

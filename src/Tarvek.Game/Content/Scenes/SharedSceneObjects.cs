@@ -4,7 +4,6 @@ using Tarvek.Game.Content.Templates.Publisher;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Economy;
-using Tarvek.Game.Services;
 using Tarvek.Game.UI.Tutorial;
 
 namespace Tarvek.Game.Content.Scenes;

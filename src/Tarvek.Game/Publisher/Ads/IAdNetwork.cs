@@ -1,7 +1,6 @@
-namespace Tarvek.Game.Publisher.Ads;
+using Tarvek.Game.Services.Ads;
 
-/// <summary>How a full-screen video ended, as the video network reports it.</summary>
-public enum ShowResult { Failed = 0, Skipped = 1, Finished = 2 }
+namespace Tarvek.Game.Publisher.Ads;
 
 /// <summary>
 /// The rewarded-video network the publisher's ads come from: placements that may be ready, and a full-screen

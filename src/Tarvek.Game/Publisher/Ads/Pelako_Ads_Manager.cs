@@ -1,6 +1,8 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Publisher.Sound;
+using Tarvek.Game.Services;
+using Tarvek.Game.Services.Ads;
 
 namespace Tarvek.Game.Publisher.Ads;
 
@@ -8,7 +10,7 @@ namespace Tarvek.Game.Publisher.Ads;
 /// The adverts the player actually sees: a plain, skippable video after some results, and a rewarded video whose
 /// reward is paid only when it was watched to the end. The game's sound is held silent while a rewarded video plays.
 /// </summary>
-public sealed class Pelako_Ads_Manager : Component
+public sealed class Pelako_Ads_Manager : Component, IPublisherAdverts
 {
     public const string RewardedVideoPlacement = "rewardedVideo";
     public const string NotLoadedNotice = "Video not loaded yet";
@@ -30,6 +32,7 @@ public sealed class Pelako_Ads_Manager : Component
     protected override void Awake()
     {
         if (!Master.RegisterPersistent(this)) return;
+        Master.PublisherAdverts = this;
         network.Initialize(UandroidGameID, false);
     }
 

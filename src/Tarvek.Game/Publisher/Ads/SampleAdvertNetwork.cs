@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Services.Ads;
 
 namespace Tarvek.Game.Publisher.Ads;
 

@@ -1,6 +1,7 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Services;
+using Tarvek.Game.Services.Ads;
 
 namespace Tarvek.Game.Publisher.Ads;
 

@@ -9,7 +9,7 @@ namespace Tarvek.Game.Publisher.Music;
 /// music channel, so the music switch and volume apply to it as to every other track; once the player has chosen a
 /// song, the menu and the battles play it instead of their own music.
 /// </summary>
-public sealed class BackgroundMusicPelako : Component
+public sealed class BackgroundMusicPelako : Component, ISongChoice
 {
     public static BackgroundMusicPelako? instance { get => Master.Services.Get<BackgroundMusicPelako>(); set => Master.Services.Set(value); }
 
@@ -20,6 +20,7 @@ public sealed class BackgroundMusicPelako : Component
     protected override void Awake()
     {
         if (!Master.RegisterPersistent(this)) return;
+        Master.SongChoice = this;
         clips = new AudioClip?[SongList.Songs.Length];
         for (int i = 0; i < clips.Length; i++) clips[i] = Resources.Load<AudioClip>("Audios/Musics/" + SongList.Songs[i].Track);
         SelectedMusicID = SongList.StoredSelection();

@@ -1,6 +1,5 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
-using Tarvek.Game.Publisher;
 
 namespace Tarvek.Game.Services.Ads;
 
@@ -16,6 +15,8 @@ public sealed partial class AdController : Component
     public enum ShowRemoveAdWhen { AfterInterAd = 0, AfterVideoAd = 1, AfterInterAdOrVideoAd = 2, AfterTimesInterAd = 3, AfterTimesVideoAd = 4 }
 
     public const string KeyIsRemoveAd = "isRemoveAd";
+    /// <summary>The publisher's flag that a store purchase removed the adverts (1 when set); the publisher writes it.</summary>
+    public const string KeyPublisherRemovedAds = "RemovedAds";
 
     public AdmobController? Admob;
     public VideoAdController? VideoAd;
@@ -72,7 +73,7 @@ public sealed partial class AdController : Component
     /// remove them sees none before a level either.
     /// </summary>
     public void CheckRemoveAd() =>
-        isRemoveAd = Settings.GetInt(KeyIsRemoveAd, 0) != 0 || Settings.GetInt(PelakoKeys.RemovedAds, 0) == 1;
+        isRemoveAd = Settings.GetInt(KeyIsRemoveAd, 0) != 0 || Settings.GetInt(KeyPublisherRemovedAds, 0) == 1;
 
     /// <summary>An event is due when its counter is positive and a multiple of <paramref name="every"/>; 0 is never due.</summary>
     public static bool IsEveryNth(int counter, int every) => counter > 0 && every > 0 && counter % every == 0;

@@ -1,6 +1,5 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
-using Tarvek.Game.Publisher.Ads;
 
 namespace Tarvek.Game.Services.Ads;
 
@@ -15,15 +14,15 @@ public sealed class VideoAdController : Component
 
     public bool isReady()
     {
-        var ads = Pelako_Ads_Manager.Instance;
-        return ads.IsAlive() && ads!.IsPlainVideoReady;
+        var ads = Master.PublisherAdverts;
+        return ads != null && ads.IsPlainVideoReady;
     }
 
     public void ShowAd(Action? onComplete)
     {
         this.onComplete = onComplete;
-        var ads = Pelako_Ads_Manager.Instance;
-        if (!ads.IsAlive() || !ads!.ShowPlainVideo(OnVideoEnded)) RunOnComplete();
+        var ads = Master.PublisherAdverts;
+        if (ads == null || !ads.ShowPlainVideo(OnVideoEnded)) RunOnComplete();
     }
 
     /// <summary>The end of a video that was seen: runs the kept action once, then counts it for the remove-ads offer.</summary>

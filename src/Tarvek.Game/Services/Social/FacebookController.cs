@@ -1,21 +1,19 @@
 using System.Net.Http.Headers;
 using Tarvek.Engine;
 using Tarvek.Game.Core;
-using Tarvek.Game.Publisher;
 
 namespace Tarvek.Game.Services.Social;
 
 /// <summary>
 /// The Facebook wrapper, a shell on the desktop: it keeps what it is handed and sends nothing, so no completion or
 /// failure ever runs. A screenshot share is the one thing it does carry out: the screen is encoded as a PNG and put
-/// in an upload form as Facebook would want it, and the picture is kept in the data folder, where a note points.
+/// in an upload form as Facebook would want it, and the picture is kept in the data folder; <see cref="ScreenshotKept"/>
+/// says where.
 /// </summary>
 public sealed class FacebookController : Component
 {
     public const string ScreenshotFileName = "InteractiveConsole.png";
     public const string ScreenshotsFolder = "Screenshots";
-    public const float NoteSeconds = 4f;
-    private const int NoteWidth = 1200, NoteHeight = 80;
 
     public Action? onLoginComplete, onLoginFail;
     public Action? onShareLinkComplete, onShareLinkFail;
@@ -26,6 +24,9 @@ public sealed class FacebookController : Component
 
     /// <summary>Where the last screenshot went; none before the first.</summary>
     public string? lastScreenshotPath;
+
+    /// <summary>Hears where each kept screenshot went; the desktop build shows a note saying so.</summary>
+    public event Action<string>? ScreenshotKept;
 
     protected override void Start()
     {
@@ -67,7 +68,7 @@ public sealed class FacebookController : Component
             form.Add(new StringContent(caption), "name");
         }
         lastScreenshotPath = Keep(png);
-        if (lastScreenshotPath != null) ShowWhereItWent(lastScreenshotPath);
+        if (lastScreenshotPath != null) ScreenshotKept?.Invoke(lastScreenshotPath);
     }
 
     /// <summary>Writes the picture under the data folder with the time in its name; none (logged) when the disk refuses.</summary>
@@ -89,23 +90,5 @@ public sealed class FacebookController : Component
             Log.Warning($"Could not save the screenshot to {path}: {e.Message}");
             return null;
         }
-    }
-
-    private static void ShowWhereItWent(string path)
-    {
-        if (Master.GetTemplate(PublisherTemplates.Note) == null) return;
-        var note = PublisherScreen.Show(PublisherTemplates.Note);
-        // A path is longer than the note's usual line: the box widens to the screen and the text shrinks to fit.
-        var box = Master.GetChildByName(note, "Box")?.GetComponent<UITexture>();
-        if (box != null)
-        {
-            box.Sprite = Resources.Load<Sprite>(ArtPaths.Panel(NoteWidth, NoteHeight));
-            box.Size = new System.Numerics.Vector2(NoteWidth, NoteHeight);
-        }
-        var text = note.GetComponentInChildren<Label>()!;
-        text.Overflow = LabelOverflow.Shrink;
-        text.WrapWidth = NoteWidth - 40;
-        text.Text = "Screenshot saved to\n" + path;
-        Tweens.Delay(NoteSeconds, () => GameObject.Destroy(note), note).SetUnscaled();
     }
 }

@@ -2,6 +2,7 @@ using Tarvek.Game.Core;
 using Tarvek.Game.Publisher;
 using Tarvek.Game.Publisher.Ads;
 using Tarvek.Game.Services;
+using Tarvek.Game.Services.Ads;
 
 namespace Tarvek.Game.Tests.Services.Ads;
 

@@ -1,12 +1,14 @@
 using Tarvek.Engine;
+using Tarvek.Game.Content.StandIns;
 using Tarvek.Game.Core;
 using Tarvek.Game.Publisher.Ads;
 using Tarvek.Game.Publisher.Sound;
+using Tarvek.Game.Services;
 using Tarvek.Game.Services.Ads;
 using Tarvek.Game.Services.Notifications;
 using Tarvek.Game.Services.Social;
 
-namespace Tarvek.Game.Services;
+namespace Tarvek.Game.Content.Scenes;
 
 /// <summary>
 /// The platform services: audio, the game's purchase entry, the ad policy, the publisher's adverts and sound, the
@@ -32,7 +34,7 @@ public static class ServiceSceneObjects
     {
         var social = new GameObject("SocialController");
         social.AddComponent<SocialController>();
-        social.AddComponent<FacebookController>();
+        social.AddComponent<FacebookController>().ScreenshotKept += ScreenshotNote.Show;
     }
 
     /// <summary>
