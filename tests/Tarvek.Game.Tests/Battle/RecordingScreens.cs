@@ -1,11 +1,16 @@
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Flow;
+using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Tests.Battle;
 
-/// <summary>Screens that note what the battle asked for; the level title ends only when the test says so.</summary>
+/// <summary>
+/// Screens that note what the battle asked for; the level title ends only when the test says so. The HUD of the
+/// scene is the real one.
+/// </summary>
 internal sealed class RecordingScreens : IBattleScreens
 {
+    private readonly GameplayScreens hud = new();
     public readonly List<string> Dialogs = new();
     public readonly List<string[]?> DialogArguments = new();
     public int Endings;
@@ -19,6 +24,10 @@ internal sealed class RecordingScreens : IBattleScreens
     public Camera? GameplayUICamera => null;
     public Camera? MenuUICamera => null;
     public Camera? DialogCamera { get; set; }
+    public GameObject GameplayUIRoot => hud.GameplayUIRoot;
+    public System.Numerics.Vector3 GoldCounterPosition => hud.GoldCounterPosition;
+    public void ShowNewEnemy(string enemyID) => hud.ShowNewEnemy(enemyID);
+    public void HighlightUnitsLost() => hud.HighlightUnitsLost();
 
     public void Transition(Action onHalfComplete)
     {

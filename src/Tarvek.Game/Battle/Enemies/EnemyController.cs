@@ -1,11 +1,11 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Battle.Touch;
 using Tarvek.Game.Battle.Units;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Data.Enemies;
-using Tarvek.Game.UI.Hud;
 using static Tarvek.Game.Data.Enemies.EnemyDataController;
 
 namespace Tarvek.Game.Battle.Enemies;
@@ -125,7 +125,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
 
     private void CheckUnlock()
     {
-        if (Master.EnemyData!.CheckAndUnlockEnemy(enemyID) && Master.UIGameplay.IsAlive()) Master.UIGameplay!.SetNewEnemy(enemyID);
+        if (Master.EnemyData!.CheckAndUnlockEnemy(enemyID)) BattleScreens.Current.ShowNewEnemy(enemyID);
     }
 
     /// <summary>Arms the attack countdown and starts the walk, attack and health checks.</summary>

@@ -6,7 +6,7 @@ using Tarvek.Game.UI.Hud;
 namespace Tarvek.Game.Battle.Flow;
 
 /// <summary>
-/// What the battle asks of the screens around it: the door transition, the level title, the dialogs, the ending,
+/// What the battle asks of the screens around it: the door transition, the level title, the HUD, the dialogs, the ending,
 /// the build-unit and soldiers' lessons of the tutorial, the banner advert, the touch blocker, the interface cameras and the unit panel that the
 /// unit buttons report to. The interface layer's <see cref="GameplayScreens"/> answers by default; tests put their
 /// own in <see cref="BattleScreens.Current"/>.
@@ -19,6 +19,16 @@ public interface IBattleScreens
     Camera? MenuUICamera { get; }
     /// <summary>The camera of the dialog layer, or none.</summary>
     Camera? DialogCamera { get; }
+    /// <summary>The root of the battle's interface, which coins join so they are drawn and touched with it.</summary>
+    GameObject GameplayUIRoot { get; }
+    /// <summary>Where the gold counter stands in the world: collected coins fly there.</summary>
+    Vector3 GoldCounterPosition { get; }
+
+    /// <summary>The HUD marks an enemy kind met for the first time, when there is a HUD.</summary>
+    void ShowNewEnemy(string enemyID);
+
+    /// <summary>The HUD draws the eye to the count of soldiers lost, when there is a HUD.</summary>
+    void HighlightUnitsLost();
 
     /// <summary>Door transition of 0.6 s with a 0.2 s pause; <paramref name="onHalfComplete"/> runs while the doors are shut.</summary>
     void Transition(Action onHalfComplete);

@@ -1,13 +1,13 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Battle.Placement;
 using Tarvek.Game.Battle.Pooling;
 using Tarvek.Game.Battle.Touch;
 using Tarvek.Game.Core;
 using Tarvek.Game.Economy;
 using Tarvek.Game.Services;
-using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Battle.Gold;
 
@@ -67,7 +67,7 @@ public sealed class GoldDrop : Component, IOnTouchIn
             body.Enabled = true;
         }
         // Drawn over the battlefield and hit through the interface camera.
-        var root = Master.UIGameplay!.uiRoot!;
+        var root = BattleScreens.Current.GameplayUIRoot;
         GameObject.Layer = root.Layer;
         Transform.SetParent(root.Transform, worldPositionStays: true);
         rgBody2d = body;
@@ -108,7 +108,7 @@ public sealed class GoldDrop : Component, IOnTouchIn
             rgBody2d.Enabled = false;
             rgBody2d = null;
         }
-        Tweens.Move(Transform, Master.UIGameplay!.totalGoldLabel.Transform.Position, FlySeconds).OnComplete(arrive);
+        Tweens.Move(Transform, BattleScreens.Current.GoldCounterPosition, FlySeconds).OnComplete(arrive);
     }
 
     private void Arrive()

@@ -4,7 +4,6 @@ using Tarvek.Game.Battle.Enemies;
 using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Core;
 using Tarvek.Game.Services;
-using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Battle.Units;
 
@@ -160,7 +159,7 @@ public partial class UnitController
         gameplay.CheckLevelComplete();
 
         Master.Audio?.PlaySound("snd_unitDead", -1f);
-        if (Master.UIGameplay.IsAlive()) Master.UIGameplay!.HightlightUnitDeadLabel();
+        BattleScreens.Current.HighlightUnitsLost();
         PlayAnimation("Dead", fadeAway);
     }
 }

@@ -22,6 +22,18 @@ public sealed class GameplayScreens : IBattleScreens
     public Camera? GameplayUICamera => Master.UIGameplay.IsAlive() ? Master.UIGameplay!.camera : null;
     public Camera? MenuUICamera => null;
     public Camera? DialogCamera => UIController.Dialog.camera.IsAlive() ? UIController.Dialog.camera : null;
+    public GameObject GameplayUIRoot => Master.UIGameplay!.uiRoot!;
+    public Vector3 GoldCounterPosition => Master.UIGameplay!.totalGoldLabel.Transform.Position;
+
+    public void ShowNewEnemy(string enemyID)
+    {
+        if (Master.UIGameplay.IsAlive()) Master.UIGameplay!.SetNewEnemy(enemyID);
+    }
+
+    public void HighlightUnitsLost()
+    {
+        if (Master.UIGameplay.IsAlive()) Master.UIGameplay!.HightlightUnitDeadLabel();
+    }
 
     public void Transition(Action onHalfComplete)
     {
