@@ -14,6 +14,15 @@ public sealed class AudioChannel
     private float volume = 1f;
     private bool mute;
     internal int registryIndex = -1;
+    // The world whose output this channel plays on: set when it first sounds, so it is tracked, muted and stopped
+    // by that world alone even if another becomes current.
+    private AudioState? owner;
+
+    public AudioChannel() { }
+
+    internal AudioChannel(AudioState owner) => this.owner = owner;
+
+    private AudioState Output => owner ??= Runtime.World.AudioState;
 
     /// <summary>The clip <see cref="Play"/> starts.</summary>
     public AudioClip? Clip { get; set; }
@@ -53,7 +62,7 @@ public sealed class AudioChannel
         get
         {
             if (!mainPlaying) return false;
-            if (mainVoice != 0) return Audio.Device.IsPlaying(mainVoice);
+            if (mainVoice != 0) return Output.Device.IsPlaying(mainVoice);
             return Loop || Time.realtimeAsDouble < mainEndsAt;
         }
     }
@@ -74,14 +83,14 @@ public sealed class AudioChannel
         if (Clip == null) return;
         mainPlaying = true;
         mainEndsAt = Time.realtimeAsDouble + Clip.Length;
-        mainVoice = Audio.Device.Play(Clip, EffectiveVolume(1f), Loop);
-        Audio.Track(this);
+        mainVoice = Output.Device.Play(Clip, EffectiveVolume(1f), Loop);
+        Output.Track(this);
     }
 
     /// <summary>Stops the main clip; one-shots play on.</summary>
     public void Stop()
     {
-        if (mainVoice != 0) Audio.Device.Stop(mainVoice);
+        if (mainVoice != 0) Output.Device.Stop(mainVoice);
         mainVoice = 0;
         mainPlaying = false;
     }
@@ -92,24 +101,24 @@ public sealed class AudioChannel
         if (clip == null) return;
         PruneOneShots();
         float scale = Math.Max(0f, volumeScale);
-        int voice = Audio.Device.Play(clip, EffectiveVolume(scale), false);
+        int voice = Output.Device.Play(clip, EffectiveVolume(scale), false);
         if (voice == 0) return;
         oneShots.Add((voice, scale));
-        Audio.Track(this);
+        Output.Track(this);
     }
 
     /// <summary>Cuts the main clip and every one-shot.</summary>
     public void StopAll()
     {
         Stop();
-        for (int i = 0; i < oneShots.Count; i++) Audio.Device.Stop(oneShots[i].voice);
+        for (int i = 0; i < oneShots.Count; i++) Output.Device.Stop(oneShots[i].voice);
         oneShots.Clear();
-        Audio.Untrack(this);
+        Output.Untrack(this);
     }
 
     internal void ApplyVolumes()
     {
-        var device = Audio.Device;
+        var device = Output.Device;
         if (mainVoice != 0) device.SetVolume(mainVoice, EffectiveVolume(1f));
         for (int i = 0; i < oneShots.Count; i++) device.SetVolume(oneShots[i].voice, EffectiveVolume(oneShots[i].scale));
     }
@@ -117,7 +126,7 @@ public sealed class AudioChannel
     /// <summary>Forgets one-shots that have ended; true while anything may still be playing.</summary>
     internal bool PruneOneShots()
     {
-        var device = Audio.Device;
+        var device = Output.Device;
         int write = 0;
         for (int i = 0; i < oneShots.Count; i++)
             if (device.IsPlaying(oneShots[i].voice)) oneShots[write++] = oneShots[i];
@@ -126,5 +135,5 @@ public sealed class AudioChannel
     }
 
     private float EffectiveVolume(float scale) =>
-        mute || Audio.Mute ? 0f : Math.Clamp(volume * scale * Audio.Volume, 0f, 1f);
+        mute || Output.Mute ? 0f : Math.Clamp(volume * scale * Output.Volume, 0f, 1f);
 }

@@ -1,8 +1,8 @@
 namespace Tarvek.Engine;
 
 /// <summary>
-/// The world: every live object, the lifecycle queues and the frame loop. One runtime is current at a time;
-/// a desktop window or the headless host drives it with <see cref="Tick"/>.
+/// The world: every live object, the lifecycle queues, the frame loop and the state the static facades show. Each
+/// flow and thread has one current runtime (see Runtime.Ambient); a desktop window or the headless host drives it with <see cref="Tick"/>.
 /// </summary>
 public sealed partial class Runtime
 {
@@ -22,7 +22,9 @@ public sealed partial class Runtime
     private int buildDepth;
     private string? pendingScene;
 
-    public Runtime(IRealClock? realClock = null, SettingsStore? settings = null)
+    public Runtime(IRealClock? realClock = null, SettingsStore? settings = null) : this(makeCurrent: true, realClock, settings) { }
+
+    private Runtime(bool makeCurrent, IRealClock? realClock = null, SettingsStore? settings = null)
     {
         this.realClock = realClock ?? new StopwatchRealClock();
         lastRealSeconds = this.realClock.Seconds;
@@ -32,13 +34,8 @@ public sealed partial class Runtime
         Physics = new PhysicsWorld();
         Animators = new AnimatorSystem();
         Settings = settings ?? SettingsStore.InMemory();
-        Time.Reset();
-        Input.Reset();
-        Current = this;
+        if (makeCurrent) ambient.Value = this;
     }
-
-    /// <summary>The runtime game code talks to.</summary>
-    public static Runtime? Current { get; private set; }
 
     /// <summary>
     /// What the application keeps for this world alone (a game's registry and services). It lives as long as the
@@ -74,29 +71,31 @@ public sealed partial class Runtime
         double now = realClock.Seconds;
         float delta = (float)Math.Max(0, now - lastRealSeconds);
         lastRealSeconds = now;
+        using var scope = Enter();
         RunFrame(delta, now);
-        for (int extra = 1; extra < Time.gameSpeed && Time.timeScale > 0f; extra++) RunFrame(delta, now);
+        for (int extra = 1; extra < Clock.gameSpeed && Clock.timeScale > 0f; extra++) RunFrame(delta, now);
     }
 
     private void RunFrame(float unscaledDelta, double realNow)
     {
         // (1) clock and input
-        Time.frameCount++;
-        Time.unscaledDeltaTime = unscaledDelta;
-        Time.unscaledTimeAsDouble += unscaledDelta;
-        Time.realtimeAsDouble = realNow;
-        float scale = Math.Max(0f, Time.timeScale);
-        Time.deltaTime = Math.Min(unscaledDelta, Time.maximumDeltaTime) * scale;
-        Time.timeAsDouble += Time.deltaTime;
-        Input.BeginFrame();
+        var clock = Clock;
+        clock.frameCount++;
+        clock.unscaledDeltaTime = unscaledDelta;
+        clock.unscaledTimeAsDouble += unscaledDelta;
+        clock.realtimeAsDouble = realNow;
+        float scale = Math.Max(0f, clock.timeScale);
+        clock.deltaTime = Math.Min(unscaledDelta, clock.maximumDeltaTime) * scale;
+        clock.timeAsDouble += clock.deltaTime;
+        InputState.BeginFrame();
 
         // (2) first-frame hooks of components created since the last frame
         RunPendingStarts();
 
         // (3) fixed physics steps on scaled time
-        fixedAccumulator += Time.deltaTime;
+        fixedAccumulator += clock.deltaTime;
         int steps = 0;
-        float fixedStep = Time.fixedDeltaTime;
+        float fixedStep = clock.fixedDeltaTime;
         while (fixedAccumulator >= fixedStep && steps < 8)
         {
             try { Physics.Step(fixedStep); }
@@ -115,9 +114,9 @@ public sealed partial class Runtime
         RunTimedDestroys();
 
         // (6) tweens, (7) animators
-        try { Tweens.Step(Time.deltaTime, unscaledDelta); }
+        try { Tweens.Step(clock.deltaTime, unscaledDelta); }
         catch (Exception e) { ReportException(e); }
-        try { Animators.Step(Time.deltaTime); }
+        try { Animators.Step(clock.deltaTime); }
         catch (Exception e) { ReportException(e); }
 
         // (8) late updates
@@ -131,7 +130,7 @@ public sealed partial class Runtime
             pendingScene = null;
             LoadSceneNow(name);
         }
-        Input.EndFrame();
+        InputState.EndFrame();
         FrameEnded?.Invoke();
     }
 
@@ -165,6 +164,7 @@ public sealed partial class Runtime
 
     public T Build<T>(Func<T> builder)
     {
+        using var scope = Enter();
         BeginBuild();
         try { return builder(); }
         finally { EndBuild(); }
@@ -335,7 +335,7 @@ public sealed partial class Runtime
         for (int i = 0; i < obj.Transform.ChildCount; i++) MarkDestroyed(obj.Transform.GetChild(i).GameObject);
     }
 
-    internal void QueueTimedDestroy(GameObject obj, float delay) => timedDestroys.Add((obj, Time.timeAsDouble + delay));
+    internal void QueueTimedDestroy(GameObject obj, float delay) => timedDestroys.Add((obj, Clock.timeAsDouble + delay));
 
     internal void QueueRemoveComponent(Component c)
     {
@@ -350,7 +350,7 @@ public sealed partial class Runtime
     private void RunTimedDestroys()
     {
         if (timedDestroys.Count == 0) return;
-        double now = Time.timeAsDouble;
+        double now = Clock.timeAsDouble;
         int write = 0;
         for (int i = 0; i < timedDestroys.Count; i++)
         {
@@ -420,6 +420,7 @@ public sealed partial class Runtime
     public void LoadSceneNow(string name)
     {
         var builder = SceneManager.GetBuilder(name) ?? throw new ArgumentException($"No scene named '{name}' is registered.");
+        using var scope = Enter();
         for (int i = roots.Count - 1; i >= 0; i--)
         {
             if (i >= roots.Count) continue;
@@ -438,6 +439,7 @@ public sealed partial class Runtime
     /// <summary>Destroys every object, survivors included (quitting, or a test ending).</summary>
     public void Shutdown()
     {
+        using var scope = Enter();
         for (int i = roots.Count - 1; i >= 0; i--)
         {
             if (i >= roots.Count) continue;
@@ -450,6 +452,6 @@ public sealed partial class Runtime
         Tweens.Clear();
         (AppState as IDisposable)?.Dispose();
         AppState = null;
-        if (Current == this) Current = null;
+        LeaveAmbient();
     }
 }

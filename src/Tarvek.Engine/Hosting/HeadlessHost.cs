@@ -25,10 +25,10 @@ public sealed class HeadlessHost : IDisposable
         DataFolder = dataFolder;
         FrameDelta = frameDelta;
         WallClock = new ManualWallClock(wallStart ?? new DateTime(2026, 1, 5, 12, 0, 0));
-        Engine.WallClock.Source = WallClock;
-        GameRandom.Seed(seed);
         Settings = SettingsStore.Open(dataFolder);
         Runtime = new Runtime(realClock, Settings) { RethrowExceptions = rethrowExceptions };
+        Runtime.WallClock = WallClock;
+        Runtime.Random = new Random(seed);
     }
 
     public Runtime Runtime { get; }
@@ -51,7 +51,7 @@ public sealed class HeadlessHost : IDisposable
             realClock.Advance(FrameDelta);
             if (WallClockFollowsFrames) WallClock.Advance(TimeSpan.FromSeconds(FrameDelta));
             Runtime.Tick();
-            if (ScreenCaptures.IsPending) ScreenCaptures.Deliver(Screen);
+            if (Runtime.PendingCaptures.Count > 0) ScreenCaptures.Deliver(Runtime, Screen);
         }
     }
 
@@ -70,19 +70,19 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
-    public void PointerMove(Vector2 designPosition) => Input.FeedPointerPosition(designPosition);
+    public void PointerMove(Vector2 designPosition) => Runtime.InputState.FeedPointerPosition(designPosition);
 
     /// <summary>Presses the pointer at a design-screen position; takes effect on the next stepped frame.</summary>
     public void PointerDown(Vector2 designPosition)
     {
-        Input.FeedPointerPosition(designPosition);
-        Input.FeedPointerPressed();
+        Runtime.InputState.FeedPointerPosition(designPosition);
+        Runtime.InputState.FeedPointerPressed();
     }
 
     public void PointerUp(Vector2 designPosition)
     {
-        Input.FeedPointerPosition(designPosition);
-        Input.FeedPointerReleased();
+        Runtime.InputState.FeedPointerPosition(designPosition);
+        Runtime.InputState.FeedPointerReleased();
     }
 
     /// <summary>Press, one frame, release, one frame.</summary>
@@ -97,16 +97,16 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>A click of the second (right) button, then one frame.</summary>
     public void SecondaryClick(Vector2 designPosition)
     {
-        Input.FeedPointerPosition(designPosition);
-        Input.FeedSecondaryPressed();
+        Runtime.InputState.FeedPointerPosition(designPosition);
+        Runtime.InputState.FeedSecondaryPressed();
         Step();
     }
 
     public void KeyPress(Key key)
     {
-        Input.FeedKey(key, true);
+        Runtime.InputState.FeedKey(key, true);
         Step();
-        Input.FeedKey(key, false);
+        Runtime.InputState.FeedKey(key, false);
         Step();
     }
 
@@ -114,7 +114,6 @@ public sealed class HeadlessHost : IDisposable
     {
         Runtime.Shutdown();
         Settings.Dispose();
-        Engine.WallClock.Source = new SystemWallClock();
         if (ownedDataFolder != null)
         {
             try { Directory.Delete(ownedDataFolder, recursive: true); } catch (IOException) { }

@@ -31,11 +31,12 @@ internal static class SmallSort
         }
     }
 
-    /// <summary>The comparison delegate of the comparer last used for this type of item.</summary>
+    /// <summary>The comparison delegate of the comparer last used for this type of item on this thread (worlds on
+    /// other threads sort at the same time).</summary>
     private static class Comparisons<T>
     {
-        private static IComparer<T>? comparer;
-        private static Comparison<T>? comparison;
+        [ThreadStatic] private static IComparer<T>? comparer;
+        [ThreadStatic] private static Comparison<T>? comparison;
 
         public static Comparison<T> Of(IComparer<T> of)
         {

@@ -6,8 +6,8 @@ public interface IFrameRenderer
     void BuildFrame(DrawList list);
 }
 
-/// <summary>The slot through which a host finds the frame renderer the engine set up.</summary>
+/// <summary>The slot through which a host finds the frame renderer the current world set up.</summary>
 public static class FrameRendering
 {
-    public static IFrameRenderer? Renderer { get; set; }
+    public static IFrameRenderer? Renderer { get => Runtime.World.Renderer; set => Runtime.World.Renderer = value; }
 }

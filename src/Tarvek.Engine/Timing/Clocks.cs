@@ -38,9 +38,9 @@ public sealed class ManualWallClock : IWallClock
     public void Advance(TimeSpan span) => Now += span;
 }
 
-/// <summary>The game's single source of wall-clock time.</summary>
+/// <summary>The current world's single source of wall-clock time (the system clock unless a host or test sets one).</summary>
 public static class WallClock
 {
-    public static IWallClock Source { get; set; } = new SystemWallClock();
+    public static IWallClock Source { get => Runtime.World.WallClock; set => Runtime.World.WallClock = value; }
     public static DateTime Now => Source.Now;
 }

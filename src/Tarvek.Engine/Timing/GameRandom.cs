@@ -1,12 +1,12 @@
 namespace Tarvek.Engine;
 
-/// <summary>The game's one random source, seedable so tests and the bot are repeatable.</summary>
+/// <summary>The current world's one random source, seedable so tests and the bot are repeatable.</summary>
 public static class GameRandom
 {
-    private static Random random = new();
+    private static Random random => Runtime.World.Random;
 
-    public static void Seed(int seed) => random = new Random(seed);
-    public static void Unseeded() => random = new Random();
+    public static void Seed(int seed) => Runtime.World.Random = new Random(seed);
+    public static void Unseeded() => Runtime.World.Random = new Random();
 
     /// <summary>Integer in [minInclusive, maxExclusive); returns min when the range is empty.</summary>
     public static int Range(int minInclusive, int maxExclusive) =>

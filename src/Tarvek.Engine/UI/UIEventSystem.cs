@@ -12,12 +12,6 @@ namespace Tarvek.Engine;
 /// </summary>
 public sealed class UIEventSystem : Component
 {
-    private static readonly UIHitTester queryTester = new();
-    private static UIEventSystem? current;
-    private static int overQueryFrame = -1;
-    private static Vector2 overQueryPoint;
-    private static Runtime? overQueryRuntime;
-    private static bool overQueryResult;
 
     private readonly UIHitTester tester = new();
     private GameObject? pressed, hovered, dragReceiver;
@@ -25,7 +19,7 @@ public sealed class UIEventSystem : Component
     private bool dragging;
 
     /// <summary>Pointer travel in design pixels before a press becomes a drag.</summary>
-    public static float DragThreshold { get; set; } = 8f;
+    public const float DragThreshold = 8f;
 
     public override int ExecutionOrder => -10000;
 
@@ -42,14 +36,14 @@ public sealed class UIEventSystem : Component
             var runtime = Runtime.Current;
             if (runtime == null || !Input.pointerPresent) return false;
             var point = Input.pointerPosition;
-            if (overQueryFrame != Time.frameCount || overQueryPoint != point || overQueryRuntime != runtime)
+            var state = runtime.PointerState;
+            if (state.overQueryFrame != Time.frameCount || state.overQueryPoint != point)
             {
-                overQueryFrame = Time.frameCount;
-                overQueryPoint = point;
-                overQueryRuntime = runtime;
-                overQueryResult = queryTester.Raycast(runtime, point) != null;
+                state.overQueryFrame = Time.frameCount;
+                state.overQueryPoint = point;
+                state.overQueryResult = state.queryTester.Raycast(runtime, point) != null;
             }
-            return overQueryResult;
+            return state.overQueryResult;
         }
     }
 
@@ -57,7 +51,7 @@ public sealed class UIEventSystem : Component
     public static GameObject? Raycast(Vector2 screenPoint)
     {
         var runtime = Runtime.Current;
-        return runtime == null ? null : queryTester.Raycast(runtime, screenPoint);
+        return runtime?.PointerState.queryTester.Raycast(runtime, screenPoint);
     }
 
     /// <summary>Creates the event system of the current runtime if it has none.</summary>
@@ -66,18 +60,19 @@ public sealed class UIEventSystem : Component
         if (Live() != null) return;
         var holder = new GameObject("UI Event System");
         GameObject.DontDestroyOnLoad(holder);
-        current = holder.AddComponent<UIEventSystem>();
+        holder.Runtime.PointerState.current = holder.AddComponent<UIEventSystem>();
     }
 
     private static UIEventSystem? Live()
     {
-        var c = current;
-        return c.IsAlive() && c!.GameObject.Runtime == Runtime.Current ? c : null;
+        var c = Runtime.Current?.PointerState.current;
+        return c.IsAlive() ? c : null;
     }
 
     protected internal override void OnDestroy()
     {
-        if (current == this) current = null;
+        var state = GameObject.Runtime.PointerState;
+        if (state.current == this) state.current = null;
     }
 
     protected internal override void Update()

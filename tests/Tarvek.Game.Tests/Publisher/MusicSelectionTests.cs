@@ -21,13 +21,13 @@ public class MusicSelectionTests : IDisposable
         foreach (var (_, track) in SongList.Songs) tracks["Audios/Musics/" + track] = new AudioClip(track, new float[4410], 44100);
         Resources.ClearProviders();
         Resources.AddProvider(new Clips(tracks));
-        Audio.UseDevice(device);
         host = new HeadlessHost(folder);
         Start();
     }
 
     private void Start()
     {
+        Audio.UseDevice(device);
         BackgroundMusicPelako.instance = null;
         audio = new GameObject("Audio").AddComponent<AudioController>();
         player = new GameObject("Songs").AddComponent<BackgroundMusicPelako>();
@@ -45,7 +45,6 @@ public class MusicSelectionTests : IDisposable
     {
         host.Dispose();
         BackgroundMusicPelako.instance = null;
-        Audio.UseDevice(NullAudioDevice.Instance);
         Resources.ClearProviders();
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }

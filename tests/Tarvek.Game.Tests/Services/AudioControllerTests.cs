@@ -24,14 +24,13 @@ public class AudioControllerTests : IDisposable
             ["Audios/Musics/bg_menu"] = menuMusic,
             ["Audios/Musics/bg_ending"] = endingMusic,
         }));
-        Audio.UseDevice(device);
         host = new HeadlessHost(folder);
+        Audio.UseDevice(device);
     }
 
     public void Dispose()
     {
         host.Dispose();
-        Audio.UseDevice(NullAudioDevice.Instance);
         Resources.ClearProviders();
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
@@ -58,6 +57,7 @@ public class AudioControllerTests : IDisposable
     {
         host.Dispose();
         host = new HeadlessHost(folder);
+        Audio.UseDevice(device);
     }
 
     [Theory]

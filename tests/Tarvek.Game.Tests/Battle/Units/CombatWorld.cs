@@ -96,7 +96,6 @@ internal sealed class CombatWorld : IDisposable
     public void Dispose()
     {
         Battle.Dispose();
-        Audio.UseDevice(NullAudioDevice.Instance);
     }
 
     /// <summary>A tiny clip for every sound path, named by the path below "Audios/Sounds/".</summary>

@@ -7,18 +7,15 @@ using Tarvek.Tests.Shared;
 
 namespace Tarvek.Game.Tests.Services.Ads;
 
-public class PublisherSoundTests : IDisposable
+public class PublisherSoundTests
 {
     private readonly RecordingAudioDevice device = new();
 
-    public PublisherSoundTests() => Audio.UseDevice(device);
-
-    public void Dispose() => Audio.UseDevice(NullAudioDevice.Instance);
-
-    private static ServicesWorld World(bool musicOn = true, bool soundOn = true)
+    private ServicesWorld World(bool musicOn = true, bool soundOn = true)
     {
         var world = new ServicesWorld(seed: store =>
         {
+            Audio.UseDevice(device);
             store.SetInt(AudioController.KeyIsBackgroundMusicOn, musicOn ? 1 : 0);
             store.SetInt(AudioController.KeyIsSoundOn, soundOn ? 1 : 0);
         });
