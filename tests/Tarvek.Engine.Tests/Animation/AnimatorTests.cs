@@ -1,5 +1,6 @@
 namespace Tarvek.Engine.Tests.Animation;
 
+[Collection(ProcessWideSettings.Name)]
 public class AnimatorTests : IDisposable
 {
     /// <summary>Serves one-pixel sprites for every name listed under a folder.</summary>

@@ -3,6 +3,7 @@ using Tarvek.Tests.Shared;
 namespace Tarvek.Engine.Tests.Core;
 
 /// <summary>Hostile files and failing disks around the settings store: nothing thrown, nothing already saved lost.</summary>
+[Collection(ProcessWideSettings.Name)]
 public class SettingsStoreDamageTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "tarvek-settings-" + Guid.NewGuid().ToString("N"));

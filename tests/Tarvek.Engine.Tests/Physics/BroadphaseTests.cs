@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Tarvek.Engine.Tests.Physics;
 
+[Collection(ProcessWideSettings.Name)]
 public class BroadphaseTests : IDisposable
 {
     // With layers: a crowd kept out of its own contacts, a layer that meets only the crowd, and one that meets all.

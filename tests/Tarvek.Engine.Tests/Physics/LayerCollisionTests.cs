@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Tarvek.Engine.Tests.Physics;
 
+[Collection(ProcessWideSettings.Name)]
 public class LayerCollisionTests : IDisposable
 {
     private const int Field = 9, Screen = 5, Other = 12;

@@ -6,6 +6,7 @@ namespace Tarvek.Engine.Tests.Physics;
 /// A one-shot collider is reported exactly the contacts it would be reported unmarked, in the same order, whatever
 /// its handler does; the mark only spares the search of the rest of a crowd once it is spent.
 /// </summary>
+[Collection(ProcessWideSettings.Name)]
 public class OneShotContactTests : IDisposable
 {
     // Targets stand on a layer kept out of its own contacts, so only the shot (and the blocker) touch them.
