@@ -4,6 +4,7 @@ namespace Tarvek.Engine.Tests.Core;
 /// Children keep their order through every way of leaving and joining a parent, and a child's sibling index is
 /// where it is read, however many have gone since.
 /// </summary>
+[Collection(ProcessWideSettings.Name)]
 public class ChildOrderTests : IDisposable
 {
     private readonly HeadlessHost host = new();

@@ -1,5 +1,6 @@
 namespace Tarvek.Engine.Tests.Core;
 
+[Collection(ProcessWideSettings.Name)]
 public class FrameAllocationTests
 {
     private sealed class Spinner : Component

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Tarvek.Engine.Tests.Physics;
 
+[Collection(ProcessWideSettings.Name)]
 public class PhysicsAllocationTests
 {
     /// <summary>Walks back and forth through its neighbours and counts the contacts it gets.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Tarvek.Engine.Tests.Rendering;
 
+[Collection(ProcessWideSettings.Name)]
 public class RendererAllocationTests
 {
     [Fact]
