@@ -19,5 +19,8 @@ public static class DataSlots
         public static SkillDataController? SkillData { get => Master.Services.Get<SkillDataController>(); set => Master.Services.Set(value); }
         public static QuestDataController? QuestData { get => Master.Services.Get<QuestDataController>(); set => Master.Services.Set(value); }
         public static ProductDataController? ProductData { get => Master.Services.Get<ProductDataController>(); set => Master.Services.Set(value); }
+
+        /// <summary>The player's gems and stars (the player stats fill it as they take their slot).</summary>
+        public static IWallet? Wallet { get => Master.Services.Get<IWallet>(); set => Master.Services.Set(value); }
     }
 }

@@ -1,7 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
-using Tarvek.Game.Services;
 
 namespace Tarvek.Game.Economy;
 
@@ -10,7 +9,7 @@ namespace Tarvek.Game.Economy;
 /// and the play counters. Every change goes to the settings store at once; the currency setters also advance the
 /// quests that count gems gained, stars gained and energy spent.
 /// </summary>
-public class StatsController : Component
+public class StatsController : Component, IWallet
 {
     private const string QuestGemsGained = "08";
     private const string QuestStarsGained = "09";
@@ -92,7 +91,7 @@ public class StatsController : Component
             if (kept < _energy) Master.QuestData!.IncreaseProgressValue(QuestEnergySpent, _energy - kept, true);
             _energy = kept;
             SaveData();
-            if (Master.PushNotification.IsAlive()) Master.PushNotification!.SetEnergyNotification();
+            Master.EnergyReminders?.SetEnergyNotification();
         }
     }
 
@@ -127,7 +126,7 @@ public class StatsController : Component
     protected override void Awake()
     {
         refillTick = RefillTick;
-        Master.RegisterPerScene(this);
+        if (Master.RegisterPerScene(this)) Master.Wallet = this;
         ReadData();
     }
 

@@ -1,5 +1,5 @@
-using Tarvek.Engine;
 using Tarvek.Game.Core;
+using Tarvek.Game.Economy;
 using Tarvek.Game.Services.Ads;
 using Tarvek.Game.Services.Notifications;
 using Tarvek.Game.Services.Social;
@@ -24,18 +24,23 @@ public static class ServiceSlots
         public static SocialController? Social { get => Master.Services.Get<SocialController>(); set => Master.Services.Set(value); }
 
         /// <summary>The scene's reminders (per scene: the first one created takes the slot).</summary>
-        public static PushNotificationController? PushNotification { get => Master.Services.Get<PushNotificationController>(); set => Master.Services.Set(value); }
+        public static PushNotificationController? PushNotification
+        {
+            get => Master.Services.Get<PushNotificationController>();
+            set
+            {
+                Master.Services.Set(value);
+                Master.EnergyReminders = value;
+            }
+        }
 
         /// <summary>The publisher's adverts (the ad manager registers them), while their holder is alive.</summary>
-        public static IPublisherAdverts? PublisherAdverts { get => Alive(Master.Services.Get<IPublisherAdverts>()); set => Master.Services.Set(value); }
+        public static IPublisherAdverts? PublisherAdverts { get => LiveSlots.Alive(Master.Services.Get<IPublisherAdverts>()); set => Master.Services.Set(value); }
 
         /// <summary>The player's song choice (the song chooser registers it), while its holder is alive.</summary>
-        public static ISongChoice? SongChoice { get => Alive(Master.Services.Get<ISongChoice>()); set => Master.Services.Set(value); }
+        public static ISongChoice? SongChoice { get => LiveSlots.Alive(Master.Services.Get<ISongChoice>()); set => Master.Services.Set(value); }
 
         /// <summary>The click every button tap plays.</summary>
         public static void PlaySoundButtonClick() => Master.Audio?.PlaySound("snd_click", 0.3f);
     }
-
-    /// <summary>A slot held by a component counts as empty once that component is destroyed.</summary>
-    private static T? Alive<T>(T? held) where T : class => held is Component holder && !holder.IsAlive() ? null : held;
 }

@@ -1,7 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data.Xml;
-using Tarvek.Game.Economy;
 
 namespace Tarvek.Game.Data.Quests;
 
@@ -123,7 +122,7 @@ public sealed partial class QuestDataController : Component
             Log.Warning($"Claim of quest {shown.QuestID} refused: {refusal}.");
             return false;
         }
-        var stats = Master.Stats!;
+        var stats = Master.Wallet!;
         stats.Gem += quest!.Reward.Gem;
         stats.Star += quest.Reward.Star;
         SetStep(quest.QuestID, quest.CurrentStep + 1);

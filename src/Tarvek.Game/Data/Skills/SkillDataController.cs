@@ -1,6 +1,5 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
-using Tarvek.Game.Economy;
 
 namespace Tarvek.Game.Data.Skills;
 
@@ -124,7 +123,7 @@ public sealed partial class SkillDataController : Component
     {
         int bought = GetUpgradeSkillByID(skillID);
         int price = GetGemRequireUpgrade(skillID);
-        var stats = Master.Stats!;
+        var stats = Master.Wallet!;
         string? refusal = bought >= MaxUpgrades ? $"it has all {MaxUpgrades} upgrades"
             : stats.Gem < price ? $"it costs {price} gems and the player holds {stats.Gem}"
             : null;

@@ -1,7 +1,6 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data.Xml;
-using Tarvek.Game.Economy;
 
 namespace Tarvek.Game.Data.Units;
 
@@ -158,7 +157,7 @@ public sealed partial class UnitDataController : Component
     {
         int bought = GetCurrentUpgradedStats(unitID, upgradeType);
         int price = GetStarRequireUpgrade(unitID, upgradeType);
-        var stats = Master.Stats!;
+        var stats = Master.Wallet!;
         string? refusal = !listStatsItem.Contains(upgradeType) || !CanUpgradeStat(unitID, upgradeType) ? "the unit can not upgrade it"
             : bought >= MaxUpgradesPerStat ? $"it has all {MaxUpgradesPerStat} upgrades"
             : stats.Star < price ? $"it costs {price} stars and the player holds {stats.Star}"

@@ -15,7 +15,15 @@ public sealed class Pelako_Ads_Manager : Component, IPublisherAdverts
     public const string RewardedVideoPlacement = "rewardedVideo";
     public const string NotLoadedNotice = "Video not loaded yet";
 
-    public static Pelako_Ads_Manager? Instance { get => Master.Services.Get<Pelako_Ads_Manager>(); set => Master.Services.Set(value); }
+    public static Pelako_Ads_Manager? Instance
+    {
+        get => Master.Services.Get<Pelako_Ads_Manager>();
+        set
+        {
+            Master.Services.Set(value);
+            Master.PublisherAdverts = value;
+        }
+    }
 
     /// <summary>The game's account with the video network.</summary>
     public string UandroidGameID = "3617421";

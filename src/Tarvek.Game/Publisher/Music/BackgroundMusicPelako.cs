@@ -11,7 +11,15 @@ namespace Tarvek.Game.Publisher.Music;
 /// </summary>
 public sealed class BackgroundMusicPelako : Component, ISongChoice
 {
-    public static BackgroundMusicPelako? instance { get => Master.Services.Get<BackgroundMusicPelako>(); set => Master.Services.Set(value); }
+    public static BackgroundMusicPelako? instance
+    {
+        get => Master.Services.Get<BackgroundMusicPelako>();
+        set
+        {
+            Master.Services.Set(value);
+            Master.SongChoice = value;
+        }
+    }
 
     public AudioClip?[] clips = Array.Empty<AudioClip?>();
     public bool EnabledMusic = true;

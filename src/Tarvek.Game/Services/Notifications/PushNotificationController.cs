@@ -11,7 +11,7 @@ namespace Tarvek.Game.Services.Notifications;
 /// hands each to the platform's local notifications, replacing the earlier one of its kind. They are set when the
 /// scene starts, whenever the game goes to the background, and by the callers after each change they depend on.
 /// </summary>
-public sealed class PushNotificationController : Component
+public sealed class PushNotificationController : Component, IEnergyReminders
 {
     public static class NotificationID
     {
@@ -29,7 +29,10 @@ public sealed class PushNotificationController : Component
 
     private bool wasFocused = true;
 
-    protected override void Awake() => Master.RegisterPerScene(this);
+    protected override void Awake()
+    {
+        if (Master.RegisterPerScene(this)) Master.EnergyReminders = this;
+    }
 
     protected override void Start()
     {
