@@ -11,5 +11,4 @@ public sealed partial class Runtime
     internal List<Action<ScreenCapture?>> PendingCaptures { get; } = new();
     internal IWallClock WallClock { get; set; } = new SystemWallClock();
     internal Random Random { get; set; } = new();
-    internal IFrameRenderer? Renderer { get; set; }
 }

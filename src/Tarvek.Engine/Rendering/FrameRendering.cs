@@ -6,8 +6,11 @@ public interface IFrameRenderer
     void BuildFrame(DrawList list);
 }
 
-/// <summary>The slot through which a host finds the frame renderer the current world set up.</summary>
+/// <summary>
+/// The slot through which a host finds the frame renderer the game set up. It is one for the process, installed
+/// before any world exists: the renderer draws whichever world is current.
+/// </summary>
 public static class FrameRendering
 {
-    public static IFrameRenderer? Renderer { get => Runtime.World.Renderer; set => Runtime.World.Renderer = value; }
+    public static IFrameRenderer? Renderer { get; set; }
 }
