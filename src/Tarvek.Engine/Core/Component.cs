@@ -9,7 +9,8 @@ namespace Tarvek.Engine;
 public abstract class Component
 {
     private bool enabled = true;
-    // Bumped to cancel hosted routines or delayed calls in O(1): each one remembers the epoch it started in.
+    // Bumped to cancel hosted routines or delayed calls in O(1): each one remembers the epoch it started in. Who
+    // bumps them, and who keeps each copied flag below true: docs/engine-invariants.md.
     internal int routineEpoch;
     internal int invokeEpoch;
     internal long creationIndex;

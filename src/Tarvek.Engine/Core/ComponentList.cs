@@ -13,7 +13,8 @@ internal interface IComponentCall
 /// (removed, or replaced by a new registration) are dropped by the next walk as it passes them, so taking components
 /// out never costs a pass of its own. A component the walk finds inactive or disabled is taken out too and sleeps
 /// until its next OnEnable puts it back in the same place (the pooled copies a battle keeps parked are not visited
-/// every frame); one woken during a walk at a place the walk has not reached yet is visited there.
+/// every frame); one woken during a walk at a place the walk has not reached yet is visited there. The sleep bits'
+/// invariant is on docs/engine-invariants.md.
 /// </summary>
 internal sealed class ComponentList
 {

@@ -32,7 +32,10 @@ public sealed class Transform
     /// </summary>
     public void ReserveChildren(int extra) => children.EnsureCapacity(children.Count + extra);
     public Transform GetChild(int index) => children[index];
-    /// <summary>Bumped whenever the world matrix may have changed; renderers compare it to skip work.</summary>
+    /// <summary>
+    /// Bumped whenever the world matrix may have changed; readers compare it to skip work, reading it after the matrix
+    /// (docs/engine-invariants.md, "Transform caches").
+    /// </summary>
     public int Version { get; private set; }
 
     public Vector3 LocalPosition

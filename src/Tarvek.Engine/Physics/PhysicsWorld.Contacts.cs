@@ -40,8 +40,8 @@ public sealed partial class PhysicsWorld
             if (!WorldShape.Overlap(stepShapes[ia], stepShapes[ib])) continue;
             long key = PairKey(stepIds[ia], stepIds[ib]);
             touching.Add(key);
-            if (shotA) stepColliders[ia].touchedAtStep = stepColliders[ib].touchedAtStep = stepNumber;
-            if (!touchedBefore.Contains(key)) AddBegan(stepColliders[ia], stepColliders[ib], -1, -1);
+            if (shotA) stepColliders[ia].Collider.touchedAtStep = stepColliders[ib].Collider.touchedAtStep = stepNumber;
+            if (!touchedBefore.Contains(key)) AddBegan(stepColliders[ia].Collider, stepColliders[ib].Collider, -1, -1);
         }
         OfferFirstContacts();
         if (beganCount > 1) Array.Sort(beganOrder, began, 0, beganCount);

@@ -65,7 +65,7 @@ public sealed partial class PhysicsWorld
     /// that has just become one-shot carries the mark "always look".
     /// </summary>
     private bool IsNewContact(int shot, int partner) =>
-        !stepKeptBefore[shot] || !touchedBefore.Contains(PairKey(stepColliders[shot].physicsId, stepColliders[partner].physicsId));
+        !stepKeptBefore[shot] || !touchedBefore.Contains(PairKey(stepColliders[shot].Collider.physicsId, stepColliders[partner].Collider.physicsId));
 
     private void OfferFirstContacts()
     {
@@ -73,14 +73,14 @@ public sealed partial class PhysicsWorld
         {
             int shot = firstContactShots[i];
             int best = bestPartner[shot];
-            if (best >= 0) AddBegan(stepColliders[shot], stepColliders[best], shot, best);
+            if (best >= 0) AddBegan(stepColliders[shot].Collider, stepColliders[best].Collider, shot, best);
         }
     }
 
     /// <summary>After a one-shot collider's contact: if it is still on, its next new partner's contact follows in its place.</summary>
     private void FollowFirstContact(BeganContact contact, int index)
     {
-        var shot = stepColliders[contact.Shot];
+        var shot = stepColliders[contact.Shot].Collider;
         if (!shot.IsSimulated) return;
         Group();
         long after = stepMade[contact.Partner];
@@ -92,7 +92,7 @@ public sealed partial class PhysicsWorld
             if (made <= after || (next >= 0 && made >= stepMade[next])) continue;
             if (Touches(contact.Shot, p) && IsNewContact(contact.Shot, p)) next = p;
         }
-        if (next >= 0) InsertBegan(index + 1, shot, stepColliders[next], contact.Shot, next);
+        if (next >= 0) InsertBegan(index + 1, shot, stepColliders[next].Collider, contact.Shot, next);
     }
 
     /// <summary>A one-shot collider still on after the step keeps all its pairs as touching, like any other.</summary>
@@ -101,11 +101,11 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < firstContactShots.Count; i++)
         {
             int shot = firstContactShots[i];
-            var c = stepColliders[shot];
+            var c = stepColliders[shot].Collider;
             if (!c.IsSimulated) continue;
             Group();
             for (int k = groupStart[shot]; k < groupStart[shot + 1]; k++)
-                if (Touches(shot, groupPartners[k])) touching.Add(PairKey(c.physicsId, stepColliders[groupPartners[k]].physicsId));
+                if (Touches(shot, groupPartners[k])) touching.Add(PairKey(c.physicsId, stepColliders[groupPartners[k]].Collider.physicsId));
             c.touchedAtStep = stepNumber;
         }
     }

@@ -3,7 +3,8 @@ namespace Tarvek.Engine;
 /// <summary>
 /// The colliders taking part, each with what a step needs of it: its layer, its marks, its transform and its world
 /// shape as last worked out. A step reads this array and the transforms, and visits a collider itself only when its
-/// shape has to be worked out again, so the thousands of colliders that did not move cost little.
+/// shape has to be worked out again, so the thousands of colliders that did not move cost little. Who keeps each copy
+/// true: docs/engine-invariants.md, "Physics arrays".
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -68,8 +69,7 @@ public sealed partial class PhysicsWorld
     /// <summary>The shape as it stands now, worked out again only when the transform or the collider changed since.</summary>
     private static WorldShape ShapeOf(ref Registered r)
     {
-        // The version changes whenever the world matrix may have (this node's or any ancestor's change), and it is
-        // read after the matrix is worked out, so an equal version means the same matrix.
+        // An equal version means the same matrix (docs/engine-invariants.md, "Transform caches").
         var t = r.Transform;
         if (r.Known && t.Version == r.Version) return r.Shape;
         r.Shape = r.Collider.ComputeWorldShape(t.WorldMatrix);

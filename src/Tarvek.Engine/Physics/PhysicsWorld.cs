@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Tarvek.Engine;
 
@@ -14,7 +12,7 @@ public sealed partial class PhysicsWorld
 {
     private readonly List<Rigidbody2D> bodies = new();
     private readonly BroadphaseGrid broadphase = new();
-    private Collider2D[] stepColliders = new Collider2D[64];
+    private StepCollider[] stepColliders = new StepCollider[64];
     private WorldShape[] stepShapes = new WorldShape[64];
     private int[] stepLayers = new int[64];
     // Kept beside the shapes so the pair loop reads small arrays rather than every collider it meets.
@@ -26,6 +24,13 @@ public sealed partial class PhysicsWorld
     // For a one-shot collider: whether it kept pairs as touching at the last step, so its contacts need looking up.
     private bool[] stepKeptBefore = new bool[64];
     private int nextColliderId = 1;
+
+    // A collider in a struct of its own: storing it into a field takes no array type check, which in a Collider2D[]
+    // would read the type of every collider gathered (see docs/engine-invariants.md).
+    private struct StepCollider
+    {
+        public Collider2D Collider;
+    }
 
     /// <summary>World units per second squared; multiplied by each body's gravity scale.</summary>
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
@@ -95,9 +100,7 @@ public sealed partial class PhysicsWorld
         {
             ref var r = ref registered[i];
             if (r.Gone || !LayerCollisionMatrix.TakesPart(r.Layer)) continue;
-            // Stored without the array's type check, which would read every collider's type: the array is exactly
-            // Collider2D[] and was grown above to hold every registered collider.
-            Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(stepColliders), count) = r.Collider;
+            stepColliders[count].Collider = r.Collider;
             stepShapes[count] = ShapeOf(ref r);
             stepLayers[count] = r.Layer;
             stepObjects[count] = r.Object;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Tarvek.Engine;
 
@@ -46,21 +45,21 @@ internal sealed class RenderScene
             switch (entry.Kind)
             {
                 case DrawEntryKind.Sprite:
-                    var sprite = Unsafe.As<SpriteRenderer>(entry.Target);
+                    var sprite = Prefetch.As<SpriteRenderer>(entry.Target);
                     if (sprite.Enabled && !sprite.IsRemoved && sprite.Sprite != null) AddItem(sprite, panel, sprite.SortingOrder, i, entry.Layer);
                     break;
                 case DrawEntryKind.Widget:
-                    var widget = Unsafe.As<Widget>(entry.Target);
+                    var widget = Prefetch.As<Widget>(entry.Target);
                     if (widget.Enabled && !widget.IsRemoved) AddItem(widget, panel, widget.Depth, i, entry.Layer);
                     break;
                 case DrawEntryKind.Camera:
-                    var camera = Unsafe.As<Camera>(entry.Target);
+                    var camera = Prefetch.As<Camera>(entry.Target);
                     if (camera.Enabled && !camera.IsRemoved) Cameras.Add(camera);
                     break;
                 case DrawEntryKind.PanelBegin:
                     if (depth == panelStack.Length) Array.Resize(ref panelStack, depth * 2);
                     panelStack[depth++] = panel;
-                    if (FirstEnabledPanel(Unsafe.As<GameObject>(entry.Target)) is { } enabled) panel = Panels.Add(enabled, panel, i);
+                    if (FirstEnabledPanel(Prefetch.As<GameObject>(entry.Target)) is { } enabled) panel = Panels.Add(enabled, panel, i);
                     break;
                 case DrawEntryKind.PanelEnd:
                     panel = panelStack[--depth];
@@ -84,7 +83,7 @@ internal sealed class RenderScene
     {
         Prefetch.Object(entries[at + PrefetchAhead].Target, 2);
         ref readonly var nearer = ref entries[at + PrefetchAhead / 2];
-        if (nearer.Kind is DrawEntryKind.Sprite or DrawEntryKind.Widget) Prefetch.Object(Unsafe.As<Component>(nearer.Target).Transform, 3);
+        if (nearer.Kind is DrawEntryKind.Sprite or DrawEntryKind.Widget) Prefetch.Object(Prefetch.As<Component>(nearer.Target).Transform, 3);
     }
 
     private static Panel? FirstEnabledPanel(GameObject obj)
@@ -107,12 +106,12 @@ internal sealed class RenderScene
         ref readonly var m = ref drawable.Transform.WorldMatrix;
         if (isSprite)
         {
-            Quads[item] = SpriteQuad.Of(Unsafe.As<SpriteRenderer>(drawable), m);
+            Quads[item] = SpriteQuad.Of(Prefetch.As<SpriteRenderer>(drawable), m);
             Widgets[item] = null;
         }
         else
         {
-            Widgets[item] = Unsafe.As<Widget>(drawable);
+            Widgets[item] = Prefetch.As<Widget>(drawable);
             Worlds[item] = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
             Quads[item] = default;
         }

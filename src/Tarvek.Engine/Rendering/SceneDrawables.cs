@@ -24,7 +24,8 @@ internal struct DrawEntry
 /// gathering walks only what changed since the last one (objects added, moved, destroyed, switched on or off, given or
 /// relieved of a drawing component, or put on another layer) and copies every unchanged subtree's entries from the
 /// last list as one block, so a still scene costs a copy and a busy one the parts that moved. Whether each component
-/// is enabled, what it shows and in which order is read fresh every frame by the renderer.
+/// is enabled, what it shows and in which order is read fresh every frame by the renderer. Who sets each change mark:
+/// docs/engine-invariants.md.
 /// </summary>
 internal sealed partial class SceneDrawables
 {
