@@ -14,8 +14,8 @@ public sealed partial class LeaderboardManagerCS : Component
     public const string AcceptedPrivacyKey = "AcceptedPrivacy";
     public const string BestAllKey = "BestAll";
     /// <summary>The templates of the privacy notice and of the ranking panel.</summary>
-    public const string PrivacyNoticeTemplate = "Prefabs/Leaderboard/PrivacyNotice";
-    public const string RankingPanelTemplate = "Prefabs/Leaderboard/RankingPanel";
+    public const string PrivacyNoticePath = "Prefabs/Leaderboard/PrivacyNotice";
+    public const string RankingPanelPath = "Prefabs/Leaderboard/RankingPanel";
 
     public static LeaderboardManagerCS? Instance { get => Master.Services.Get<LeaderboardManagerCS>(); set => Master.Services.Set(value); }
 
@@ -25,8 +25,8 @@ public sealed partial class LeaderboardManagerCS : Component
     public int lScore;
     public string lName = "";
     public Transform? rootPanel;
-    public string privacyTemplate = PrivacyNoticeTemplate;
-    public string rankingTemplate = RankingPanelTemplate;
+    public string privacyTemplate = PrivacyNoticePath;
+    public string rankingTemplate = RankingPanelPath;
     public int AcceptedPrivacy;
     public Action? OnFinishedGetRanking;
 

@@ -8,7 +8,7 @@ namespace Tarvek.Game.Content.Templates.Publisher;
 /// <summary>"Leaderboard/PrivacyNotice": the privacy text in a window it scrolls in when dragged, with Accept and Close.</summary>
 public static class PrivacyNoticeTemplate
 {
-    public const string Path = LeaderboardManagerCS.PrivacyNoticeTemplate;
+    public const string Path = LeaderboardManagerCS.PrivacyNoticePath;
     private const float PageWidth = 800f, PageHeight = 420f, PageTop = 220f;
 
     public static void Register() => Tarvek.Engine.Templates.Register(Path, Build);

@@ -13,7 +13,7 @@ namespace Tarvek.Game.Content.Templates.Publisher;
 /// </summary>
 public static class RankingPanelTemplate
 {
-    public const string Path = LeaderboardManagerCS.RankingPanelTemplate;
+    public const string Path = LeaderboardManagerCS.RankingPanelPath;
     public const int RowSlots = 11;
     private const float RowHeight = 40f;
     private const float FirstRowY = 228f;
