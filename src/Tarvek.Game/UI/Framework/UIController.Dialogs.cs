@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Flow;
 using Tarvek.Game.Core;
 
 namespace Tarvek.Game.UI.Framework;
@@ -15,13 +16,13 @@ public partial class UIController
         public static Camera? camera;
         public static readonly List<GameObject> listDialogShowing = new();
 
-        /// <summary>Dialog template names; a dialog's template is "UI/Dialogs/" + its name.</summary>
+        /// <summary>Dialog template names; a dialog's template is "UI/Dialogs/" + its name. The battle names those it asks for.</summary>
         public static class ListDialogs
         {
-            public const string FillEnergyDialog = "FillEnergyDialog";
+            public const string FillEnergyDialog = BattleDialogs.FillEnergy;
             public const string FreeRewardDialog = "FreeRewardDialog";
             public const string GotRewardDialog = "GotRewardDialog";
-            public const string LevelCompleteDialog = "LevelCompleteDialog";
+            public const string LevelCompleteDialog = BattleDialogs.LevelComplete;
             public const string NewUnitUnlockDialog = "NewUnitUnlockDialog";
             public const string NewSkillUnlockDialog = "NewSkillUnlockDialog";
             public const string PauseGame = "PauseGame";
