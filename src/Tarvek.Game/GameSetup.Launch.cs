@@ -1,9 +1,10 @@
 using Tarvek.Engine;
 using Tarvek.Game.Content.Scenes;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game;
 
-/// <summary>What the program was asked to open with, for the game to act on.</summary>
+/// <summary>What the program was asked to open with, for the game to act on (kept per world in <see cref="WorldLaunch"/>).</summary>
 public static partial class GameSetup
 {
     public const string DefaultStartScene = SplashScene.Name;
@@ -20,13 +21,13 @@ public static partial class GameSetup
     }
 
     /// <summary>A level number given on the command line with the battle scene (<c>--scene Play --level N</c>).</summary>
-    public static int? LaunchLevel { get; set; }
+    public static int? LaunchLevel { get => WorldLaunch.Current.Level; set => WorldLaunch.Current.Level = value; }
 
     /// <summary>
     /// A level number given on the command line without the battle scene: the menu opens and starts it through the
     /// doors, as a tap on its button would, when it is open to the player.
     /// </summary>
-    public static int? MenuLaunchLevel { get; set; }
+    public static int? MenuLaunchLevel { get => WorldLaunch.Current.MenuLevel; set => WorldLaunch.Current.MenuLevel = value; }
 
     /// <summary>The scenes a player meets, in the order of a normal start.</summary>
     public static readonly string[] PlayerScenes = { SplashScene.Name, FirstMenuScene.Name, MenuScene.Name, PlayScene.Name };

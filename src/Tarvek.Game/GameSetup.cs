@@ -19,6 +19,8 @@ namespace Tarvek.Game;
 /// </summary>
 public static partial class GameSetup
 {
+    // Registration fills process-wide registries with what every world shares, so it runs once per process.
+    private static readonly object registering = new();
     private static bool registered;
 
     /// <summary>The folder of packaged files (catalogs, and any art or sound dropped in to replace ours).</summary>
@@ -27,8 +29,16 @@ public static partial class GameSetup
     /// <summary>Registers providers, templates and scenes once per process.</summary>
     public static void Initialize()
     {
-        if (registered) return;
-        registered = true;
+        lock (registering)
+        {
+            if (registered) return;
+            registered = true;
+            Register();
+        }
+    }
+
+    private static void Register()
+    {
         SettingsStore.IsKnownKey = KnownSettingsKeys.IsKnown;
         Resources.AddProvider(new FileResourceProvider(ResourcesFolder));
         Resources.AddProvider(new Content.PackagedCatalogs());
@@ -47,8 +57,8 @@ public static partial class GameSetup
         PublisherSetup.Register();
         ShopPanelBuilder.Register();
         LibraryPanelBuilder.Register();
-        PublisherPrompts.Current = new PelakoPrompts();
+        PublisherPrompts.Installed = static () => new PelakoPrompts();
         MenuPanelTemplates.Register();
-        LeaderboardPrompt.Current = new LeaderboardClientPrompt();
+        LeaderboardPrompt.Installed = static () => new LeaderboardClientPrompt();
     }
 }

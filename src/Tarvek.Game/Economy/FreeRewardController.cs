@@ -46,19 +46,24 @@ public static class FreeRewardController
     /// <summary>Whether the sharing reward was already taken today.</summary>
     public static bool IsSharedFacebook() => Settings.GetString(KeyDateTimeGetShareFacebookReward, "") == TodayText();
 
-    private static DateTime todayShown;
-    private static string todayText = "";
-
     /// <summary>Today in the stored date form, written once a day: the home panel asks every two seconds.</summary>
     private static string TodayText()
     {
         var today = WallClock.Now.Date;
-        if (today != todayShown || todayText.Length == 0)
+        var shown = Master.Services.Own<TodayShown>();
+        if (today != shown.date || shown.text.Length == 0)
         {
-            todayShown = today;
-            todayText = StoredTime.FormatDate(today);
+            shown.date = today;
+            shown.text = StoredTime.FormatDate(today);
         }
-        return todayText;
+        return shown.text;
+    }
+
+    /// <summary>The running world's day last written out, and how.</summary>
+    private sealed class TodayShown
+    {
+        public DateTime date;
+        public string text = "";
     }
 
     public static bool IsCanGetFreeReward() => TimeRemainingFreeReward() == 0 || !IsSharedFacebook();

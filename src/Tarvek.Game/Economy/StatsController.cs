@@ -44,7 +44,7 @@ public class StatsController : Component, IWallet
     private bool hasCreditedTimeAway;
 
     /// <summary>Battle gold per collected gold drop.</summary>
-    public static int GoldPerCoin = 15;
+    public const int GoldPerCoin = 15;
 
     /// <summary>Whether the player accepted the rating prompt.</summary>
     public bool isClickedRating;

@@ -21,7 +21,11 @@ public interface IPublisherPrompts
 
 public static class PublisherPrompts
 {
-    public static IPublisherPrompts Current { get; set; } = new LoggedPrompts();
+    /// <summary>What each new world starts with: the logged stand-in until the game installs its own at setup, the same
+    /// for every world of the process.</summary>
+    public static Func<IPublisherPrompts> Installed { get; set; } = static () => new LoggedPrompts();
+
+    public static IPublisherPrompts Current { get => Tarvek.Game.Core.GameServices.Current.Own(Installed); set => Tarvek.Game.Core.GameServices.Current.Set(value); }
 
     private sealed class LoggedPrompts : IPublisherPrompts
     {

@@ -15,7 +15,13 @@ public static class PublisherScreen
     public const float CameraDepth = 27f;
     public const int PopupDepth = 10, OverlayDepth = 20, SheetDepth = 30, AlertDepth = 40, NoteDepth = 50;
 
-    private static GameObject? root;
+    private static GameObject? root { get => Master.Services.Own<ScreenRoot>().root; set => Master.Services.Own<ScreenRoot>().root = value; }
+
+    /// <summary>The running world's root of the publisher's screens.</summary>
+    private sealed class ScreenRoot
+    {
+        public GameObject? root;
+    }
 
     /// <summary>The root, built on first use (also in the middle of a scene's build, before its pop-up manager wakes).</summary>
     public static Transform Root

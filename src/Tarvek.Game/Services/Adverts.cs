@@ -21,7 +21,7 @@ public interface IAdverts
 
 public static class Adverts
 {
-    public static IAdverts Current { get; set; } = new GameAdverts();
+    public static IAdverts Current { get => Tarvek.Game.Core.GameServices.Current.Own<IAdverts>(static () => new GameAdverts()); set => Tarvek.Game.Core.GameServices.Current.Set(value); }
 
     /// <summary>The level-start check is the game's ad policy; the other two are the publisher's adverts.</summary>
     public sealed class GameAdverts : IAdverts

@@ -16,7 +16,7 @@ public interface IReminders
 
 public static class Reminders
 {
-    public static IReminders Current { get; set; } = new SceneReminders();
+    public static IReminders Current { get => Tarvek.Game.Core.GameServices.Current.Own<IReminders>(static () => new SceneReminders()); set => Tarvek.Game.Core.GameServices.Current.Set(value); }
 
     /// <summary>The scene's reminder controller; a scene without one schedules nothing.</summary>
     public sealed class SceneReminders : IReminders

@@ -28,8 +28,8 @@ internal sealed class LeaderboardWorld : IDisposable
             new GameObject("Master").AddComponent<Master>();
             PublisherSetup.BuildSceneObjects();
         });
-        LeaderboardAddress.RunOverride = serverAddress.GetLeftPart(UriPartial.Authority);
         Host = new HeadlessHost(dataFolder, frameDelta: 1f / 64f);
+        LeaderboardAddress.RunOverride = serverAddress.GetLeftPart(UriPartial.Authority);
         before?.Invoke(Host.Settings);
         Host.LoadScene(SceneName);
         Host.Step();

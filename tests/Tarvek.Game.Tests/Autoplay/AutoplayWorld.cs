@@ -18,11 +18,11 @@ internal sealed class AutoplayWorld : IDisposable
         Resources.ClearProviders();
         Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
         ArtSetup.Register();
-        BattleScreens.Current = new GameplayScreens();
         UIController.Dialog.listDialogShowing.Clear();
         Master.instance = null;
         Time.timeScale = 1f;
         Host = new HeadlessHost(dataFolder);
+        BattleScreens.Current = new GameplayScreens();
     }
 
     public HeadlessHost Host { get; }

@@ -36,9 +36,9 @@ internal sealed class BattleWorld : IDisposable
         PlayScene.Register();
         TestCharacters.Register();
         Screens = new RecordingScreens { HoldTitle = holdTitle, DoorsOpening = doorsOpening };
-        BattleScreens.Current = Screens;
 
         Host = new HeadlessHost(dataFolder, frameDelta: frameDelta);
+        BattleScreens.Current = Screens;
         // A player who has just left the game with this much energy, so nothing is refilled on the way in.
         Host.Settings.SetInt(StatsKeys.Energy, energy);
         Host.Settings.SetString(StatsKeys.LastTimeInGame, StoredTime.FormatDateTime(Host.WallClock.Now));

@@ -15,11 +15,10 @@ public class BestAllScoreTests
     public void AVictoryStoresEveryStarWonAsTheBestScoreAndUploadsItOnceAccepted(bool accepted)
     {
         using var server = new CannedHttpServer();
-        LeaderboardAddress.RunOverride = server.Address.GetLeftPart(UriPartial.Authority);
         try
         {
             using var world = new ScreensWorld(Level(gold: 100, levelCount: 3, waves: new[] { new Group(60f, ("T1", 1)) }), lastLevel: 1,
-                currentLevel: 2);
+                currentLevel: 2, inWorld: () => LeaderboardAddress.RunOverride = server.Address.GetLeftPart(UriPartial.Authority));
             world.Host.Settings.SetInt(LevelDataController.StarAtLevelKeyPrefix + 1, 2);
             world.Host.Settings.SetString(LeaderboardManagerCS.PlayerNameKey, "Ann");
             LeaderboardManagerCS.Instance!.lName = "Ann";

@@ -45,11 +45,11 @@ internal sealed class PublisherWorld : IDisposable
         UIController.Dialog.listDialogShowing.Clear();
         SceneManager.Register(SceneName, () => BuildScene(menuPanel));
         Application.Reset(headless: true);
+
+        Host = new HeadlessHost(dataFolder, frameDelta: Frame);
         Adverts.Current = Prompts;
         LeaderboardPrompt.Current = Prompts;
         PublisherPrompts.Current = new PelakoPrompts();
-
-        Host = new HeadlessHost(dataFolder, frameDelta: Frame);
         progress?.Invoke(Host.Settings);
         if (store != null) new GameObject("PelakoMaster").AddComponent(new PelakoMaster { billing = store, urls = Urls });
         Host.LoadScene(SceneName);

@@ -17,11 +17,13 @@ public class TitleRankingTests
     {
         using var server = new CannedHttpServer();
         var before = LeaderboardPrompt.Current;
-        LeaderboardAddress.RunOverride = server.Address.GetLeftPart(UriPartial.Authority);
-        LeaderboardPrompt.Current = new LeaderboardClientPrompt();
         try
         {
-            using var world = new TitleWorld();
+            using var world = new TitleWorld(inWorld: () =>
+            {
+                LeaderboardAddress.RunOverride = server.Address.GetLeftPart(UriPartial.Authority);
+                LeaderboardPrompt.Current = new LeaderboardClientPrompt();
+            });
             PublisherSetup.Register();
             world.Tap(world.Named("Button_Leaderboard"));
             world.Host.Step(2);

@@ -30,9 +30,6 @@ internal sealed class ServicesWorld : IDisposable
 
     public ServicesWorld(string readiness = "Ready", Action<SettingsStore>? seed = null, string? dataFolder = null, bool wallClockStill = false)
     {
-        ForgetTheLastRun();
-        Reminders = new DesktopReminders(Shown);
-        LocalNotifications.Current = Reminders;
         Resources.ClearProviders();
         Resources.AddProvider(new FileResourceProvider(GameSetup.ResourcesFolder));
         ArtSetup.Register();
@@ -40,6 +37,9 @@ internal sealed class ServicesWorld : IDisposable
         PublisherSetup.Register();
         // A still wall clock moves only when the test moves it, so every time stays on the whole second it starts on.
         Host = new HeadlessHost(dataFolder, frameDelta: Frame) { WallClockFollowsFrames = !wallClockStill };
+        ForgetTheLastRun();
+        Reminders = new DesktopReminders(Shown);
+        LocalNotifications.Current = Reminders;
         Host.Settings.SetString(SampleAdvertNetwork.KeyReadiness, readiness);
         seed?.Invoke(Host.Settings);
         Host.LoadScene(SceneName);

@@ -11,7 +11,13 @@ public static class GameSpeed
 {
     public const int Normal = 1, Double = 2;
 
-    public static int chosen = Normal;
+    public static int chosen { get => Tarvek.Game.Core.GameServices.Current.Own<Choice>().chosen; set => Tarvek.Game.Core.GameServices.Current.Own<Choice>().chosen = value; }
+
+    /// <summary>The speed the player picked in the running world.</summary>
+    private sealed class Choice
+    {
+        public int chosen = Normal;
+    }
 
     public static bool IsDouble => chosen == Double;
 

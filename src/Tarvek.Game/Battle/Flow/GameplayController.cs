@@ -56,8 +56,9 @@ public sealed partial class GameplayController : Component
     /// <summary>A battle opened from the command line plays the level asked for, once; later loads follow the game.</summary>
     private static void ApplyLaunchLevel()
     {
-        if (GameSetup.LaunchLevel is not int level) return;
-        GameSetup.LaunchLevel = null;
+        var launch = WorldLaunch.Current;
+        if (launch.Level is not int level) return;
+        launch.Level = null;
         var levels = Master.LevelData!;
         if (level >= 1 && level <= levels.totalLevel) levels.currentLevel = level;
         else Log.Warning($"There is no level {level}; levels run from 1 to {levels.totalLevel}. Playing level {levels.currentLevel}.");

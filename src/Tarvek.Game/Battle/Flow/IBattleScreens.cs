@@ -85,5 +85,5 @@ public interface IBattleScreens
 /// <summary>The slot through which the battle reaches the screens.</summary>
 public static class BattleScreens
 {
-    public static IBattleScreens Current { get; set; } = new GameplayScreens();
+    public static IBattleScreens Current { get => Tarvek.Game.Core.GameServices.Current.Own<IBattleScreens>(static () => new GameplayScreens()); set => Tarvek.Game.Core.GameServices.Current.Set(value); }
 }

@@ -17,7 +17,13 @@ public sealed class BattleKeys : Component
     private static readonly Key[] unitKeys =
         { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8 };
     private static readonly Key[] skillKeys = { Key.Q, Key.W, Key.E };
-    private static int escapeTakenAtFrame = -1;
+    private static int escapeTakenAtFrame { get => Master.Services.Own<EscapeTaken>().frame; set => Master.Services.Own<EscapeTaken>().frame = value; }
+
+    /// <summary>The frame of the running world whose Esc the battle took.</summary>
+    private sealed class EscapeTaken
+    {
+        public int frame = -1;
+    }
 
     private UnitSelect? pickedUnit;
     private SkillSelect? pickedSkill;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Tarvek.Engine;
 
@@ -18,8 +17,6 @@ public sealed class HoverTargets
     /// <summary>Room around a measured rectangle, so a point on a collider's very edge is never ruled out by rounding.</summary>
     private const float Margin = 0.01f;
 
-    private static readonly ConditionalWeakTable<Runtime, HoverTargets> byRuntime = new();
-
     private readonly List<Target> targets = new();
 
     private struct Target
@@ -32,7 +29,7 @@ public sealed class HoverTargets
     }
 
     /// <summary>The targets of the running engine, or none without one.</summary>
-    public static HoverTargets? Current => Runtime.Current is { } runtime ? byRuntime.GetOrCreateValue(runtime) : null;
+    public static HoverTargets? Current => Runtime.Current != null ? Tarvek.Game.Core.GameServices.Current.Own<HoverTargets>() : null;
 
     public int Count => targets.Count;
 

@@ -30,9 +30,15 @@ public sealed partial class LevelDataController : Component
         get => runCurrentLevel;
         set => runCurrentLevel = value;
     }
-    private static int runCurrentLevel = 1;
+    private static int runCurrentLevel { get => Master.Services.Own<RunLevel>().level; set => Master.Services.Own<RunLevel>().level = value; }
 
-    /// <summary>Back to the state of a fresh start of the program, as each headless test world begins.</summary>
+    /// <summary>The running world's level in play; each world starts at 1.</summary>
+    private sealed class RunLevel
+    {
+        public int level = 1;
+    }
+
+    /// <summary>Back to the state of a fresh start of the program.</summary>
     internal static void ResetRun() => runCurrentLevel = 1;
 
     protected override void Awake()

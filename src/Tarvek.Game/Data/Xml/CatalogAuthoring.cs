@@ -8,7 +8,13 @@ namespace Tarvek.Game.Data.Xml;
 /// </summary>
 public static class CatalogAuthoring
 {
-    private static string? dataFolder;
+    private static string? dataFolder { get => Core.GameServices.Current.Own<ChosenFolder>().path; set => Core.GameServices.Current.Own<ChosenFolder>().path = value; }
+
+    /// <summary>The folder the running world's writers were pointed at, if any.</summary>
+    private sealed class ChosenFolder
+    {
+        public string? path;
+    }
 
     /// <summary>The application data folder the writers append "/Resources/Data/..." to.</summary>
     public static string DataFolder

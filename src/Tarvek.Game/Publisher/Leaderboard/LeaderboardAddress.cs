@@ -16,7 +16,7 @@ public static class LeaderboardAddress
     public const string RankingPath = "/crossleaderboard/ranking.php?";
 
     /// <summary>The address given with <c>--ranking-url</c>; it is never stored.</summary>
-    public static string? RunOverride { get; set; }
+    public static string? RunOverride { get => Core.WorldLaunch.Current.RankingAddress; set => Core.WorldLaunch.Current.RankingAddress = value; }
 
     /// <summary>The address in use; a stored one that is not a plain http or https address is refused for the default.</summary>
     public static string Base

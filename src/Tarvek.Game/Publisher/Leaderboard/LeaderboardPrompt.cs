@@ -13,7 +13,11 @@ public interface ILeaderboardPrompt
 
 public static class LeaderboardPrompt
 {
-    public static ILeaderboardPrompt Current { get; set; } = new LoggedRanking();
+    /// <summary>What each new world starts with: the logged stand-in until the game installs its own at setup, the same
+    /// for every world of the process.</summary>
+    public static Func<ILeaderboardPrompt> Installed { get; set; } = static () => new LoggedRanking();
+
+    public static ILeaderboardPrompt Current { get => Tarvek.Game.Core.GameServices.Current.Own(Installed); set => Tarvek.Game.Core.GameServices.Current.Set(value); }
 
     private sealed class LoggedRanking : ILeaderboardPrompt
     {

@@ -12,7 +12,7 @@ public sealed class RankingManager : Component
 {
     public const string UnavailableText = "Ranking unavailable";
 
-    public static RankingManager? Instance;
+    public static RankingManager? Instance { get => Master.Services.Get<RankingManager>(); set => Master.Services.Set(value); }
 
     public RankingItem me = null!;
     public Transform content = null!;

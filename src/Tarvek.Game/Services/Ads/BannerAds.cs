@@ -6,7 +6,7 @@ namespace Tarvek.Game.Services.Ads;
 /// </summary>
 public static class BannerAds
 {
-    public static IBannerAds Current { get; set; } = NoBannerAds.Instance;
+    public static IBannerAds Current { get => Core.GameServices.Current.Get<IBannerAds>() ?? NoBannerAds.Instance; set => Core.GameServices.Current.Set(value); }
 }
 
 /// <summary>The advert banner a dialog may ask for while it is on screen.</summary>

@@ -36,5 +36,5 @@ public interface ILocalNotifications
 public static class LocalNotifications
 {
     /// <summary>On the desktop, reminders kept in the settings store and shown through the desktop's notifications.</summary>
-    public static ILocalNotifications Current { get; set; } = new DesktopReminders(new NotifySend());
+    public static ILocalNotifications Current { get => Tarvek.Game.Core.GameServices.Current.Own<ILocalNotifications>(static () => new DesktopReminders(new NotifySend())); set => Tarvek.Game.Core.GameServices.Current.Set(value); }
 }

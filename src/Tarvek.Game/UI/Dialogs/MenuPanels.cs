@@ -12,7 +12,7 @@ public interface IMenuPanels
 
 public static class MenuPanels
 {
-    public static IMenuPanels Current { get; set; } = new NoMenuPanels();
+    public static IMenuPanels Current { get => Tarvek.Game.Core.GameServices.Current.Own<IMenuPanels>(static () => new NoMenuPanels()); set => Tarvek.Game.Core.GameServices.Current.Set(value); }
 
     private sealed class NoMenuPanels : IMenuPanels
     {

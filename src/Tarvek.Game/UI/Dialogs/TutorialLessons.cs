@@ -40,7 +40,7 @@ public static class TutorialLessons
     /// <summary>The answer while no tutorial is installed: no lesson runs, none ever starts.</summary>
     public static readonly ITutorialLessons None = new NoTutorial();
 
-    public static ITutorialLessons Current { get; set; } = None;
+    public static ITutorialLessons Current { get => Tarvek.Game.Core.GameServices.Current.Own<ITutorialLessons>(static () => None); set => Tarvek.Game.Core.GameServices.Current.Set(value); }
 
     private sealed class NoTutorial : ITutorialLessons
     {

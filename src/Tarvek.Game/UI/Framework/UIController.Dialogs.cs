@@ -10,11 +10,21 @@ public partial class UIController
     /// <summary>The dialog layer shared by every scene's UI controller for the whole run.</summary>
     public static class Dialog
     {
-        public static GameObject? root;
-        public static GameObject? blackPanel;
-        public static GameObject? blockTouch;
-        public static Camera? camera;
-        public static readonly List<GameObject> listDialogShowing = new();
+        public static GameObject? root { get => Layer.root; set => Layer.root = value; }
+        public static GameObject? blackPanel { get => Layer.blackPanel; set => Layer.blackPanel = value; }
+        public static GameObject? blockTouch { get => Layer.blockTouch; set => Layer.blockTouch = value; }
+        public static Camera? camera { get => Layer.camera; set => Layer.camera = value; }
+        public static List<GameObject> listDialogShowing => Layer.listDialogShowing;
+
+        private static DialogLayer Layer => Master.Services.Own<DialogLayer>();
+
+        /// <summary>The running world's dialog layer.</summary>
+        private sealed class DialogLayer
+        {
+            public GameObject? root, blackPanel, blockTouch;
+            public Camera? camera;
+            public readonly List<GameObject> listDialogShowing = new();
+        }
 
         /// <summary>Dialog template names; a dialog's template is "UI/Dialogs/" + its name. The battle names those it asks for.</summary>
         public static class ListDialogs

@@ -13,8 +13,9 @@ public sealed class CommandLineLevelStart : Component
 {
     protected override void Start()
     {
-        if (GameSetup.MenuLaunchLevel is not int level) return;
-        GameSetup.MenuLaunchLevel = null;
+        var launch = WorldLaunch.Current;
+        if (launch.MenuLevel is not int level) return;
+        launch.MenuLevel = null;
         if (WhyNot(level) is { } reason)
         {
             Log.Warning(reason);

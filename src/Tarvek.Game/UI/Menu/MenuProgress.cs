@@ -11,7 +11,13 @@ namespace Tarvek.Game.UI.Menu;
 public static class MenuProgress
 {
     public const int MaxStars = 3;
-    private static int warnedLastLevel = int.MinValue;
+    private static int warnedLastLevel { get => Tarvek.Game.Core.GameServices.Current.Own<Warned>().lastLevel; set => Tarvek.Game.Core.GameServices.Current.Own<Warned>().lastLevel = value; }
+
+    /// <summary>The bad highest-cleared level the running world last warned of.</summary>
+    private sealed class Warned
+    {
+        public int lastLevel = int.MinValue;
+    }
 
     /// <summary>The highest level cleared, between none and the whole catalog.</summary>
     public static int LastLevel(LevelDataController levels)

@@ -21,7 +21,7 @@ public sealed class UIControllerFirstMenu : UIController
     public const string RateButtonName = "Button_Rate";
     public const string MoreButtonName = "Button_More";
     public const string ExitButtonName = "Button_Exit";
-    public static float MIN_SCALE = 1.1f;
+    public const float MIN_SCALE = 1.1f;
     private const float ExitDialogSeconds = 0.4f;
 
     public UITexture soundTexture = null!;

@@ -25,9 +25,9 @@ internal sealed class ScreensWorld : IDisposable
     public const float Frame = 1f / 64f;
     private readonly CatalogTexts texts = new();
 
-    public ScreensWorld(string levels, int lastLevel = 0, int currentLevel = 1, int energy = 5)
+    /// <param name="inWorld">Runs once the world exists, before its first scene (a ranking server for this world).</param>
+    public ScreensWorld(string levels, int lastLevel = 0, int currentLevel = 1, int energy = 5, Action? inWorld = null)
     {
-        Reset();
         texts.Documents["Data/Levels/LevelData"] = levels;
         texts.Documents["Data/Characters/UnitData"] = TestLevels.Units();
         Resources.ClearProviders();
@@ -39,6 +39,8 @@ internal sealed class ScreensWorld : IDisposable
         UIController.Dialog.listDialogShowing.Clear();
 
         Host = new HeadlessHost(frameDelta: Frame);
+        Reset();
+        inWorld?.Invoke();
         Host.Settings.SetInt(StatsKeys.Energy, energy);
         Host.Settings.SetString(StatsKeys.LastTimeInGame, StoredTime.FormatDateTime(Host.WallClock.Now));
         Host.Settings.SetInt(StatsKeys.LastTimeRemainingEnergy, 300);

@@ -7,14 +7,17 @@ using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 
-public class FreeRewardDialogTests : IDisposable
+public class FreeRewardDialogTests
 {
-    private readonly IReminders remindersBefore = Reminders.Current;
     private readonly TitleScreenTests.CountingReminders reminders = new();
 
-    public FreeRewardDialogTests() => Reminders.Current = reminders;
-
-    public void Dispose() => Reminders.Current = remindersBefore;
+    /// <summary>The menu after three cleared levels, its reminders counted.</summary>
+    private MenuWorld World()
+    {
+        var world = new MenuWorld(lastLevel: 3);
+        Reminders.Current = reminders;
+        return world;
+    }
 
     private static FreeRewardDialog Open(MenuWorld world)
     {
@@ -31,7 +34,7 @@ public class FreeRewardDialogTests : IDisposable
     [InlineData(600, "10:00", false)]
     public void TheTimedRewardShowsItsCountdownUntilItIsReadyAndOnlyThenCanBeTaken(int secondsLeft, string status, bool takeable)
     {
-        using var world = new MenuWorld(lastLevel: 3);
+        using var world = World();
         var dialog = Open(world);
         // The store keeps whole seconds; just under one more lands on the count asked for.
         if (secondsLeft > 0)
@@ -48,7 +51,7 @@ public class FreeRewardDialogTests : IDisposable
     [Fact]
     public void TheCountdownTicksOnWhileTheDialogIsOpenAndTheButtonWakesWhenItEnds()
     {
-        using var world = new MenuWorld(lastLevel: 3);
+        using var world = World();
         world.Host.Settings.SetString(FreeRewardController.KeyDateTimeGetReward, StoredTime.FormatDateTime(WallClock.Now.AddSeconds(3.5)));
         var dialog = Open(world);
         Assert.Equal("00:02", dialog.getRandomRewardStatusLabel.Text);
@@ -60,7 +63,7 @@ public class FreeRewardDialogTests : IDisposable
     [Fact]
     public void AWatchedVideoPaysTheShownRewardOnceStartsTheNextWaitAndConfirmsIt()
     {
-        using var world = new MenuWorld(lastLevel: 3);
+        using var world = World();
         var stats = Master.Stats!;
         int gems = stats.Gem, stars = stats.Star;
         var lessons = new RecordingLessons { running = TutorialLessons.GetFreeReward };
@@ -94,7 +97,7 @@ public class FreeRewardDialogTests : IDisposable
     [Fact]
     public void AVideoNotWatchedToItsEndPaysNothingAndTheDialogStays()
     {
-        using var world = new MenuWorld(lastLevel: 3);
+        using var world = World();
         Adverts.Current = new UnwatchedVideos();
         var stats = Master.Stats!;
         int gems = stats.Gem;
@@ -116,7 +119,7 @@ public class FreeRewardDialogTests : IDisposable
     [Fact]
     public void SharingPaysAtOnceMarksTodayAndThenShowsTheShareAsTaken()
     {
-        using var world = new MenuWorld(lastLevel: 3);
+        using var world = World();
         var stats = Master.Stats!;
         int stars = stats.Star;
         var dialog = Open(world);
@@ -143,7 +146,7 @@ public class FreeRewardDialogTests : IDisposable
     [Fact]
     public void TheCloseButtonAndEscOnlyClose()
     {
-        using var world = new MenuWorld(lastLevel: 3);
+        using var world = World();
         int gems = Master.Stats!.Gem;
         Open(world);
         world.Host.KeyPress(Key.Escape);

@@ -14,9 +14,10 @@ internal sealed class TitleWorld : IDisposable
 {
     private readonly ScreensWorld screens;
 
-    public TitleWorld(string scene = FirstMenuScene.Name)
+    public TitleWorld(string scene = FirstMenuScene.Name, Action? inWorld = null)
     {
-        screens = new ScreensWorld(TestLevels.Level(gold: 100, levelCount: 3, waves: new[] { new TestLevels.Group(60f, ("T1", 1)) }));
+        screens = new ScreensWorld(TestLevels.Level(gold: 100, levelCount: 3, waves: new[] { new TestLevels.Group(60f, ("T1", 1)) }),
+            inWorld: inWorld);
         Application.Reset(headless: true);
         Host.LoadScene(scene);
         Host.Step();
