@@ -1,40 +1,30 @@
 namespace Tarvek.Ranking;
 
-/// <summary>How one server instance is run: where its scores live and how often one address may upload.</summary>
-public sealed record RankingOptions
+/// <summary>How one server instance is run: where its scores and places live and how often one address may upload.</summary>
+public sealed class RankingOptions
 {
     public const string PostgresVariable = "TARVEK_RANKING_POSTGRES";
+    public const string RedisVariable = "TARVEK_RANKING_REDIS";
 
     /// <summary>Folder of the embedded SQLite file, used when no PostgreSQL connection is given.</summary>
-    public string DataDir { get; init; } = DefaultDataDir();
-    /// <summary>A PostgreSQL connection string; several instances may share that database.</summary>
-    public string? Postgres { get; init; }
-    public int UploadLimit { get; init; } = 60;
-    public TimeSpan UploadWindow { get; init; } = TimeSpan.FromMinutes(1);
+    public string DataDir { get; set; } = DefaultDataDir();
+    /// <summary>A PostgreSQL connection string; with <see cref="Redis"/>, several instances may share that database.</summary>
+    public string? Postgres { get; set; }
+    /// <summary>HOST:PORT of the Redis that holds the places of instances sharing one PostgreSQL.</summary>
+    public string? Redis { get; set; }
+    /// <summary>Starts every Redis key of this deployment, so one Redis may serve several.</summary>
+    public string RedisPrefix { get; set; } = "tarvek:ranking:";
+    public int UploadLimit { get; set; } = 60;
+    public TimeSpan UploadWindow { get; set; } = TimeSpan.FromMinutes(1);
 
-    /// <summary>
-    /// Reads <c>--data-dir</c>, <c>--postgres</c> (else <see cref="PostgresVariable"/>), <c>--upload-limit</c> and
-    /// <c>--upload-window</c> (seconds) from the host's configuration.
-    /// </summary>
-    public static RankingOptions From(IConfiguration configuration)
+    public void CopyTo(RankingOptions other)
     {
-        var options = new RankingOptions();
-        string? postgres = configuration["postgres"] ?? Environment.GetEnvironmentVariable(PostgresVariable);
-        return options with
-        {
-            DataDir = configuration["data-dir"] ?? options.DataDir,
-            Postgres = string.IsNullOrWhiteSpace(postgres) ? null : postgres,
-            UploadLimit = Positive(configuration, "upload-limit") ?? options.UploadLimit,
-            UploadWindow = Positive(configuration, "upload-window") is int seconds ? TimeSpan.FromSeconds(seconds) : options.UploadWindow,
-        };
-    }
-
-    private static int? Positive(IConfiguration configuration, string key)
-    {
-        string? text = configuration[key];
-        if (text == null) return null;
-        if (int.TryParse(text, System.Globalization.NumberStyles.None, null, out int value) && value > 0) return value;
-        throw new ArgumentException($"--{key} takes a whole number above 0.");
+        other.DataDir = DataDir;
+        other.Postgres = Postgres;
+        other.Redis = Redis;
+        other.RedisPrefix = RedisPrefix;
+        other.UploadLimit = UploadLimit;
+        other.UploadWindow = UploadWindow;
     }
 
     private static string DefaultDataDir() =>

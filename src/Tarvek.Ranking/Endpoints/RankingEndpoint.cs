@@ -10,15 +10,14 @@ namespace Tarvek.Ranking;
 public static class RankingEndpoint
 {
     public const string Path = "/crossleaderboard/ranking.php";
-    public const int TopCount = 10;
 
     /// <summary>Names are players' own text: markup characters and anything beyond ASCII go out as \u escapes.</summary>
     private static readonly JsonSerializerOptions answerJson = new() { Encoder = JavaScriptEncoder.Default };
 
-    public static async Task<IResult> Handle(HttpRequest request, ScoreStore store)
+    public static async Task<IResult> Handle(HttpRequest request, Leaderboard leaderboard, CancellationToken cancel)
     {
         if (PlayerQuery.Read(request, withScore: false, out var player) is string rejection)
             return Results.Text(rejection, statusCode: StatusCodes.Status400BadRequest);
-        return Results.Json(await store.RankingAsync(player.Region, player.Name, TopCount), answerJson);
+        return Results.Json(await leaderboard.RankingAsync(player.Region, player.Name, cancel), answerJson);
     }
 }

@@ -5,11 +5,11 @@ public static class UploadScoreEndpoint
 {
     public const string Path = "/crossleaderboard/uploadscore.php";
 
-    public static async Task<IResult> Handle(HttpRequest request, ScoreStore store, TimeProvider clock)
+    public static async Task<IResult> Handle(HttpRequest request, Leaderboard leaderboard, CancellationToken cancel)
     {
         if (PlayerQuery.Read(request, withScore: true, out var player) is string rejection)
             return Results.Text(rejection, statusCode: StatusCodes.Status400BadRequest);
-        await store.SubmitAsync(player.Region, player.Name, player.Score, clock.GetUtcNow().UtcTicks);
+        await leaderboard.SubmitAsync(player, cancel);
         return Results.Text("ok");
     }
 }

@@ -1,8 +1,8 @@
 namespace Tarvek.Ranking;
 
 /// <summary>
-/// The statements of the score table, written once in the SQL that SQLite and PostgreSQL both speak. Places are
-/// decided by score, then by who reached it first, then by name so that no two entries ever share a place.
+/// The statements of the score table, written once in the SQL that SQLite and PostgreSQL both speak. The table
+/// holds each name's best score per region; places are the rank index's business and are never counted here.
 /// </summary>
 internal static class ScoreSql
 {
@@ -19,29 +19,26 @@ internal static class ScoreSql
         "CREATE INDEX IF NOT EXISTS ranking_scores_by_place ON ranking_scores (region, score DESC, reached_at, name)",
     };
 
-    /// <summary>Keeps the best score; an equal or lower one leaves the entry, and the moment it was reached, alone.</summary>
+    /// <summary>
+    /// Keeps the best score; an equal or lower one leaves the entry, and the moment it was reached, alone. Only an
+    /// accepted upload returns its row, which is what the rank index is then told.
+    /// </summary>
     public const string Submit = """
         INSERT INTO ranking_scores (region, name, score, reached_at) VALUES (@region, @name, @score, @reached_at)
         ON CONFLICT (region, name) DO UPDATE SET score = excluded.score, reached_at = excluded.reached_at
         WHERE excluded.score > ranking_scores.score
+        RETURNING score, reached_at
         """;
 
-    public const string Top = """
-        SELECT name, score FROM ranking_scores WHERE region = @region
-        ORDER BY score DESC, reached_at, name LIMIT @count
+    /// <summary>Every entry, in the place index's order, so loading an index mostly finds them sorted already.</summary>
+    public const string All = """
+        SELECT region, name, score, reached_at FROM ranking_scores ORDER BY region, score DESC, reached_at, name
         """;
 
-    /// <summary>
-    /// One entry's score and place: one more than the entries placed before it, counted in three parts that each
-    /// walk one stretch of the place index.
-    /// </summary>
-    public const string Own = """
-        SELECT me.score, 1
-            + (SELECT COUNT(*) FROM ranking_scores b WHERE b.region = me.region AND b.score > me.score)
-            + (SELECT COUNT(*) FROM ranking_scores b
-                WHERE b.region = me.region AND b.score = me.score AND b.reached_at < me.reached_at)
-            + (SELECT COUNT(*) FROM ranking_scores b
-                WHERE b.region = me.region AND b.score = me.score AND b.reached_at = me.reached_at AND b.name < me.name)
-        FROM ranking_scores me WHERE me.region = @region AND me.name = @name
-        """;
+    public const string AllOfRegion = "SELECT name, score, reached_at FROM ranking_scores WHERE region = @region";
+
+    /// <summary>Each region's entries and score total: read once at start to tell whether a shared index is behind.</summary>
+    public const string Tallies = "SELECT region, COUNT(*), SUM(score) FROM ranking_scores GROUP BY region";
+
+    public const string Ping = "SELECT 1";
 }

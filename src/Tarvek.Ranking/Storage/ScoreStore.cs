@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Runtime.CompilerServices;
 
 namespace Tarvek.Ranking;
 
@@ -8,7 +9,6 @@ public sealed class ScoreStore : IAsyncDisposable
     private readonly Func<DbConnection> newConnection;
     private readonly IAsyncDisposable? owned;
     private readonly SemaphoreSlim? writeGate;
-    private readonly TopPlaces topPlaces = new();
 
     /// <param name="oneWriter">
     /// Queue uploads here, one at a time: a database that takes a single writer (SQLite) would otherwise make them
@@ -25,80 +25,76 @@ public sealed class ScoreStore : IAsyncDisposable
     /// <summary>"sqlite" or "postgres", for the log and the load report.</summary>
     public string Kind { get; }
 
-    public async Task CreateSchemaAsync()
+    public async Task CreateSchemaAsync(CancellationToken cancel)
     {
-        await using var connection = await OpenAsync();
-        foreach (string statement in ScoreSql.Schema) await Command(connection, statement).ExecuteNonQueryAsync();
+        await using var connection = await OpenAsync(cancel);
+        foreach (string statement in ScoreSql.Schema) await connection.Command(statement).ExecuteNonQueryAsync(cancel);
     }
 
-    public async Task SubmitAsync(string region, string name, int score, long reachedAt)
+    /// <summary>
+    /// Keeps the better score and returns the entry when this upload became it, null when the kept one was as good.
+    /// Once the statement runs it is not cancelled: an upload stored must also reach the rank index.
+    /// </summary>
+    public async Task<Place?> SubmitAsync(string region, string name, int score, long reachedAt, CancellationToken cancel)
     {
-        if (writeGate != null) await writeGate.WaitAsync();
+        if (writeGate != null) await writeGate.WaitAsync(cancel);
         try
         {
-            await using var connection = await OpenAsync();
-            var command = Command(connection, ScoreSql.Submit, ("region", region), ("name", name), ("score", score),
+            await using var connection = await OpenAsync(cancel);
+            var command = connection.Command(ScoreSql.Submit, ("region", region), ("name", name), ("score", score),
                 ("reached_at", reachedAt));
-            await command.ExecuteNonQueryAsync();
+            await using var stored = await command.ExecuteReaderAsync(CancellationToken.None);
+            return await stored.ReadAsync(CancellationToken.None) ? new Place(stored.GetInt32(0), stored.GetInt64(1), name) : null;
         }
         finally
         {
-            topPlaces.Drop(region);
             writeGate?.Release();
         }
     }
 
-    /// <summary>
-    /// The first <paramref name="count"/> places, then <paramref name="name"/>'s own entry if it lies below them. The
-    /// kept top lists assume every request asks for the same count.
-    /// </summary>
-    public async Task<List<RankingEntry>> RankingAsync(string region, string name, int count)
+    public async IAsyncEnumerable<(string region, Place place)> ReadAllAsync([EnumeratorCancellation] CancellationToken cancel)
     {
-        var top = topPlaces.Get(region);
-        if (top == null)
+        await using var connection = await OpenAsync(cancel);
+        await using var rows = await connection.Command(ScoreSql.All).ExecuteReaderAsync(cancel);
+        string lastRegion = "";
+        while (await rows.ReadAsync(cancel))
         {
-            long readAt = topPlaces.Version;
-            top = await ReadTopAsync(region, count);
-            topPlaces.Keep(region, top, readAt);
+            // One string per region, not one per row: at ten million rows that is most of the loading's garbage.
+            string region = rows.GetString(0);
+            if (region == lastRegion) region = lastRegion;
+            lastRegion = region;
+            yield return (region, new Place(rows.GetInt32(2), rows.GetInt64(3), rows.GetString(1)));
         }
-        var entries = new List<RankingEntry>(top.Count + 1);
-        entries.AddRange(top);
-        foreach (var entry in top)
-            if (entry.Name == name) return entries;
-        await using var connection = await OpenAsync();
-        await using var own = await Command(connection, ScoreSql.Own, ("region", region), ("name", name)).ExecuteReaderAsync();
-        if (await own.ReadAsync()) entries.Add(new RankingEntry(name, own.GetInt32(0), own.GetInt64(1)));
-        return entries;
     }
 
-    private async Task<List<RankingEntry>> ReadTopAsync(string region, int count)
+    public async IAsyncEnumerable<Place> ReadRegionAsync(string region, [EnumeratorCancellation] CancellationToken cancel)
     {
-        var top = new List<RankingEntry>(count);
-        await using var connection = await OpenAsync();
-        await using var reader = await Command(connection, ScoreSql.Top, ("region", region), ("count", count)).ExecuteReaderAsync();
-        while (await reader.ReadAsync()) top.Add(new RankingEntry(reader.GetString(0), reader.GetInt32(1), top.Count + 1));
-        return top;
+        await using var connection = await OpenAsync(cancel);
+        await using var rows = await connection.Command(ScoreSql.AllOfRegion, ("region", region)).ExecuteReaderAsync(cancel);
+        while (await rows.ReadAsync(cancel)) yield return new Place(rows.GetInt32(1), rows.GetInt64(2), rows.GetString(0));
     }
 
-    private async Task<DbConnection> OpenAsync()
+    /// <summary>Each region's number of entries and the sum of their scores.</summary>
+    public async Task<Dictionary<string, (long count, long sum)>> TalliesAsync(CancellationToken cancel)
+    {
+        var tallies = new Dictionary<string, (long, long)>(StringComparer.Ordinal);
+        await using var connection = await OpenAsync(cancel);
+        await using var rows = await connection.Command(ScoreSql.Tallies).ExecuteReaderAsync(cancel);
+        while (await rows.ReadAsync(cancel)) tallies[rows.GetString(0)] = (rows.GetInt64(1), rows.GetInt64(2));
+        return tallies;
+    }
+
+    public async Task PingAsync(CancellationToken cancel)
+    {
+        await using var connection = await OpenAsync(cancel);
+        await connection.Command(ScoreSql.Ping).ExecuteScalarAsync(cancel);
+    }
+
+    private async Task<DbConnection> OpenAsync(CancellationToken cancel)
     {
         var connection = newConnection();
-        await connection.OpenAsync();
+        await connection.OpenAsync(cancel);
         return connection;
-    }
-
-    private static DbCommand Command(DbConnection connection, string sql, params (string name, object value)[] values)
-    {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (name, value) in values)
-        {
-            var parameter = command.CreateParameter();
-            parameter.ParameterName = name;
-            parameter.Value = value;
-            command.Parameters.Add(parameter);
-        }
-        return command;
     }
 
     public ValueTask DisposeAsync() => owned?.DisposeAsync() ?? ValueTask.CompletedTask;

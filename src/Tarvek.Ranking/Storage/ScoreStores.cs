@@ -3,17 +3,13 @@ using Npgsql;
 
 namespace Tarvek.Ranking;
 
-/// <summary>Opens the store the options ask for and makes sure its schema is there.</summary>
+/// <summary>Opens the store the options ask for; its schema is made by <see cref="RankIndexLoader"/> at start.</summary>
 public static class ScoreStores
 {
     public const string SqliteFileName = "ranking.db";
 
-    public static async Task<ScoreStore> OpenAsync(RankingOptions options)
-    {
-        var store = options.Postgres != null ? Postgres(options.Postgres) : Sqlite(options.DataDir);
-        await store.CreateSchemaAsync();
-        return store;
-    }
+    public static ScoreStore Open(RankingOptions options) =>
+        options.Postgres != null ? Postgres(options.Postgres) : Sqlite(options.DataDir);
 
     private static ScoreStore Postgres(string connectionString)
     {
@@ -27,12 +23,7 @@ public static class ScoreStores
     private static ScoreStore Sqlite(string dataDir)
     {
         Directory.CreateDirectory(dataDir);
-        string connectionString = new SqliteConnectionStringBuilder
-        {
-            DataSource = Path.Combine(dataDir, SqliteFileName),
-            Pooling = true,
-            DefaultTimeout = 10,
-        }.ToString();
+        string connectionString = SqliteConnection(dataDir);
         using (var setup = new SqliteConnection(connectionString))
         {
             setup.Open();
@@ -42,4 +33,11 @@ public static class ScoreStores
         }
         return new ScoreStore("sqlite", () => new SqliteConnection(connectionString), oneWriter: true);
     }
+
+    public static string SqliteConnection(string dataDir) => new SqliteConnectionStringBuilder
+    {
+        DataSource = Path.Combine(dataDir, SqliteFileName),
+        Pooling = true,
+        DefaultTimeout = 10,
+    }.ToString();
 }

@@ -37,7 +37,7 @@ public class RejectionTests
     public static TheoryData<string, int> Cases()
     {
         var data = new TheoryData<string, int>();
-        foreach (string store in Stores.Both)
+        foreach (string store in Stores.All)
             for (int i = 0; i < rejected.Length; i++) data.Add(store, i);
         return data;
     }

@@ -2,12 +2,13 @@ namespace Tarvek.Ranking.Tests.Server;
 
 internal static class Stores
 {
-    public static readonly string[] Both = { TestServer.Sqlite, TestServer.Postgres };
+    /// <summary>SQLite and PostgreSQL each with the in-process index, and PostgreSQL with the shared one in Redis.</summary>
+    public static readonly string[] All = { TestStore.Sqlite, TestStore.Postgres, TestStore.Redis };
 
     public static TheoryData<string> Each()
     {
         var data = new TheoryData<string>();
-        foreach (string store in Both) data.Add(store);
+        foreach (string store in All) data.Add(store);
         return data;
     }
 }

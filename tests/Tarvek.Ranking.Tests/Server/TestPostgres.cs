@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Npgsql;
 
 namespace Tarvek.Ranking.Tests.Server;
@@ -13,14 +12,12 @@ internal static class TestPostgres
     public const string Variable = "TARVEK_TEST_POSTGRES";
     private static readonly Lazy<(string? connection, string? problem)> server = new(Find);
 
-    public static bool InCi => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
-
     /// <summary>The maintenance connection string; skips or fails the calling test when there is none.</summary>
     public static string Require()
     {
         var (connection, problem) = server.Value;
         if (connection != null) return connection;
-        if (InCi) throw new InvalidOperationException("PostgreSQL is required in CI: " + problem);
+        if (CiScripts.InCi) throw new InvalidOperationException("PostgreSQL is required in CI: " + problem);
         Skip.If(true, "No PostgreSQL: " + problem);
         return "";
     }
@@ -30,8 +27,8 @@ internal static class TestPostgres
         string? given = Environment.GetEnvironmentVariable(Variable);
         if (string.IsNullOrEmpty(given))
         {
-            if (InCi) return (null, Variable + " is not set.");
-            var (started, problem) = StartOwn();
+            if (CiScripts.InCi) return (null, Variable + " is not set.");
+            var (started, problem) = CiScripts.Start("postgres");
             if (started == null)
             {
                 Console.Error.WriteLine("PostgreSQL tests skipped: " + problem);
@@ -49,35 +46,5 @@ internal static class TestPostgres
         {
             return (null, "cannot connect: " + e.Message);
         }
-    }
-
-    private static (string?, string?) StartOwn()
-    {
-        string? script = RepositoryFile(".ci/postgres");
-        if (script == null) return (null, "the repository's .ci/postgres was not found.");
-        string folder = Path.Combine(Path.GetTempPath(), "tarvek-pg-" + Guid.NewGuid().ToString("N")[..8]);
-        // The script's watcher stops the cluster when this process ends, even when the test runner kills it.
-        var (code, output) = Run(script, "start", folder, Environment.ProcessId.ToString());
-        if (code != 0) return (null, ".ci/postgres could not start a cluster: " + output.Trim());
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Run(script, "stop", folder);
-        return (output.Trim().Split('\n')[^1], null);
-    }
-
-    private static string? RepositoryFile(string relative)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, relative))) return Path.Combine(dir.FullName, relative);
-        return null;
-    }
-
-    private static (int, string) Run(string file, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string argument in arguments) start.ArgumentList.Add(argument);
-        using var process = Process.Start(start)!;
-        var error = process.StandardError.ReadToEndAsync();
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, process.ExitCode == 0 ? output : error.Result + output);
     }
 }

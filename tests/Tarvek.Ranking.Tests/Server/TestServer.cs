@@ -1,82 +1,47 @@
 using Microsoft.AspNetCore.Builder;
-using Npgsql;
 
 namespace Tarvek.Ranking.Tests.Server;
 
-/// <summary>
-/// The real ranking server on a free loopback port, over a store of its own: SQLite in a temporary folder, or a
-/// fresh PostgreSQL database that is dropped again afterwards.
-/// </summary>
-internal sealed class TestServer : IAsyncDisposable
+/// <summary>The real ranking server in this process on a free loopback port, over a test store.</summary>
+internal sealed class TestServer : RankingClient, IAsyncDisposable
 {
-    public const string Sqlite = "sqlite";
-    public const string Postgres = "postgres";
+    public const string Sqlite = TestStore.Sqlite;
+    public const string Postgres = TestStore.Postgres;
 
     private readonly WebApplication app;
-    private readonly string folder;
-    private readonly string? maintenance, database;
+    private readonly TestStore? owned;
 
-    private TestServer(WebApplication app, string folder, string? maintenance, string? database)
+    private TestServer(WebApplication app, TestStore? owned) : base(RankingServer.Address(app))
     {
         this.app = app;
-        this.folder = folder;
-        this.maintenance = maintenance;
-        this.database = database;
-        Address = RankingServer.Address(app);
-        Http = new HttpClient { BaseAddress = Address, Timeout = TimeSpan.FromSeconds(10) };
+        this.owned = owned;
     }
 
-    public Uri Address { get; }
-    public HttpClient Http { get; }
+    public IServiceProvider Services => app.Services;
 
-    public static async Task<TestServer> StartAsync(string store, int uploadLimit = 1000, TimeProvider? clock = null)
+    /// <summary>A server over a store of its own, dropped with the server.</summary>
+    public static async Task<TestServer> StartAsync(string store, int uploadLimit = 1000, TimeProvider? clock = null) =>
+        await StartAsync(await TestStore.CreateAsync(store), uploadLimit, clock, owned: true);
+
+    /// <summary>A server over <paramref name="store"/>, which outlives it.</summary>
+    public static Task<TestServer> StartAsync(TestStore store, int uploadLimit = 1000, TimeProvider? clock = null) =>
+        StartAsync(store, uploadLimit, clock, owned: false);
+
+    private static async Task<TestServer> StartAsync(TestStore store, int uploadLimit, TimeProvider? clock, bool owned)
     {
-        string folder = Path.Combine(Path.GetTempPath(), "tarvek-ranking-" + Guid.NewGuid().ToString("N"));
-        string? maintenance = null, database = null, connection = null;
-        if (store == Postgres)
-        {
-            maintenance = TestPostgres.Require();
-            database = "tarvek_test_" + Guid.NewGuid().ToString("N");
-            await Execute(maintenance, $"CREATE DATABASE {database}");
-            connection = new NpgsqlConnectionStringBuilder(maintenance) { Database = database }.ToString();
-        }
-        var options = new RankingOptions { DataDir = folder, Postgres = connection, UploadLimit = uploadLimit };
-        var app = await RankingServer.BuildAsync(options, "http://127.0.0.1:0", clock);
+        var options = new RankingOptions();
+        store.Options.CopyTo(options);
+        options.UploadLimit = uploadLimit;
+        var app = RankingServer.Build(options, "http://127.0.0.1:0", clock);
         await app.StartAsync();
-        return new TestServer(app, folder, maintenance, database);
-    }
-
-    /// <summary>Sends one request with each value percent-encoded, in the order given.</summary>
-    public Task<HttpResponseMessage> Get(string path, params (string key, string value)[] query) =>
-        Http.GetAsync(path + "?" + string.Join("&", query.Select(q => q.key + "=" + Uri.EscapeDataString(q.value))));
-
-    public async Task Upload(string name, int score, string region = "")
-    {
-        using var answer = await Get(UploadScoreEndpoint.Path, ("name", name), ("region", region), ("score", score.ToString()));
-        answer.EnsureSuccessStatusCode();
-    }
-
-    public async Task<List<RankingEntry>> Ranking(string name, string region = "")
-    {
-        using var answer = await Get(RankingEndpoint.Path, ("name", name), ("region", region));
-        answer.EnsureSuccessStatusCode();
-        return (await System.Text.Json.JsonSerializer.DeserializeAsync<List<RankingEntry>>(await answer.Content.ReadAsStreamAsync()))!;
+        return new TestServer(app, owned ? store : null);
     }
 
     public async ValueTask DisposeAsync()
     {
-        Http.Dispose();
+        Dispose();
         await app.StopAsync();
         await app.DisposeAsync();
-        if (maintenance != null) await Execute(maintenance, $"DROP DATABASE IF EXISTS {database} WITH (FORCE)");
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-    }
-
-    private static async Task Execute(string connectionString, string sql)
-    {
-        await using var connection = new NpgsqlConnection(connectionString);
-        await connection.OpenAsync();
-        await using var command = new NpgsqlCommand(sql, connection);
-        await command.ExecuteNonQueryAsync();
+        if (owned != null) await owned.DisposeAsync();
     }
 }
