@@ -16,15 +16,15 @@ public class TwoInstancesTests
         using var one = new RankingClient(first.Address);
         using var other = new RankingClient(second.Address);
 
-        for (int i = 1; i <= 12; i++) await (i % 2 == 0 ? one : other).Upload("Rival" + i, 100 - i);
+        for (int i = 1; i <= 12; i++) await (i % 2 == 0 ? one : other).Upload("Rival" + i, 200 - 10 * i);
         await one.Upload("Ann", 20);
         var seenByOther = await other.Ranking("Ann");
         Assert.Equal(11, seenByOther.Count);
         Assert.Equal(new RankingEntry("Ann", 20, 13), seenByOther[^1]);
 
-        await other.Upload("Ann", 95);
-        Assert.Equal(new RankingEntry("Ann", 95, 5), (await one.Ranking("Ann"))[4]);
-        await one.Upload("Ann", 94);
+        await other.Upload("Ann", 175);
+        Assert.Equal(new RankingEntry("Ann", 175, 3), (await one.Ranking("Ann"))[2]);
+        await one.Upload("Ann", 174);
         Assert.Equal(await one.Ranking("Ann"), await other.Ranking("Ann"));
     }
 
