@@ -9,13 +9,17 @@ public sealed class ScoreStore : IAsyncDisposable
     private readonly Func<DbConnection> newConnection;
     private readonly IAsyncDisposable? owned;
     private readonly SemaphoreSlim? writeGate;
+    private readonly Func<DbConnection, CancellationToken, Task>? opened;
 
     /// <param name="oneWriter">
     /// Queue uploads here, one at a time: a database that takes a single writer (SQLite) would otherwise make them
     /// collide and back off for a long while.
     /// </param>
-    public ScoreStore(string kind, Func<DbConnection> newConnection, IAsyncDisposable? owned = null, bool oneWriter = false)
+    /// <param name="opened">Settings that each opened connection needs.</param>
+    public ScoreStore(string kind, Func<DbConnection> newConnection, IAsyncDisposable? owned = null, bool oneWriter = false,
+        Func<DbConnection, CancellationToken, Task>? opened = null)
     {
+        this.opened = opened;
         Kind = kind;
         this.newConnection = newConnection;
         this.owned = owned;
@@ -94,6 +98,7 @@ public sealed class ScoreStore : IAsyncDisposable
     {
         var connection = newConnection();
         await connection.OpenAsync(cancel);
+        if (opened != null) await opened(connection, cancel);
         return connection;
     }
 

@@ -18,7 +18,9 @@ public static class ScoreStores
     }
 
     /// <summary>
-    /// Write-ahead logging lets readers go on while an upload commits; a busy file is waited for, not reported.
+    /// Write-ahead logging lets readers go on while an upload commits; a busy file is waited for, not reported. Each
+    /// connection syncs the log at checkpoints only (synchronous=NORMAL, which SQLite counts safe with a log): a
+    /// crash of the server loses nothing, a power cut at most the last uploads, against a sync for every upload.
     /// </summary>
     private static ScoreStore Sqlite(string dataDir)
     {
@@ -31,7 +33,13 @@ public static class ScoreStores
             wal.CommandText = "PRAGMA journal_mode=WAL";
             wal.ExecuteNonQuery();
         }
-        return new ScoreStore("sqlite", () => new SqliteConnection(connectionString), oneWriter: true);
+        return new ScoreStore("sqlite", () => new SqliteConnection(connectionString), oneWriter: true, opened: SyncAtCheckpoints);
+    }
+
+    private static async Task SyncAtCheckpoints(System.Data.Common.DbConnection connection, CancellationToken cancel)
+    {
+        await using var pragma = connection.Command("PRAGMA synchronous=NORMAL");
+        await pragma.ExecuteNonQueryAsync(cancel);
     }
 
     public static string SqliteConnection(string dataDir) => new SqliteConnectionStringBuilder
