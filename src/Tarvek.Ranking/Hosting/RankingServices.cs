@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Options;
-using StackExchange.Redis;
 
 namespace Tarvek.Ranking;
 
@@ -15,10 +14,10 @@ internal static class RankingServices
         services.AddSingleton<IValidateOptions<RankingOptions>, RankingOptionsValidation>();
         services.AddSingleton(clock);
         services.AddSingleton(provider => ScoreStores.Open(Options(provider)));
-        services.AddSingleton<IConnectionMultiplexer>(provider => ConnectionMultiplexer.Connect(Options(provider).Redis!));
+        services.AddSingleton(provider => new RedisConnection(Options(provider).Redis!));
         services.AddSingleton<IRankIndex>(provider => Options(provider).Redis == null
             ? new MemoryRankIndex()
-            : new RedisRankIndex(provider.GetRequiredService<IConnectionMultiplexer>(), Options(provider).RedisPrefix,
+            : new RedisRankIndex(provider.GetRequiredService<RedisConnection>(), Options(provider).RedisPrefix,
                 provider.GetRequiredService<ILogger<RedisRankIndex>>()));
         services.AddSingleton<Leaderboard>();
         services.AddHostedService<RankIndexLoader>();

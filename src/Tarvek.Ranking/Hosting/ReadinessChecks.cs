@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Diagnostics.HealthChecks;
 using Microsoft.Extensions.Options;
-using StackExchange.Redis;
 
 namespace Tarvek.Ranking;
 
@@ -20,7 +19,7 @@ internal sealed class RedisReadiness(IOptions<RankingOptions> options, IServiceP
     public async Task<HealthCheckResult> CheckHealthAsync(HealthCheckContext context, CancellationToken cancel)
     {
         if (options.Value.Redis == null) return HealthCheckResult.Healthy("not used");
-        var took = await services.GetRequiredService<IConnectionMultiplexer>().GetDatabase().PingAsync();
+        var took = await services.GetRequiredService<RedisConnection>().Next().PingAsync();
         return HealthCheckResult.Healthy($"ping {took.TotalMilliseconds:0.0} ms");
     }
 }

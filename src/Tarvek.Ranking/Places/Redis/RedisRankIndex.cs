@@ -8,22 +8,22 @@ namespace Tarvek.Ranking;
 /// </summary>
 public sealed class RedisRankIndex : IRankIndex
 {
-    private readonly IDatabase redis;
+    private readonly RedisConnection redis;
     private readonly RedisKeys keys;
     private readonly RedisRebuild rebuild;
 
-    public RedisRankIndex(IConnectionMultiplexer connection, string prefix, ILogger<RedisRankIndex> log)
+    public RedisRankIndex(RedisConnection redis, string prefix, ILogger<RedisRankIndex> log)
     {
-        redis = connection.GetDatabase();
+        this.redis = redis;
         keys = new RedisKeys(prefix);
-        rebuild = new RedisRebuild(redis, keys, log);
+        rebuild = new RedisRebuild(redis.Next(), keys, log);
     }
 
     public string Kind => "redis";
 
     public Task LoadAsync(ScoreStore store, CancellationToken cancel) => rebuild.CatchUpAsync(store, cancel);
 
-    public Task RecordAsync(string region, Place place) => redis.ScriptEvaluateAsync(RedisScripts.Record,
+    public Task RecordAsync(string region, Place place) => redis.Next().ScriptEvaluateAsync(RedisScripts.Record,
         new[] { keys.Places(region), keys.Names(region), keys.Tally },
         new RedisValue[]
         {
@@ -32,7 +32,7 @@ public sealed class RedisRankIndex : IRankIndex
 
     public async Task<Standing> ReadAsync(string region, string name, int topCount, CancellationToken cancel)
     {
-        var answer = (RedisResult[])(await redis.ScriptEvaluateAsync(RedisScripts.Read,
+        var answer = (RedisResult[])(await redis.Next().ScriptEvaluateAsync(RedisScripts.Read,
             new[] { keys.Places(region), keys.Names(region) }, new RedisValue[] { name, topCount }))!;
         var members = (RedisResult[])answer[0]!;
         var top = new RankingEntry[members.Length];
