@@ -18,8 +18,8 @@ public sealed class LoadResult(string store, int players, string scenario)
     public double P99Ms => Percentile(0.99);
 
     public const string Heading = """
-        | players | store          | scenario      | requests | failures |   req/s | p50 ms | p99 ms |
-        |--------:|----------------|---------------|---------:|---------:|--------:|-------:|-------:|
+        |  players | store          | scenario      | requests | failures |   req/s | p50 ms | p99 ms |
+        |---------:|----------------|---------------|---------:|---------:|--------:|-------:|-------:|
         """;
 
     public void Add(ReadOnlySpan<long> roundTicks, int failures, double seconds)
@@ -37,5 +37,5 @@ public sealed class LoadResult(string store, int players, string scenario)
     }
 
     public override string ToString() =>
-        $"| {Players,7} | {Store,-14} | {Scenario,-13} | {Requests,8} | {Failures,8} | {PerSecond,7:0} | {P50Ms,6:0.00} | {P99Ms,6:0.00} |";
+        $"| {Players,8} | {Store,-14} | {Scenario,-13} | {Requests,8} | {Failures,8} | {PerSecond,7:0} | {P50Ms,6:0.00} | {P99Ms,6:0.00} |";
 }
