@@ -19,6 +19,7 @@ internal sealed class RankIndexLoader(ScoreStore store, IRankIndex index, ILogge
             log.LogInformation("Rank index loaded: {Players} players in {Seconds:0.000} s, {Bytes} bytes of memory.",
                 memory.Count, seconds, GC.GetTotalMemory(forceFullCollection: true) - before);
         else log.LogInformation("Rank index in {Kind} checked against the table in {Seconds:0.000} s.", index.Kind, seconds);
+        log.LogInformation("Scores are kept in {Store}, places in the {Index} index.", store.Kind, index.Kind);
     }
 
     public Task StartAsync(CancellationToken cancel) => Task.CompletedTask;
