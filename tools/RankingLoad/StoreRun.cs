@@ -47,6 +47,8 @@ public sealed class StoreRun(string kind, Roster roster, LoadOptions options)
             foreach (var (result, with, target) in scenarios)
                 await LoadRunner.Run(result, with, target, warmUp + (long)round * perRound, perRound, options);
         await CheckRaisedAsync(shared);
+        if (await store.RedisMemoryAsync() is long bytes)
+            Console.WriteLine($"{kind}: Redis holds {bytes} bytes in all, {bytes / roster.Count} per player.");
         foreach (string line in server.Output.Where(l => l.StartsWith("fail", StringComparison.Ordinal) || l.Contains("Exception")).Take(5))
             Console.WriteLine($"{kind}: server said: {line}");
         return scenarios.Select(s => s.result).ToList();

@@ -59,6 +59,15 @@ public sealed class StoreUnderTest : IAsyncDisposable
         return arguments;
     }
 
+    /// <summary>What the run's Redis holds in all, read before its keys are dropped; null without Redis.</summary>
+    public async Task<long?> RedisMemoryAsync()
+    {
+        if (options.Redis == null) return null;
+        await using var redis = await ConnectionMultiplexer.ConnectAsync(options.Redis);
+        var memory = await redis.GetServers()[0].InfoAsync("memory");
+        return long.Parse(memory.SelectMany(g => g).First(p => p.Key == "used_memory").Value);
+    }
+
     public async ValueTask DisposeAsync()
     {
         NpgsqlConnection.ClearAllPools();

@@ -7,12 +7,12 @@ public sealed partial class ScoreStore : IAsyncDisposable
 {
     private readonly Func<DbConnection> newConnection;
     private readonly IAsyncDisposable? owned;
-    private readonly SemaphoreSlim? writeGate;
+    private readonly BatchedWrites? batchedWrites;
     private readonly Func<DbConnection, CancellationToken, Task>? opened;
 
     /// <param name="oneWriter">
-    /// Queue uploads here, one at a time: a database that takes a single writer (SQLite) would otherwise make them
-    /// collide and back off for a long while.
+    /// Queue uploads here and write them in batches from one loop: a database that takes a single writer (SQLite)
+    /// would otherwise make them collide and back off for a long while.
     /// </param>
     /// <param name="opened">Settings that each opened connection needs.</param>
     public ScoreStore(string kind, Func<DbConnection> newConnection, IAsyncDisposable? owned = null, bool oneWriter = false,
@@ -22,7 +22,7 @@ public sealed partial class ScoreStore : IAsyncDisposable
         Kind = kind;
         this.newConnection = newConnection;
         this.owned = owned;
-        writeGate = oneWriter ? new SemaphoreSlim(1, 1) : null;
+        batchedWrites = oneWriter ? new BatchedWrites(OpenAsync) : null;
     }
 
     /// <summary>"sqlite" or "postgres", for the log and the load report.</summary>
@@ -40,19 +40,12 @@ public sealed partial class ScoreStore : IAsyncDisposable
     /// </summary>
     public async Task<Place?> SubmitAsync(string region, string name, int score, long reachedAt, CancellationToken cancel)
     {
-        if (writeGate != null) await writeGate.WaitAsync(cancel);
-        try
-        {
-            await using var connection = await OpenAsync(cancel);
-            var command = connection.Command(ScoreSql.Submit, ("region", region), ("name", name), ("score", score),
-                ("reached_at", reachedAt));
-            await using var stored = await command.ExecuteReaderAsync(CancellationToken.None);
-            return await stored.ReadAsync(CancellationToken.None) ? new Place(stored.GetInt32(0), stored.GetInt64(1), name) : null;
-        }
-        finally
-        {
-            writeGate?.Release();
-        }
+        if (batchedWrites != null) return await batchedWrites.SubmitAsync(region, name, score, reachedAt);
+        await using var connection = await OpenAsync(cancel);
+        var command = connection.Command(ScoreSql.Submit, ("region", region), ("name", name), ("score", score),
+            ("reached_at", reachedAt));
+        await using var stored = await command.ExecuteReaderAsync(CancellationToken.None);
+        return await stored.ReadAsync(CancellationToken.None) ? new Place(stored.GetInt32(0), stored.GetInt64(1), name) : null;
     }
 
     public async Task PingAsync(CancellationToken cancel)
@@ -69,5 +62,9 @@ public sealed partial class ScoreStore : IAsyncDisposable
         return connection;
     }
 
-    public ValueTask DisposeAsync() => owned?.DisposeAsync() ?? ValueTask.CompletedTask;
+    public async ValueTask DisposeAsync()
+    {
+        if (batchedWrites != null) await batchedWrites.DisposeAsync();
+        if (owned != null) await owned.DisposeAsync();
+    }
 }

@@ -18,6 +18,20 @@ public class ScoreKeepingTests
         Assert.Equal(new[] { new RankingEntry("Ann", 10, 1) }, await server.Ranking("Ann", "eu"));
     }
 
+    /// <summary>Uploads arriving together are written in batches on SQLite and side by side on PostgreSQL.</summary>
+    [SkippableTheory]
+    [MemberData(nameof(Stores))]
+    public async Task UploadsArrivingAllAtOnceAreEachKeptAndEveryNameEndsWithItsBest(string store)
+    {
+        await using var server = await TestServer.StartAsync(store);
+        var random = new Random(5);
+        var uploads = Enumerable.Range(0, 300).Select(_ => ("N" + random.Next(20), random.Next(1000))).ToArray();
+        await Task.WhenAll(uploads.Select(u => server.Upload(u.Item1, u.Item2)));
+
+        foreach (var best in uploads.GroupBy(u => u.Item1, u => u.Item2))
+            Assert.Contains(await server.Ranking(best.Key), e => e.Name == best.Key && e.Score == best.Max());
+    }
+
     [SkippableTheory]
     [MemberData(nameof(Stores))]
     public async Task EqualScoresArePlacedByWhoReachedThemFirst(string store)
