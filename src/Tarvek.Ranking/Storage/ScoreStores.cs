@@ -11,9 +11,20 @@ public static class ScoreStores
     public static ScoreStore Open(RankingOptions options) =>
         options.Postgres != null ? Postgres(options.Postgres) : Sqlite(options.DataDir);
 
+    /// <summary>
+    /// Uploads beyond this many at once wait for a connection instead of asking PostgreSQL for more: its default
+    /// 100 clients would otherwise be exceeded by one busy instance, let alone several. A connection string that sets
+    /// "Maximum Pool Size" keeps its own.
+    /// </summary>
+    public const int PostgresConnections = 24;
+    private static readonly string[] poolSizeKeys = { "Maximum Pool Size", "Max Pool Size", "MaxPoolSize" };
+
     private static ScoreStore Postgres(string connectionString)
     {
-        var source = NpgsqlDataSource.Create(connectionString);
+        var given = new System.Data.Common.DbConnectionStringBuilder { ConnectionString = connectionString };
+        var settings = new NpgsqlConnectionStringBuilder(connectionString);
+        if (!poolSizeKeys.Any(given.ContainsKey)) settings.MaxPoolSize = PostgresConnections;
+        var source = NpgsqlDataSource.Create(settings.ConnectionString);
         return new ScoreStore("postgres", source.CreateConnection, source);
     }
 
