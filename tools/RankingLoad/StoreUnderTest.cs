@@ -63,7 +63,7 @@ public sealed class StoreUnderTest : IAsyncDisposable
     public async Task<long?> RedisMemoryAsync()
     {
         if (options.Redis == null) return null;
-        await using var redis = await ConnectionMultiplexer.ConnectAsync(options.Redis);
+        await using var redis = await ConnectionMultiplexer.ConnectAsync(options.Redis + ",allowAdmin=true");
         var memory = await redis.GetServers()[0].InfoAsync("memory");
         return long.Parse(memory.SelectMany(g => g).First(p => p.Key == "used_memory").Value);
     }
