@@ -32,6 +32,7 @@ public static class ScoreStores
     /// Write-ahead logging lets readers go on while an upload commits; a busy file is waited for, not reported. Each
     /// connection syncs the log at checkpoints only (synchronous=NORMAL, which SQLite counts safe with a log): a
     /// crash of the server loses nothing, a power cut at most the last uploads, against a sync for every upload.
+    /// Checkpoints are left to <see cref="SqliteCheckpoints"/>, off the uploads' way.
     /// </summary>
     private static ScoreStore Sqlite(string dataDir)
     {
@@ -44,12 +45,13 @@ public static class ScoreStores
             wal.CommandText = "PRAGMA journal_mode=WAL";
             wal.ExecuteNonQuery();
         }
-        return new ScoreStore("sqlite", () => new SqliteConnection(connectionString), oneWriter: true, opened: SyncAtCheckpoints);
+        return new ScoreStore("sqlite", () => new SqliteConnection(connectionString), new SqliteCheckpoints(connectionString),
+            oneWriter: true, opened: SyncAtCheckpoints);
     }
 
     private static async Task SyncAtCheckpoints(System.Data.Common.DbConnection connection, CancellationToken cancel)
     {
-        await using var pragma = connection.Command("PRAGMA synchronous=NORMAL");
+        await using var pragma = connection.Command("PRAGMA synchronous=NORMAL; PRAGMA wal_autocheckpoint=0");
         await pragma.ExecuteNonQueryAsync(cancel);
     }
 
