@@ -5,17 +5,16 @@ namespace Tarvek.Game.Tests;
 /// <summary>Keeps the warnings and errors the engine log receives while it is alive.</summary>
 internal sealed class LogLines : IDisposable
 {
-    private readonly Action<LogLevel, string> sink;
+    private readonly IDisposable capture;
     public readonly List<string> Warnings = new();
 
     public LogLines()
     {
-        sink = (level, line) =>
+        capture = Log.Capture((level, line) =>
         {
             if (level >= LogLevel.Warning) Warnings.Add(line);
-        };
-        Log.AddSink(sink);
+        });
     }
 
-    public void Dispose() => Log.RemoveSink(sink);
+    public void Dispose() => capture.Dispose();
 }

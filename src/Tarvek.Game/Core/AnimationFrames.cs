@@ -3,10 +3,16 @@ using Tarvek.Engine;
 
 namespace Tarvek.Game.Core;
 
-/// <summary>Frame folders sorted by their numeric frame names, loaded once per folder.</summary>
+/// <summary>Frame folders sorted by their numeric frame names, loaded once per folder and world (worlds may be served
+/// different art).</summary>
 public static class AnimationFrames
 {
-    private static readonly Dictionary<string, Sprite[]> cache = new();
+    private static Dictionary<string, Sprite[]> cache => GameServices.Current.Own<SortedFolders>().byFolder;
+
+    private sealed class SortedFolders
+    {
+        public readonly Dictionary<string, Sprite[]> byFolder = new();
+    }
 
     /// <summary>The sprites of the folder ordered by name read as a whole number ("2" before "10").</summary>
     /// <exception cref="FormatException">A frame's name is not a whole decimal number.</exception>

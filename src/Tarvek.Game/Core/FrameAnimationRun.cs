@@ -24,7 +24,9 @@ internal sealed class FrameAnimationRun
     public static void Start(Component host, SpriteRenderer renderer, Sprite[] frames, int index, int startIndex, int endIndex,
         float delay, bool isLoop, Action? onComplete)
     {
-        var run = SpareRuns.Take(parked, static () => new FrameAnimationRun());
+        FrameAnimationRun run;
+        // Shared by the worlds of every thread.
+        lock (parked) run = SpareRuns.Take(parked, static () => new FrameAnimationRun());
         (run.renderer, run.frames, run.index) = (renderer, frames, index);
         (run.startIndex, run.endIndex, run.delay, run.isLoop, run.onComplete) = (startIndex, endIndex, delay, isLoop, onComplete);
         host.RunSteps(delay, run.step, dropped: run.park);
@@ -57,6 +59,6 @@ internal sealed class FrameAnimationRun
     private void Park()
     {
         (renderer, frames, onComplete) = (null!, Array.Empty<Sprite>(), null);
-        parked.Push(this);
+        lock (parked) parked.Push(this);
     }
 }

@@ -41,7 +41,7 @@ public class SettingsStoreTests : IDisposable
         File.WriteAllText(file, text[..(text.Length / 2)]);
         var warnings = new List<string>();
         void Sink(LogLevel level, string message) { if (level >= LogLevel.Warning) warnings.Add(message); }
-        Log.AddSink(Sink);
+        var capture = Log.Capture(Sink);
         try
         {
             using var recovered = SettingsStore.Open(folder);
@@ -49,7 +49,7 @@ public class SettingsStoreTests : IDisposable
             Assert.NotEmpty(warnings);
             Assert.True(File.Exists(file + ".corrupt"));
         }
-        finally { Log.RemoveSink(Sink); }
+        finally { capture.Dispose(); }
     }
 
     [Fact]

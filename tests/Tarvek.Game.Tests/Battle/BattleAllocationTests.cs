@@ -13,6 +13,7 @@ using Tarvek.Game.UI.Tutorial;
 namespace Tarvek.Game.Tests.Battle;
 
 /// <summary>A battle in its steady state builds nothing per frame: soldiers fire, enemies fall and drop coins, coins are collected.</summary>
+[Collection(ProcessWideSettings.Name)]
 public class BattleAllocationTests
 {
     private const int Lanes = 3;

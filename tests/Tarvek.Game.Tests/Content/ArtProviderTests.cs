@@ -4,6 +4,7 @@ using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Tests.Content;
 
+[Collection(ProcessWideSettings.Name)]
 public sealed class ArtProviderTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "tarvek-art-" + Guid.NewGuid().ToString("N"));

@@ -7,6 +7,7 @@ using Tarvek.Tests.Shared;
 namespace Tarvek.Game.Tests.Content;
 
 /// <summary>Pictures and sounds dropped under Resources: the desktop decodes them, and one that does not decode gives way to ours.</summary>
+[Collection(ProcessWideSettings.Name)]
 public sealed class FileOverrideTests : IDisposable
 {
     // A 2x1 PNG: an opaque red pixel, then a half-transparent blue one.

@@ -3,6 +3,7 @@ using Tarvek.Game.Core;
 
 namespace Tarvek.Game.Tests.Core;
 
+[Collection(ProcessWideSettings.Name)]
 public class MasterTests : IDisposable
 {
     private readonly HeadlessHost host = new(frameDelta: 0.01f);

@@ -16,18 +16,17 @@ public class CatalogXmlWritingTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "tarvek-catalogs-" + Guid.NewGuid().ToString("N"));
     private readonly List<string> log = new();
-    private readonly Action<LogLevel, string> sink;
+    private readonly IDisposable capture;
 
     public CatalogXmlWritingTests()
     {
-        sink = (_, line) => log.Add(line);
-        Log.AddSink(sink);
+        capture = Log.Capture((_, line) => log.Add(line));
         CatalogAuthoring.DataFolder = folder;
     }
 
     public void Dispose()
     {
-        Log.RemoveSink(sink);
+        capture.Dispose();
         CatalogAuthoring.UseDefaultFolder();
         if (Directory.Exists(folder)) Directory.Delete(folder, true);
     }

@@ -50,7 +50,7 @@ public class LevelDataControllerTests : IDisposable
         {
             lock (warnings) if (level == Tarvek.Engine.LogLevel.Warning && message.StartsWith("Level 2 ")) warnings.Add(message);
         }
-        Tarvek.Engine.Log.AddSink(Sink);
+        var capture = Tarvek.Engine.Log.Capture(Sink);
         try
         {
             world.Serve("Data/Levels/LevelData", "<LevelDataCollection><Levels>" +
@@ -60,7 +60,7 @@ public class LevelDataControllerTests : IDisposable
         }
         finally
         {
-            Tarvek.Engine.Log.RemoveSink(Sink);
+            capture.Dispose();
         }
 
         Assert.Equal(2, world.Levels.GetLevelDataByIndex(1).NumberOfUnitsAllowedDead);

@@ -4,6 +4,7 @@ using Tarvek.Game.UI.Framework;
 
 namespace Tarvek.Game.Tests.Data;
 
+[Collection(ProcessWideSettings.Name)]
 public class UnlockAnnouncementTests : IDisposable
 {
     private const string UnitDialog = "Prefabs/UI/Dialogs/NewUnitUnlockDialog";

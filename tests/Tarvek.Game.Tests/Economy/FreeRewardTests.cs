@@ -5,6 +5,7 @@ using Tarvek.Game.Economy;
 
 namespace Tarvek.Game.Tests.Economy;
 
+[Collection(ProcessWideSettings.Name)]
 public class FreeRewardTests : IDisposable
 {
     private static readonly DateTime Evening = new(2026, 3, 10, 21, 0, 0);

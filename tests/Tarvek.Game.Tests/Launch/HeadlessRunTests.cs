@@ -61,9 +61,9 @@ public class HeadlessRunTests : IDisposable
         FrameCounter.Throws = true;
         var errors = new List<string>();
         void Collect(LogLevel level, string message) { if (level == LogLevel.Error) errors.Add(message); }
-        Log.AddSink(Collect);
+        var capture = Log.Capture(Collect);
         try { Assert.Equal(0, Run(frames: 4, dataFolder: dataFolder)); }
-        finally { Log.RemoveSink(Collect); }
+        finally { capture.Dispose(); }
         Assert.Equal(4, FrameCounter.Updates);
         Assert.Equal(4, errors.Count);
         Assert.Contains("a fault in game code", errors[0]);

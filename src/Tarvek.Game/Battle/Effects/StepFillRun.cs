@@ -28,12 +28,17 @@ internal sealed class StepFillRun
     public static void Start(Component host, UITexture widget, float amountPerStep, bool emptying, float endAmount, Action? onComplete)
     {
         StepFillRun? running = null;
-        bool takeOver = onComplete == null && plainFills.TryGetValue(widget, out running);
-        var run = takeOver ? running! : SpareRuns.Take(parked, static () => new StepFillRun());
-        (run.widget, run.amountPerStep, run.emptying, run.endAmount, run.onComplete) =
-            (widget, amountPerStep, emptying, endAmount, onComplete);
-        if (takeOver) return;
-        if (onComplete == null) plainFills[widget] = run;
+        StepFillRun run;
+        // Worlds on other threads fill their own widgets at the same time; the spares and the table are shared.
+        lock (parked)
+        {
+            bool takeOver = onComplete == null && plainFills.TryGetValue(widget, out running);
+            run = takeOver ? running! : SpareRuns.Take(parked, static () => new StepFillRun());
+            (run.widget, run.amountPerStep, run.emptying, run.endAmount, run.onComplete) =
+                (widget, amountPerStep, emptying, endAmount, onComplete);
+            if (takeOver) return;
+            if (onComplete == null) plainFills[widget] = run;
+        }
         host.RunSteps(StepSeconds, run.step, dropped: run.park);
     }
 
@@ -65,8 +70,11 @@ internal sealed class StepFillRun
 
     private void Park()
     {
-        if (plainFills.TryGetValue(widget, out var running) && running == this) plainFills.Remove(widget);
-        (widget, onComplete) = (null!, null);
-        parked.Push(this);
+        lock (parked)
+        {
+            if (plainFills.TryGetValue(widget, out var running) && running == this) plainFills.Remove(widget);
+            (widget, onComplete) = (null!, null);
+            parked.Push(this);
+        }
     }
 }

@@ -16,7 +16,9 @@ public sealed class ReusePool : Component
 {
     private const int Batch = 4;
 
-    private readonly Dictionary<Template, Stack<GameObject>> parked = new();
+    // By path, not by template object: a template registered again under its path (as every test world's setup does
+    // while other worlds run) still shares its copies.
+    private readonly Dictionary<string, Stack<GameObject>> parked = new(StringComparer.Ordinal);
     private GameObject holder = null!;
 
     protected override void Awake()
@@ -41,7 +43,7 @@ public sealed class ReusePool : Component
     public static GameObject Take(Template template, GameObject parent)
     {
         var pool = Current;
-        if (pool != null && pool.parked.TryGetValue(template, out var copies))
+        if (pool != null && pool.parked.TryGetValue(template.Path, out var copies))
         {
             while (copies.Count > 0)
             {
@@ -73,7 +75,7 @@ public sealed class ReusePool : Component
         }
         // Parked already: it must not be handed out twice.
         if (copy.Transform.Parent == pool.holder.Transform) return;
-        if (!pool.parked.TryGetValue(template, out var copies)) pool.parked[template] = copies = new Stack<GameObject>();
+        if (!pool.parked.TryGetValue(template.Path, out var copies)) pool.parked[template.Path] = copies = new Stack<GameObject>();
         copy.Transform.SetParent(pool.holder.Transform, worldPositionStays: false);
         copies.Push(copy);
     }

@@ -34,7 +34,9 @@ public sealed class StateCompletion
     /// </summary>
     public static void WhenPlayedThrough(Animator animator, Action? onComplete, Component? leadInHost, Component watcher)
     {
-        var run = SpareRuns.Take(parked, static () => new StateCompletion());
+        StateCompletion run;
+        // Shared by the worlds of every thread.
+        lock (parked) run = SpareRuns.Take(parked, static () => new StateCompletion());
         (run.animator, run.onComplete, run.watcher) = (animator, onComplete, watcher);
         Master.WaitAndDo(LeadInSeconds, run.begin, leadInHost, false, run.park);
     }
@@ -67,6 +69,6 @@ public sealed class StateCompletion
     private void Park()
     {
         (animator, onComplete, watcher) = (null!, null, null!);
-        parked.Push(this);
+        lock (parked) parked.Push(this);
     }
 }

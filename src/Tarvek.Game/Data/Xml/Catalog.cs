@@ -65,13 +65,17 @@ internal sealed class Catalog<TCollection> where TCollection : new()
             {
                 if (sources[i].IsPackaged) throw new DamagedCatalogException(ResourcePath, e);
                 if (Array.FindIndex(sources, i + 1, s => s.IsPackaged) < 0) throw;
-                if (reportedDamage.Add(sources[i].Origin + "\n" + e.Message))
+                bool firstReport;
+                var reported = reportedDamage.GetOrCreateValue(Resources.ChainIdentity);
+                lock (reported) firstReport = reported.Add(sources[i].Origin + "\n" + e.Message);
+                if (firstReport)
                     Log.Warning($"Catalog file '{sources[i].Origin}' is damaged ({e.Message}); the packaged catalog is used.");
             }
         }
     }
 
-    private static readonly HashSet<string> reportedDamage = new(StringComparer.Ordinal);
+    // Once per chain of providers: a flow that serves its own files (a test) hears of their damage itself.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<object, HashSet<string>> reportedDamage = new();
 
     private static bool IsDocumentFault(Exception e) =>
         e is XmlException or FormatException or OverflowException or InvalidOperationException or ArgumentException;

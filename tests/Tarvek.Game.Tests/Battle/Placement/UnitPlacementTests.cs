@@ -8,6 +8,7 @@ using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.Battle.Placement;
 
+[Collection(ProcessWideSettings.Name)]
 public class UnitPlacementTests
 {
     private static readonly Color grey = new(159 / 255f, 159 / 255f, 159 / 255f, 1);

@@ -6,6 +6,7 @@ using Tarvek.Game.Economy;
 
 namespace Tarvek.Game.Tests.Battle.Skills;
 
+[Collection(ProcessWideSettings.Name)]
 public class SkillCardTests
 {
     private static readonly Vector2 openField = new(640f, 300f);

@@ -10,6 +10,7 @@ using static Tarvek.Game.Tests.Battle.CombatWorld;
 namespace Tarvek.Game.Tests.Battle.UnitCombat;
 
 /// <summary>Characters show the frames of their state and look, served from a cache every frame.</summary>
+[Collection(ProcessWideSettings.Name)]
 public class CharacterSpriteTests
 {
     [Theory]

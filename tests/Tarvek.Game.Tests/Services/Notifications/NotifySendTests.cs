@@ -35,9 +35,9 @@ public class NotifySendTests
         var launcher = new RecordingLauncher();
         var lines = new List<string>();
         void Keep(LogLevel level, string line) => lines.Add(line);
-        Log.AddSink(Keep);
+        var capture = Log.Capture(Keep);
         try { new NotifySend(launcher, () => null).Show("Tarvek", "Enjoy Time"); }
-        finally { Log.RemoveSink(Keep); }
+        finally { capture.Dispose(); }
 
         Assert.Empty(launcher.started);
         Assert.Equal(new[] { "Reminder: Tarvek: Enjoy Time" }, lines);

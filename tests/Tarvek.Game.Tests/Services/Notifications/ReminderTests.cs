@@ -33,9 +33,9 @@ public class ReminderTests
         stats.timeRemainingCountdownEnergy = secondsToNextPoint;
         var lines = new List<string>();
         void Keep(LogLevel level, string line) => lines.Add(line);
-        Log.AddSink(Keep);
+        var capture = Log.Capture(Keep);
         try { stats.Energy = energy; }
-        finally { Log.RemoveSink(Keep); }
+        finally { capture.Dispose(); }
 
         Assert.Equal(delay, world.SecondsUntil(Energy), 3);
         Assert.Contains($"Set Notification: 0 | {delay} | Tarvek | Your Energies are fully charged. Let kill all the vorraks!", lines);

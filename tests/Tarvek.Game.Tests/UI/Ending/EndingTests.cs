@@ -8,6 +8,7 @@ using Tarvek.Game.UI.Ending;
 
 namespace Tarvek.Game.Tests.UI.Ending;
 
+[Collection(ProcessWideSettings.Name)]
 public class EndingTests : IDisposable
 {
     private readonly HeadlessHost host = new(frameDelta: 1f / 64f);

@@ -9,6 +9,7 @@ using static Tarvek.Game.Tests.Battle.TestLevels;
 
 namespace Tarvek.Game.Tests.UI.Hud;
 
+[Collection(ProcessWideSettings.Name)]
 public class BattleHudTests
 {
     private static string TwoSequences(int allowedDead = 3) =>

@@ -2,6 +2,7 @@ using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Tests.UI.Hud;
 
+[Collection(ProcessWideSettings.Name)]
 public class CachedTextTests
 {
     [Fact]

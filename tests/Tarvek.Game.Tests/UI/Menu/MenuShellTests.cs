@@ -8,6 +8,7 @@ using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 
+[Collection(ProcessWideSettings.Name)]
 public class MenuShellTests
 {
     [Theory]

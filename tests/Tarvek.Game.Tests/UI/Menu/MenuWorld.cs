@@ -81,9 +81,9 @@ internal sealed class MenuWorld : IDisposable
         {
             if (level == LogLevel.Warning) warnings.Add(message);
         };
-        Log.AddSink(sink);
+        var capture = Log.Capture(sink);
         try { act(); }
-        finally { Log.RemoveSink(sink); }
+        finally { capture.Dispose(); }
         return warnings;
     }
 

@@ -9,6 +9,7 @@ using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 
+[Collection(ProcessWideSettings.Name)]
 public class TitleScreenTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Panels;
 
+[Collection(ProcessWideSettings.Name)]
 public class PanelFrameTests
 {
     [Theory]

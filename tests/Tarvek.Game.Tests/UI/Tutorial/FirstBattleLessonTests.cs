@@ -9,6 +9,7 @@ using Tarvek.Game.UI.Tutorial;
 
 namespace Tarvek.Game.Tests.UI.Tutorial;
 
+[Collection(ProcessWideSettings.Name)]
 public class FirstBattleLessonTests
 {
     private const int BuildUnit = TutorialController.TutorialsIndex.BuildUnitInGameplay;
