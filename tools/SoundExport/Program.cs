@@ -5,7 +5,7 @@ using Tarvek.Tools.Shared;
 using Tarvek.Tools.SoundExport;
 
 // Writes every synthesised clip of the game to WAV files under the given folder (mirroring the resource paths)
-// and prints the figures of each one, so the sounds can be checked by ear or by numbers; with --pictures a PNG
+// and prints the figures of each one, then the music's own table (see MusicReport), so the sounds can be checked by ear or by numbers; with --pictures a PNG
 // of each clip's waveform and spectrogram goes next to its WAV.
 return ToolOptions.Run(args, "SoundExport OUTPUT_DIR [--pictures]", [], ["--pictures"], Export);
 
@@ -34,5 +34,6 @@ static int Export(ToolOptions options)
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{path,-48} {a.Seconds,7:0.000} {a.Peak,6:0.00} {a.Rms,6:0.000} {a.DcOffset,7:0.0000} {a.SpectralCentroid,8:0} {a.SeamJump,6:0.000}"));
     }
+    MusicReport.Print(provider, Console.Out);
     return 0;
 }

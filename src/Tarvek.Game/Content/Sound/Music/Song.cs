@@ -3,26 +3,20 @@ using Tarvek.Game.Content.Sound.Synth;
 namespace Tarvek.Game.Content.Sound.Music;
 
 /// <summary>
-/// A looping chiptune: channels of step patterns played at a tempo. The song lasts a whole number of bars and
-/// the tails of its last notes are folded back onto its start, so the loop point sounds like any other moment.
+/// A looping chiptune: its sections played one after another at a tempo, then from the top again. The song lasts a
+/// whole number of bars and the tails of its last notes are folded back onto its start, so the loop point sounds
+/// like any other moment. Every song is scaled to the same loudness (root mean square), so none stands out.
 /// </summary>
 public sealed class Song
 {
-    public Song(string name, float beatsPerMinute, float peak, params Track[] tracks)
+    public Song(string name, float beatsPerMinute, float loudness, params Section[] sections)
     {
-        if (tracks.Length == 0) throw new ArgumentException("A song needs at least one track.", nameof(tracks));
+        if (sections.Length == 0) throw new ArgumentException("A song needs at least one section.", nameof(sections));
         Name = name;
         BeatsPerMinute = beatsPerMinute;
-        Peak = peak;
-        Tracks = tracks;
-        foreach (var track in tracks)
-            TotalSteps = Math.Max(TotalSteps, Pattern.Parse(track.Pattern, StepsPerBar).TotalSteps);
-        foreach (var track in tracks)
-        {
-            int steps = Pattern.Parse(track.Pattern, StepsPerBar).TotalSteps;
-            if (steps == 0 || TotalSteps % steps != 0)
-                throw new FormatException($"A track of {steps} steps does not repeat evenly over the {TotalSteps} steps of '{name}'.");
-        }
+        Loudness = loudness;
+        Sections = sections;
+        foreach (var section in sections) TotalSteps += section.TotalSteps;
     }
 
     public const int BeatsPerBar = 4;
@@ -31,31 +25,42 @@ public sealed class Song
 
     public string Name { get; }
     public float BeatsPerMinute { get; }
-    public float Peak { get; }
-    public IReadOnlyList<Track> Tracks { get; }
+    /// <summary>The root mean square level the rendered song is scaled to.</summary>
+    public float Loudness { get; }
+    public IReadOnlyList<Section> Sections { get; }
     public int TotalSteps { get; }
     public int Bars => TotalSteps / StepsPerBar;
     public double StepSeconds => 60.0 / (BeatsPerMinute * StepsPerBeat);
     public int LengthInSamples => StepStart(TotalSteps);
 
+    /// <summary>Every note of one pass through the song, section by section, each part's pattern repeated to fill its section.</summary>
+    public IEnumerable<SongNote> Notes()
+    {
+        int sectionStart = 0;
+        foreach (var section in Sections)
+        {
+            for (int part = 0; part < section.Tracks.Count; part++)
+            {
+                var (events, steps) = section.Events[part];
+                for (int repeat = 0; repeat * steps < section.TotalSteps; repeat++)
+                {
+                    foreach (var e in events)
+                        yield return new SongNote(sectionStart + repeat * steps + e.Step, e.Steps, e.Token, part, section.Tracks[part].Instrument);
+                }
+            }
+            sectionStart += section.TotalSteps;
+        }
+    }
+
     public float[] Render()
     {
         var samples = new float[LengthInSamples];
-        for (int t = 0; t < Tracks.Count; t++)
+        foreach (var note in Notes())
         {
-            var track = Tracks[t];
-            var (events, steps) = Pattern.Parse(track.Pattern, StepsPerBar);
-            for (int repeat = 0; repeat * steps < TotalSteps; repeat++)
-            {
-                foreach (var e in events)
-                {
-                    int step = repeat * steps + e.Step;
-                    var voice = track.Instrument.VoiceFor(e.Token, (float)(e.Steps * StepSeconds), seed: (t + 1) * 7919 + step);
-                    SfxSynth.MixInto(voice, samples, StepStart(step), wrap: true);
-                }
-            }
+            var voice = note.Instrument.VoiceFor(note.Token, (float)(note.Steps * StepSeconds), seed: (note.Part + 1) * 7919 + note.Step);
+            SfxSynth.MixInto(voice, samples, StepStart(note.Step), wrap: true);
         }
-        SampleBuffer.Normalize(samples, Peak);
+        SampleBuffer.ScaleToRms(samples, Loudness);
         return samples;
     }
 

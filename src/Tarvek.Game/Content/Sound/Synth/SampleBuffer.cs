@@ -12,4 +12,14 @@ public static class SampleBuffer
         float gain = peak / largest;
         for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
     }
+
+    /// <summary>Scales the buffer so its root mean square is <paramref name="rms"/>; silence stays silence.</summary>
+    public static void ScaleToRms(float[] samples, float rms)
+    {
+        double sumSquares = 0;
+        foreach (var s in samples) sumSquares += s * s;
+        if (sumSquares <= 0) return;
+        float gain = rms / (float)Math.Sqrt(sumSquares / samples.Length);
+        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
+    }
 }

@@ -8,7 +8,7 @@ namespace Tarvek.Game.Content.Sound.Music.Songs;
 /// </summary>
 public static class BattleThemeOne
 {
-    public static Song Build(string name) => new(name, 140f, 0.8f,
+    public static Song Build(string name) => new(name, 140f, 0.13f, new Section("loop",
         new Track(Lead,
             "E5 - . E5 G5 - . E5 B5 - - - A5 - G5 - |" +
             "E5 - - - . . C5 D5 E5 - D5 - C5 - B4 - |" +
@@ -40,7 +40,7 @@ public static class BattleThemeOne
             "k . h . s . h . k . k . s . h . |" +
             "k . h . s . h . k . k . s . h . |" +
             "k . h . s . h . k . k . s . h . |" +
-            "k . h . s . h . k . s . s s s s |"));
+            "k . h . s . h . k . s . s s s s |")));
 
     private static string Octaves(string root)
     {

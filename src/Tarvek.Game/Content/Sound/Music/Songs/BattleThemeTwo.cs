@@ -8,7 +8,7 @@ namespace Tarvek.Game.Content.Sound.Music.Songs;
 /// </summary>
 public static class BattleThemeTwo
 {
-    public static Song Build(string name) => new(name, 150f, 0.8f,
+    public static Song Build(string name) => new(name, 150f, 0.13f, new Section("loop",
         new Track(Lead,
             "D5 . F5 . A5 - - . G5 . F5 . E5 - D5 - |" +
             "F5 - - - D5 - - - Bb4 - - - . . . . |" +
@@ -41,7 +41,7 @@ public static class BattleThemeTwo
             "k . h k s . h . k k h . s . h h |" +
             "k . h k s . h . k k h . s . h h |" +
             "k . h k s . h . k k h . s . h h |" +
-            "k . h k s . h . k . s . s s s s |"));
+            "k . h k s . h . k . s . s s s s |")));
 
     private static string Offbeat(string root, string fifth) => $"{root} - . {root} . . {root} . {fifth} - . {root} . {root} {fifth} . |";
 }

@@ -5,7 +5,7 @@ namespace Tarvek.Game.Content.Sound.Music.Songs;
 /// <summary>The ending theme: a warm, triumphant C-major tune at a walking pace, C G Am F C G F C.</summary>
 public static class EndingTheme
 {
-    public static Song Build(string name) => new(name, 90f, 0.8f,
+    public static Song Build(string name) => new(name, 90f, 0.13f, new Section("loop",
         new Track(SoftLead,
             "E5 - - - G5 - - - C6 - - - - - - - |" +
             "B5 - - - A5 - G5 - D5 - - - - - - - |" +
@@ -23,5 +23,5 @@ public static class EndingTheme
             Halves("C3", "G2") + Halves("G2", "D3") + Halves("F2", "C3") + Halves("C3", "C2")),
         new Track(Drums,
             "k . . . h . . . s . . . h . . . |" +
-            "k . . . h . . . s . . . h . k . |"));
+            "k . . . h . . . s . . . h . k . |")));
 }

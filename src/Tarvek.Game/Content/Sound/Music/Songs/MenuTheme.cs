@@ -5,7 +5,7 @@ namespace Tarvek.Game.Content.Sound.Music.Songs;
 /// <summary>The title and menu theme: an unhurried A-minor tune over a soft beat, Am F C G.</summary>
 public static class MenuTheme
 {
-    public static Song Build(string name) => new(name, 100f, 0.8f,
+    public static Song Build(string name) => new(name, 100f, 0.13f, new Section("loop",
         new Track(Lead,
             "A4 - - - C5 - E5 - - - D5 - C5 - B4 - |" +
             "C5 - - - A4 - - - . . F4 - A4 - C5 - |" +
@@ -23,7 +23,7 @@ public static class MenuTheme
             "k . . . h . . . s . . . h . . . |" +
             "k . . . h . . . s . . . h . k . |" +
             "k . . . h . . . s . . . h . . . |" +
-            "k . . . h . . . s . s . s . s . |"));
+            "k . . . h . . . s . s . s . s . |")));
 
     private static string RootFifth(string root, string fifth) => $"{root} - . {root} . . {fifth} . {root} - . {root} . . {fifth} . |";
 }
