@@ -34,6 +34,6 @@ static int Export(ToolOptions options)
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{path,-48} {a.Seconds,7:0.000} {a.Peak,6:0.00} {a.Rms,6:0.000} {a.DcOffset,7:0.0000} {a.SpectralCentroid,8:0} {a.SeamJump,6:0.000}"));
     }
-    MusicReport.Print(provider, Console.Out);
+    MusicReport.Print(new SoundResourceProvider(), Console.Out);
     return 0;
 }

@@ -25,7 +25,7 @@ public class SoundMusicTests
         Assert.True(song.Bars >= 4);
         double barSamples = 4 * 60.0 / song.BeatsPerMinute * SfxSynth.SampleRate;
         Assert.Equal(song.Bars * barSamples, clip.Samples!.Length, precision: 6);
-        Assert.InRange(a.Seconds, 8f, 40f);
+        Assert.InRange(a.Seconds, 90f, 180f);
         Assert.InRange(a.Peak, 0.5f, 1f);
         Assert.InRange(a.DcOffset, -0.02f, 0.02f);
         Assert.True(a.SeamJump < 0.05f, $"{name} jumps by {a.SeamJump} where the loop restarts");
@@ -35,7 +35,7 @@ public class SoundMusicTests
     public void NotesRingingPastTheEndOfTheLoopContinueAtItsStart()
     {
         var sine = Instrument.Melodic(new SfxParams { Wave = Waveform.Sine, Attack = 0.005f, Decay = 0.3f });
-        var song = new Song("seam", 120f, 0.8f, new Track(sine, ". . . . . . . . . . . . . . C4 - |"));
+        var song = new Song("seam", 120f, 0.2f, new Section("loop", new Track(sine, ". . . . . . . . . . . . . . C4 - |")));
         var samples = song.Render();
 
         // Nothing starts on the first step, so any sound there is the tail of the last note.
@@ -59,7 +59,7 @@ public class SoundMusicTests
     [InlineData("C4 . C4 X9 . . . . . . . . . . . . |", "not a note name")]
     public void BadlyWrittenPatternsAreRefusedWithAReason(string pattern, string reason)
     {
-        var error = Assert.Throws<FormatException>(() => new Song("bad", 120f, 0.8f, new Track(ChipInstruments.Bass, pattern)).Render());
+        var error = Assert.Throws<FormatException>(() => new Song("bad", 120f, 0.2f, new Section("bad", new Track(ChipInstruments.Bass, pattern))).Render());
         Assert.Contains(reason, error.Message);
     }
 
@@ -68,7 +68,7 @@ public class SoundMusicTests
     {
         var bar = ". . . . . . . . . . . . . . . . |";
         Assert.Throws<FormatException>(() =>
-            new Song("uneven", 120f, 0.8f, new Track(ChipInstruments.Bass, bar + bar + bar), new Track(ChipInstruments.Drums, bar + bar)));
+            new Section("uneven", new Track(ChipInstruments.Bass, bar + bar + bar), new Track(ChipInstruments.Drums, bar + bar)));
     }
 
     [Theory]

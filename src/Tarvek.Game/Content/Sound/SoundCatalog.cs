@@ -20,10 +20,12 @@ public static class SoundCatalog
     public static Dictionary<string, Func<float[]>> Build()
     {
         var generators = new Dictionary<string, Func<float[]>>(StringComparer.Ordinal);
-        foreach (var (name, recipe) in SoundEffectTable.Recipes)
-            generators[SoundsFolder + name] = recipe.Render;
+        // Music first, the menu's theme leading: rendering ahead goes in this order, and the title screen's music is
+        // the first clip asked for and the longest to make.
         foreach (var (name, song) in MusicTable.Songs)
             generators[MusicFolder + name] = song.Render;
+        foreach (var (name, recipe) in SoundEffectTable.Recipes)
+            generators[SoundsFolder + name] = recipe.Render;
         foreach (var (path, sourcePath) in PublisherAliases)
             generators[path] = generators[sourcePath];
         return generators;

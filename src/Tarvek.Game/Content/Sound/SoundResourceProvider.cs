@@ -33,8 +33,8 @@ public sealed class SoundResourceProvider : IResourceProvider
     }
 
     /// <summary>
-    /// The game's provider, already rendering every clip on a worker thread: a music track takes about a tenth of a
-    /// second to synthesise, which would otherwise stall the frame that first plays it.
+    /// The game's provider, already rendering every clip on a worker thread, music first: a two-minute track takes about
+    /// a quarter of a second to synthesise on several cores, which would otherwise stall the frame that first plays it.
     /// </summary>
     public static SoundResourceProvider CreateRenderingInBackground()
     {

@@ -30,24 +30,26 @@ public sealed class BackgroundMusicPelako : Component, ISongChoice
         if (!Master.RegisterPersistent(this)) return;
         Master.SongChoice = this;
         clips = new AudioClip?[SongList.Songs.Length];
-        for (int i = 0; i < clips.Length; i++) clips[i] = Resources.Load<AudioClip>("Audios/Musics/" + SongList.Songs[i].Track);
         SelectedMusicID = SongList.StoredSelection();
     }
 
     /// <summary>The song a screen's music gives way to: the player's choice, if they made one.</summary>
-    public AudioClip? ChosenSong => SongList.HasChoice ? clips[SelectedMusicID] : null;
+    public AudioClip? ChosenSong => SongList.HasChoice ? Clip(SelectedMusicID) : null;
+
+    // Each song is minutes of synthesised audio: it is fetched when first played, not with every scene's chooser.
+    private AudioClip? Clip(int id) => clips[id] ??= Resources.Load<AudioClip>("Audios/Musics/" + SongList.Songs[id].Track);
 
     public void SelectMusic(int id)
     {
         if (id < 0 || id >= clips.Length) return;
         SelectedMusicID = id;
-        if (EnabledMusic) Master.Audio?.PlayMusicClip(clips[id]);
+        if (EnabledMusic) Master.Audio?.PlayMusicClip(Clip(id));
     }
 
     /// <summary>Plays a song to listen to it, even with the chooser's music off; the selection stays.</summary>
     public void PreviewMusic(int id)
     {
-        if (id >= 0 && id < clips.Length) Master.Audio?.PlayMusicClip(clips[id]);
+        if (id >= 0 && id < clips.Length) Master.Audio?.PlayMusicClip(Clip(id));
     }
 
     /// <summary>Ends a preview: back to what the screen plays.</summary>

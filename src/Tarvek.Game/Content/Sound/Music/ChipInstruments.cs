@@ -3,7 +3,7 @@ using Tarvek.Game.Content.Sound.Synth;
 namespace Tarvek.Game.Content.Sound.Music;
 
 /// <summary>The instrument set every song of the game shares, so the soundtrack sounds like one console.</summary>
-public static class ChipInstruments
+public static partial class ChipInstruments
 {
     public static Instrument Lead { get; } = Instrument.Melodic(new SfxParams
     {
@@ -56,13 +56,15 @@ public static class ChipInstruments
         Volume = 0.1f,
     });
 
-    /// <summary>"k" kick, "s" snare, "h" closed hat, "o" open hat.</summary>
+    /// <summary>"k" kick, "s" snare, "h" closed hat, "o" open hat, "t" low tom, "c" crash.</summary>
     public static Instrument Drums { get; } = Instrument.Drums(new Dictionary<string, SfxParams>(StringComparer.Ordinal)
     {
         ["k"] = new() { Wave = Waveform.Sine, Frequency = 150f, Slide = -6f, Attack = 0.001f, Sustain = 0.02f, Punch = 0.5f, Decay = 0.12f, Volume = 0.75f },
         ["s"] = new() { Wave = Waveform.Noise, Frequency = 3000f, Attack = 0.001f, Sustain = 0.01f, Decay = 0.14f, LowPassCutoff = 6000f, HighPassCutoff = 800f, Volume = 0.45f },
         ["h"] = new() { Wave = Waveform.Noise, Frequency = 8000f, Attack = 0.001f, Sustain = 0.003f, Decay = 0.03f, HighPassCutoff = 6000f, Volume = 0.2f },
         ["o"] = new() { Wave = Waveform.Noise, Frequency = 8000f, Attack = 0.001f, Sustain = 0.01f, Decay = 0.12f, HighPassCutoff = 6000f, Volume = 0.16f },
+        ["t"] = new() { Wave = Waveform.Triangle, Frequency = 140f, Slide = -2.5f, Attack = 0.001f, Sustain = 0.03f, Punch = 0.4f, Decay = 0.18f, Volume = 0.6f },
+        ["c"] = new() { Wave = Waveform.Noise, Frequency = 7000f, Attack = 0.001f, Sustain = 0.02f, Decay = 0.9f, DecayShape = 2f, HighPassCutoff = 4000f, Volume = 0.2f },
     });
 
     /// <summary>A bar of eighth-note arpeggio up and down a three-note chord.</summary>
