@@ -27,7 +27,7 @@ public static class Program
         string pose = options.Words[0];
         if (!poses.Contains(pose)) throw new ToolUsageException($"unknown pose '{pose}'");
         string output = options.Words[1];
-        float after = ToolOptions.Float(options.Word(2), 6f);
+        float after = ToolOptions.Float(options.Word(2), PoseTimes.DefaultFor(pose));
         bool isPanel = PanelPoses.Panels.ContainsKey(pose);
         bool menuPose = MenuPoses.Names.Contains(pose);
         bool isPublisher = PublisherPoses.Panels.ContainsKey(pose);

@@ -113,6 +113,12 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
     public void OnTouchIn()
     {
         if (isLock) return;
+        // A card picked by a click is put back by a second click on it.
+        if (isSelected)
+        {
+            CancelSelection();
+            return;
+        }
         // The lesson may have ended since the card's first frame, placed from another card or cut short: from then
         // on the card obeys its gold and cool-down again.
         isDoingTutorialBuildUnit = isDoingTutorialBuildUnit && BattleScreens.Current.IsDoingTutorialBuildUnit;
@@ -129,6 +135,9 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
             return;
         }
         Master.PlaySoundButtonClick();
+        // A card picked before, by its key or a click, goes back: one unit follows the pointer at a time.
+        Master.Touch!.GetComponent<BattleKeys>()?.CancelPick();
+        pressedAt = Time.realtimeSinceStartup;
         CreateUnit();
     }
 
@@ -162,6 +171,11 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
             if (position.Tag != LaneController.PositionTag || !unit.IsAlive()) continue;
             PlaceUnit(lane, position);
             placed = true;
+        }
+        if (!placed && IsClick(underFinger) && unit.IsAlive())
+        {
+            HoldAsPick();
+            return;
         }
         if (!placed) TakeBack();
         isSelected = false;

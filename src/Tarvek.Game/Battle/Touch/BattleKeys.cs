@@ -8,9 +8,9 @@ using Tarvek.Game.Services;
 namespace Tarvek.Game.Battle.Touch;
 
 /// <summary>
-/// The battle's keyboard: 1–8 pick the unit cards in bar order and Q, W, E the skill cards; the picked card then
-/// follows the pointer, and a click drops it exactly as a drag's release would. The right button or Esc takes a pick
-/// back (that Esc does not also pause). Space switches double speed.
+/// The battle's keyboard: 1–8 pick the unit cards in bar order and Q, W, E the skill cards (a plain click on a unit
+/// card picks it too); the picked card then follows the pointer, and a click drops it exactly as a drag's release
+/// would. The right button or Esc takes a pick back (that Esc does not also pause). Space switches double speed.
 /// </summary>
 public sealed class BattleKeys : Component
 {
@@ -66,6 +66,14 @@ public sealed class BattleKeys : Component
         if (card == null || card.isLock) return;
         CancelPick();
         if (card.PickWithKey()) pickedUnit = card;
+    }
+
+    /// <summary>A card clicked rather than dragged becomes the pick, as its key would make it.</summary>
+    public void HoldPick(UnitSelect card)
+    {
+        if (pickedUnit == card) return;
+        CancelPick();
+        pickedUnit = card;
     }
 
     public void PickSkill(int index)

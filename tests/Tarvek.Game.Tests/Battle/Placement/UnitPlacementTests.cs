@@ -121,6 +121,46 @@ public class UnitPlacementTests
     }
 
     [Fact]
+    public void AClickOnACardPicksItTheUnitFollowsThePointerAndAClickOnAPositionPlacesIt()
+    {
+        using var world = World(gold: 300);
+        world.Seconds(0.25f);
+        var card = Card(world);
+        var target = Position(world, 2, 1);
+
+        world.Host.Click(world.ScreenOf(card.GameObject));
+        Assert.True(card.isSelected);
+        var unit = card.unit!;
+        world.Host.PointerMove(world.ScreenOf(target));
+        world.Host.Step(2);
+        Assert.Equal(target.Transform.Position.X, unit.Transform.Position.X, 2);
+
+        world.Host.Click(world.ScreenOf(target));
+        Assert.Same(unit, world.Lane.listUnitAtPosition[target]);
+        Assert.Equal(200, world.Gameplay.gold);
+        Assert.False(card.isSelected);
+        Assert.Equal(1, UnitCount(world));
+    }
+
+    [Fact]
+    public void ASecondClickOnAPickedCardPutsItsUnitBackAtNoCost()
+    {
+        using var world = World(gold: 300);
+        world.Seconds(0.25f);
+        var card = Card(world);
+        world.Host.Click(world.ScreenOf(card.GameObject));
+        Assert.Equal(1, UnitCount(world));
+
+        world.Host.Click(world.ScreenOf(card.GameObject));
+        world.Host.Step();
+
+        Assert.False(card.isSelected);
+        Assert.Equal(0, UnitCount(world));
+        Assert.Equal(300, world.Gameplay.gold);
+        Assert.False(card.isCountingdown);
+    }
+
+    [Fact]
     public void CardsCannotBePressedDuringTheTitleOrWhileAnEnemyJamsThem()
     {
         using var world = World(gold: 300, holdTitle: true);

@@ -43,11 +43,12 @@ public class FirstBattleLessonTests
         Assert.Equal(1, LessonWorld.Tutorial.currentStepIndex);
     }
 
-    public enum Placing { Drag, Key }
+    public enum Placing { Drag, Key, Click }
 
     [Theory]
     [InlineData(Placing.Drag)]
     [InlineData(Placing.Key)]
+    [InlineData(Placing.Click)]
     public void TheFirstBattleWaitsForTheLessonsSoldierAndStartsWhenHeIsPlaced(Placing placing)
     {
         using var world = new LessonWorld();
@@ -82,8 +83,9 @@ public class FirstBattleLessonTests
         }
         else
         {
+            if (placing == Placing.Click) world.Host.Click(LessonWorld.BattleScreenOf(card));
             world.Host.PointerMove(to);
-            world.Host.KeyPress(Key.Digit1);
+            if (placing == Placing.Key) world.Host.KeyPress(Key.Digit1);
             world.Seconds(0.8f);
             // No finger is down, so the lesson keeps asking for the drop.
             Assert.Equal(3, LessonWorld.Tutorial.currentStepIndex);
