@@ -57,6 +57,12 @@ public sealed class BenchWindow : IDisposable
     /// <summary>Whether the finished-render figures really waited for the GPU.</summary>
     public static bool WaitsForGpu => GpuFinish.Available;
 
+    /// <summary>Milliseconds from the GPU having finished the last frame until it was shown and input was read.</summary>
+    public double LastPresentMs { get; private set; }
+
+    /// <summary>The whole of the last frame: update, render, the wait for the GPU, present and input.</summary>
+    public double LastFrameMs { get; private set; }
+
     /// <summary>Of <see cref="LastRenderMs"/>, the milliseconds spent walking the scene into the draw list.</summary>
     public double LastBuildMs { get; private set; }
 
@@ -94,11 +100,14 @@ public sealed class BenchWindow : IDisposable
         textures!.EndFrame();
         frame.Present(new Letterbox(GetScreenWidth(), GetScreenHeight()));
         PollInputEvents();
+        long shown = Stopwatch.GetTimestamp();
 
         LastUpdateMs = Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds;
         LastRenderMs = Stopwatch.GetElapsedTime(updated, rendered).TotalMilliseconds;
         LastRenderFinishedMs = Stopwatch.GetElapsedTime(updated, finished).TotalMilliseconds;
         LastBuildMs = Stopwatch.GetElapsedTime(updated, built).TotalMilliseconds;
+        LastPresentMs = Stopwatch.GetElapsedTime(finished, shown).TotalMilliseconds;
+        LastFrameMs = Stopwatch.GetElapsedTime(start, shown).TotalMilliseconds;
         CountCommands();
         sampler?.Add(LastUpdateMs, LastRenderMs, LastRenderFinishedMs, allocated);
     }

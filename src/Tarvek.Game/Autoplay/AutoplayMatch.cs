@@ -25,16 +25,9 @@ public static class AutoplayMatch
     public static AutoplayResult Play(HeadlessHost host, int level, PlayerUpgrades upgrades)
     {
         var wall = Stopwatch.StartNew();
-        Master.isGameStart = false;
-        Master.isLevelComplete = false;
-        PreparePlayer(host, level, upgrades);
-
-        EnterFromLevelMap();
-        GameSetup.LaunchLevel = level;
-        host.LoadScene(PlayScene.Name);
-        var bot = new AutoplayBot(host);
+        var bot = Open(host, level, upgrades);
         double start = Time.timeAsDouble;
-        int maxFrames = (int)(MaxGameSeconds / host.FrameDelta);
+        int maxFrames = MaxFrames(host);
         for (int frame = 0; frame < maxFrames && !Master.isLevelComplete; frame++)
         {
             bot.BeforeFrame();
@@ -57,6 +50,24 @@ public static class AutoplayMatch
         }
         return new AutoplayResult(level, victory, stars, unitsLost, escaped, gold, gameSeconds, wall.Elapsed.TotalSeconds);
     }
+
+    /// <summary>
+    /// Prepares the player and opens the level's battle, as the level map does; the bot returned plays it when its
+    /// <see cref="AutoplayBot.BeforeFrame"/> runs before every stepped frame, until <see cref="Master.isLevelComplete"/>.
+    /// </summary>
+    public static AutoplayBot Open(HeadlessHost host, int level, PlayerUpgrades upgrades)
+    {
+        Master.isGameStart = false;
+        Master.isLevelComplete = false;
+        PreparePlayer(host, level, upgrades);
+        EnterFromLevelMap();
+        GameSetup.LaunchLevel = level;
+        host.LoadScene(PlayScene.Name);
+        return new AutoplayBot(host);
+    }
+
+    /// <summary>The frames of <see cref="MaxGameSeconds"/> at the host's frame time.</summary>
+    public static int MaxFrames(HeadlessHost host) => (int)(MaxGameSeconds / host.FrameDelta);
 
     /// <summary>
     /// A new player reaches the first battle from the level map, where the first lesson begins and the level tap moves

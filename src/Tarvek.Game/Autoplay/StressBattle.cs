@@ -22,8 +22,8 @@ namespace Tarvek.Game.Autoplay;
 /// the load stays what the benchmark asks for for as long as it runs. <c>scale</c> multiplies every count, either on
 /// the one field (ten soldiers at every post, ten times the enemies on the same lanes: a crowd ten times as dense) or
 /// on as many fields as the scale, stacked out of sight of each other, each with the stress battle's own crowd on lanes
-/// of its own (ten times the load in ten times the room, as a bigger battle would hold it). Bullets
-/// and coins come from the battle's pool, as the soldiers' and the fallen enemies' own do. It plays as a returning
+/// of its own (ten times the load in ten times the room, as a bigger battle would hold it). Enemies, bullets
+/// and coins come from the battle's pool, as the waves', the soldiers' and the fallen enemies' own do. It plays as a returning
 /// player, who has seen every lesson and met every kind of enemy: those come once per player, not with the load.
 /// </summary>
 public sealed class StressBattle
@@ -63,7 +63,7 @@ public sealed class StressBattle
     {
         Master.isGameStart = false;
         Master.isLevelComplete = false;
-        AsAReturningPlayer();
+        ReturningPlayer.Apply();
         GameSetup.LaunchLevel = Data.Levels.LevelCatalog.Document.Load().ListLevelData.Count;
         host.LoadScene(PlayScene.Name);
         host.Step();
@@ -91,13 +91,6 @@ public sealed class StressBattle
     }
 
     private static Vector3 FieldOffset(int field) => new(0f, field * FieldSpacing, 0f);
-
-    private static void AsAReturningPlayer()
-    {
-        for (int lesson = 0; lesson < TutorialController.TutorialsIndex.Count; lesson++) Settings.SetInt(TutorialController.DoneKey(lesson), 1);
-        foreach (var enemy in Data.Enemies.EnemyCatalog.Document.Load().ListEnemiesData)
-            Settings.SetInt(EnemyDataController.EnemyUnlockKeyPrefix + enemy.EnemyID, 1);
-    }
 
     /// <summary>Keeps the load steady; call before every frame.</summary>
     public void BeforeFrame()
@@ -223,7 +216,7 @@ public sealed class StressBattle
     {
         var gameplay = Master.Gameplay!;
         var id = enemyIDs[nextEnemy++ % enemyIDs.Length];
-        var enemy = TemplateSpawn.AddChild(Require(Master.GetEnemyTemplateByID(id), "Characters/Enemies/Enemy_" + id), gameplay.enemiesRoot);
+        var enemy = EnemyController.Spawn(Require(Master.GetEnemyTemplateByID(id), "Characters/Enemies/Enemy_" + id), gameplay.enemiesRoot).GameObject;
         int lane = 1 + random.Next(lanesPerField);
         float laneY = Master.Lane!.positionOfLane[lane].LocalPosition.Y;
         enemy.Transform.LocalPosition = new Vector3(x, laneY, 0f);

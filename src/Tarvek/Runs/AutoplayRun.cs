@@ -5,8 +5,9 @@ namespace Tarvek;
 
 /// <summary>
 /// --autoplay: the bot plays one level, or every level in turn, headless at full speed. One level prints one JSON
-/// line; all levels print one line each and, with --report, write the balance table (for which every level is also
-/// played with the other upgrade states). The bot rewrites the progress
+/// line; all levels print one line each and a closing summary (levels won, game and wall seconds, speed) and, with
+/// --report, write the balance table (for which every level is also played with the other upgrade states). The bot
+/// rewrites the progress
 /// and upgrades of the store it plays on, so it uses the player's own store never: only a folder given with
 /// --data-dir, or else a temporary one that is removed afterwards.
 /// </summary>
@@ -78,6 +79,7 @@ internal static class AutoplayRun
     private static List<AutoplayResult> PlayAll(string dataFolder, int levels, PlayerUpgrades upgrades, bool print)
     {
         var results = new List<AutoplayResult>();
+        var wall = System.Diagnostics.Stopwatch.StartNew();
         for (int l = 1; l <= levels && !Application.IsQuitRequested; l++)
         {
             // Each level starts from its own fresh player, so one battle's rewards never leak into the next.
@@ -87,6 +89,7 @@ internal static class AutoplayRun
             if (print) Console.WriteLine(result.ToJson());
             results.Add(result);
         }
+        if (print) Console.WriteLine(AutoplaySummary.ToJson(results, wall.Elapsed.TotalSeconds));
         return results;
     }
 

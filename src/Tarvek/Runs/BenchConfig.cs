@@ -15,6 +15,7 @@ internal static class BenchConfig
 {
     public static IEnumerable<string> Names(bool headlessOnly)
     {
+        foreach (var name in RealPlayBench.Names(headlessOnly)) yield return name;
         yield return "stress_headless";
         yield return "stress_x10_headless";
         // The window run leaves the packed crowd headless out to stay within minutes: it draws that crowd instead.
@@ -30,6 +31,7 @@ internal static class BenchConfig
     /// </summary>
     public static int Run(string name)
     {
+        if (RealPlayBench.Measures(name)) return RealPlayBench.Run(name);
         int scale = name.StartsWith("stress_x10", StringComparison.Ordinal) ? 10 : 1;
         bool packed = name.Contains("_packed", StringComparison.Ordinal);
         bool windowed = name.EndsWith("_window", StringComparison.Ordinal);

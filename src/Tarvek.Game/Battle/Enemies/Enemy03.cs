@@ -17,6 +17,8 @@ public sealed class Enemy03 : EnemyController
         hideMarker = () => canNotEffectSkill2.SetActive(false);
     }
 
+    protected override void OnNewLife() => canNotEffectSkill2.SetActive(false);
+
     public override void GetFreeze(float timeFreeze)
     {
         canNotEffectSkill2.SetActive(true);

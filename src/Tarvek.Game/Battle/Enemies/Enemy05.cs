@@ -29,6 +29,12 @@ public sealed class Enemy05 : EnemyController
         (idle, throwRocks, rocksLanded, putWeaponAway) = (Idle, Throw, RocksLanded, PutWeaponAway);
     }
 
+    protected override void OnNewLife()
+    {
+        weaponCollider.Transform.LocalPosition = firstPosWeaponCollider;
+        weaponCollider.SetActive(false);
+    }
+
     public override void Attack()
     {
         if (stopAllAction || !status.IsCanAttack) return;

@@ -8,7 +8,7 @@ public sealed class Enemy06 : EnemyController
 {
     private const float StrikeSpeed = 0.7f, ShakeSeconds = 0.2f, ShakeAmount = 3f, ShakeDecrease = 1f;
 
-    protected override void OnAwake() => blast = Blast;
+    protected override void OnAwake() => (blast, putBlastAway) = (Blast, PutBlastAway);
 
     protected override void OnStart() => timeToAttack = 0f;
 
@@ -20,8 +20,8 @@ public sealed class Enemy06 : EnemyController
         PlayAnimation("Attack", blast);
     }
 
-    // Made with the enemy, so its strike builds no delegate.
-    private Action blast = null!;
+    // Made with the enemy, so its strike and its fall build no delegate.
+    private Action blast = null!, putBlastAway = null!;
 
     private void Blast()
     {
@@ -38,10 +38,12 @@ public sealed class Enemy06 : EnemyController
         stopAllAction = true;
         general.SetActive(false);
         LeaveTheBattle();
-        PlayAnimation("Dead", () =>
-        {
-            weapon.SetActive(false);
-            FadeAndRemove();
-        });
+        PlayAnimation("Dead", putBlastAway);
+    }
+
+    private void PutBlastAway()
+    {
+        weapon.SetActive(false);
+        FadeAndRemove();
     }
 }

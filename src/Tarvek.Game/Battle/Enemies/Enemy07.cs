@@ -19,6 +19,16 @@ public sealed class Enemy07 : EnemyController
     {
         explosion = Find("Explosion");
         explosion.SetActive(false);
+        (lightFuse, explode, retire) = (LightFuse, Explode, Retire);
+    }
+
+    // Made with the enemy, so its fall and its blast build no delegate.
+    private Action lightFuse = null!, explode = null!, retire = null!;
+
+    protected override void OnNewLife()
+    {
+        explosion.SetActive(false);
+        spriteRenderer.GameObject.SetActive(true);
     }
 
     public override void Dead()
@@ -28,12 +38,14 @@ public sealed class Enemy07 : EnemyController
         RemoveAllEffect();
         healthBar.GameObject.SetActive(false);
         LeaveTheBattle();
-        PlayAnimation("Dead", () =>
-        {
-            Master.Audio?.PlaySound("snd_countdownBomb", CountdownSoundVolume);
-            // The fuse belongs to the registry, as the bomb outlives the body's own timers.
-            Master.WaitAndDo(CountdownSeconds, Explode, null, false);
-        });
+        PlayAnimation("Dead", lightFuse);
+    }
+
+    private void LightFuse()
+    {
+        Master.Audio?.PlaySound("snd_countdownBomb", CountdownSoundVolume);
+        // The fuse belongs to the registry, as the bomb outlives the body's own timers.
+        Master.WaitAndDo(CountdownSeconds, explode, null, false);
     }
 
     private void Explode()
@@ -45,6 +57,6 @@ public sealed class Enemy07 : EnemyController
         Master.Audio?.PlaySound("snd_explosion", -1f);
         var picture = explosion.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!;
         Master.PlayAnimation(picture, ExplosionFolder, 0, LastExplosionFrame, ExplosionFrameSeconds, false,
-            () => GameObject.Destroy(GameObject), null);
+            retire, null);
     }
 }

@@ -21,8 +21,13 @@ public sealed class Enemy09 : EnemyController
 
     protected override void OnAwake() => audioSource = GetComponent<AudioSource>()!;
 
+    // The signal's loop runs from the jammer's first start for as long as the jammer exists, reused or not.
+    private bool signalPlaying;
+
     protected override void OnStart()
     {
+        if (signalPlaying) return;
+        signalPlaying = true;
         var signal = weapon.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!;
         Master.PlayAnimation(signal, SignalFolder, 0, LastSignalFrame, SignalFrameSeconds, true, null, null);
     }
@@ -66,6 +71,12 @@ public sealed class Enemy09 : EnemyController
     {
         StopJamSound();
         base.Dead();
+        ReleaseBlock();
+    }
+
+    protected override void OnRetire()
+    {
+        StopJamSound();
         ReleaseBlock();
     }
 

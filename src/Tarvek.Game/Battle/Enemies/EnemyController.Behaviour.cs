@@ -193,13 +193,17 @@ public partial class EnemyController
         Master.Gameplay?.CheckLevelComplete();
     }
 
-    /// <summary>Nothing touches a dead enemy any more.</summary>
+    /// <summary>
+    /// Nothing touches a dead enemy any more: its body collider goes, or, on an enemy of the battle's pool, is switched
+    /// off until its next life.
+    /// </summary>
     protected void RemoveBodyCollider()
     {
-        var body = GetComponent<BoxCollider2D>();
         if (body == null) return;
         body.Enabled = false;
+        if (template != null) return;
         GameObject.Destroy(body);
+        body = null;
     }
 
     protected static void PlayDeathSound() => Master.Audio?.PlaySound(deathSounds[GameRandom.Range(0, deathSounds.Length)], -1f);

@@ -75,7 +75,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
     protected override void Awake()
     {
         checkUnlock = CheckUnlock;
-        removeObject = () => GameObject.Destroy(GameObject);
+        removeObject = Retire;
         MakeBehaviourCalls();
         AssignObject();
         OnAwake();
@@ -98,6 +98,8 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
         healthBar = Find("HealthBar").GetComponent<Slider>()!;
         healthBar.Value = 1f;
         healthBar.GameObject.SetActive(false);
+        spriteColor = spriteRenderer.Color;
+        body = GetComponent<BoxCollider2D>();
         critical = Master.GetTemplate(CriticalTemplatePath)!;
         Transform.ReserveChildren(MarkerRoom);
         BattleLayers.PutWeapons(GameObject);
@@ -108,6 +110,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
 
     protected override void Start()
     {
+        ReadyForANewLife();
         Transform.GetChild(0).LocalScale = new Vector3(90f, 90f, 90f);
         data = Master.EnemyData!.GetEnemyDataWithUpgradeByID(enemyID, ownRecord);
         Master.WaitAndDo(UnlockCheckDelay, checkUnlock, this, false);
@@ -214,7 +217,7 @@ public partial class EnemyController : Component, IOnTouching, IOnTriggerEnter2D
         gameplay.zombiesEscaped++;
         Master.Lane?.RemoveCharacterAtLane(status.CurrentLane, GameObject);
         gameplay.CheckLevelComplete();
-        GameObject.Destroy(GameObject);
+        Retire();
     }
 
     /// <summary>Hides the freeze overlay.</summary>

@@ -3,6 +3,7 @@ using Tarvek.Engine;
 using Tarvek.Game.Battle.Placement;
 using Tarvek.Game.Battle.Pooling;
 using Tarvek.Game.Battle.Skills;
+using Tarvek.Game.Battle.Units;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Economy;
@@ -103,6 +104,7 @@ public sealed partial class GameplayController : Component
             card.unitData = unitData;
             card.isLock = nextLevel < unitData.UnlockAtLevel;
             card.SetInfo();
+            if (!card.isLock) UnitController.PreparePictures(unitData.UnitID);
         }
         grid.GetComponent<GridLayout>()?.Reposition();
     }

@@ -19,6 +19,8 @@ public sealed class ReusePool : Component
     // By path, not by template object: a template registered again under its path (as every test world's setup does
     // while other worlds run) still shares its copies.
     private readonly Dictionary<string, Stack<GameObject>> parked = new(StringComparer.Ordinal);
+    // Copies of each template the battle has built, in use or parked, by path as well.
+    private readonly Dictionary<string, int> made = new(StringComparer.Ordinal);
     private GameObject holder = null!;
 
     protected override void Awake()
@@ -60,7 +62,24 @@ public sealed class ReusePool : Component
             }
         }
         if (pool != null)
-            for (int i = 1; i < Batch; i++) Park(TemplateSpawn.AddChild(template, parent), template);
+            for (int i = 1; i < Batch; i++) Park(Build(pool, template, parent), template);
+        return Build(pool, template, parent);
+    }
+
+    /// <summary>
+    /// Builds and parks copies of the template until the battle has made <paramref name="count"/> of it, so the moment
+    /// the battle needs that many at once finds them ready. Outside a battle it does nothing.
+    /// </summary>
+    public static void Prepare(Template template, GameObject parent, int count)
+    {
+        var pool = Current;
+        if (pool == null) return;
+        for (int made = pool.made.GetValueOrDefault(template.Path); made < count; made++) Park(Build(pool, template, parent), template);
+    }
+
+    private static GameObject Build(ReusePool? pool, Template template, GameObject parent)
+    {
+        if (pool != null) pool.made[template.Path] = pool.made.GetValueOrDefault(template.Path) + 1;
         return TemplateSpawn.AddChild(template, parent);
     }
 

@@ -121,7 +121,7 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
         status.CurrentHealth = data.Health;
         status.CurrentAmmo = data.NumberOfAmmoToReload;
         ResolveShotResources();
-        var folders = JoinedNames.Of("Textures/Characters/Units/Unit_", unitID, StateFolders);
+        var folders = StateFoldersOf(unitID);
         for (int look = 0; look < 2; look++)
             for (int s = 0; s < StatesPerLook; s++)
                 stateSprites[look][s] = StateSprites.Of(folders[look * StatesPerLook + s]);
@@ -138,6 +138,17 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
         "/Normal/Idle", "/Normal/Shoot", "/Normal/Reload", "/Normal/Dead",
         "/Upgrade/Idle", "/Upgrade/Shoot", "/Upgrade/Reload", "/Upgrade/Dead",
     };
+
+    private static string[] StateFoldersOf(string unitID) => JoinedNames.Of("Textures/Characters/Units/Unit_", unitID, StateFolders);
+
+    /// <summary>
+    /// Paints every picture of a kind of soldier before the battle needs them, as the battle opens, so that placing
+    /// the first soldier of a kind in the middle of a battle does not paint them then.
+    /// </summary>
+    public static void PreparePictures(string unitID)
+    {
+        foreach (var folder in StateFoldersOf(unitID)) StateSprites.Of(folder);
+    }
 
     /// <summary>Wakes the unit up once it stands on a build position (placement calls it on drop).</summary>
     public virtual void SetActive(bool isActive)

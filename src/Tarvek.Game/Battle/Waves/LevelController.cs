@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Enemies;
+using Tarvek.Game.Battle.Pooling;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using static Tarvek.Game.Data.Levels.LevelDataController;
@@ -43,6 +44,41 @@ public sealed class LevelController : Component
         totalSequenceIndex = 0;
         Master.Lane!.SetLane(currentLevelData.NumberOfLanes, currentLevelData.NumberOfPositionsCanBuildUnitInLane);
         Master.Gameplay!.gold = currentLevelData.InitialGold;
+        PrepareEnemies();
+    }
+
+    /// <summary>
+    /// Builds, before the first wave, as many enemies of each kind as two waves in a row send of it at most, so no
+    /// wave start has to build one (or paint its kind's pictures) in the middle of the battle. A wave waits for the
+    /// field to be cleared, but the fallen of the wave before may still be fading as it comes: no more are out at once.
+    /// </summary>
+    private void PrepareEnemies()
+    {
+        var most = new Dictionary<string, int>(StringComparer.Ordinal);
+        var previous = new Dictionary<string, int>(StringComparer.Ordinal);
+        var current = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var wave in currentLevelData.ListWaves)
+        {
+            current.Clear();
+            foreach (var sequence in wave.ListSequences)
+                foreach (var entry in sequence.ListEnemyAtSequence)
+                    current[entry.EnemyID] = current.GetValueOrDefault(entry.EnemyID) + 1;
+            foreach (var (id, count) in current)
+                most[id] = Math.Max(most.GetValueOrDefault(id), count + previous.GetValueOrDefault(id));
+            (previous, current) = (current, previous);
+        }
+        var root = Master.Gameplay!.enemiesRoot;
+        foreach (var (id, count) in most)
+            if (TemplateOf(id) is { } template) ReusePool.Prepare(template, root, count);
+    }
+
+    // The level's enemy templates by kind, so a wave start builds no template path.
+    private readonly Dictionary<string, Template?> templates = new(StringComparer.Ordinal);
+
+    private Template? TemplateOf(string enemyID)
+    {
+        if (!templates.TryGetValue(enemyID, out var template)) templates[enemyID] = template = Master.GetEnemyTemplateByID(enemyID);
+        return template;
     }
 
     /// <summary>Arms the first wave (used when the build-unit lesson's first unit starts the battle).</summary>
@@ -61,12 +97,18 @@ public sealed class LevelController : Component
         }
         if (sequenceIndexOfWave >= sequences.Count) return;
         isCheckingEnemyExistToStartNewWave = false;
-        var sequence = sequences[sequenceIndexOfWave];
-        Master.WaitAndDo(sequence.Time, () => ReleaseSequence(waveIndex, sequenceIndexOfWave, sequence), this, false);
+        (armedWave, armedSequence) = (waveIndex, sequenceIndexOfWave);
+        Master.WaitAndDo(sequences[sequenceIndexOfWave].Time, releaseArmed, this, false);
     }
 
-    private void ReleaseSequence(int waveIndex, int sequenceIndex, Sequences sequence)
+    // The sequence armed last and its release, made once: a wave's sequences are armed one after another, never two at once.
+    private int armedWave, armedSequence;
+    private System.Action releaseArmed = null!;
+
+    private void ReleaseArmed()
     {
+        int waveIndex = armedWave, sequenceIndex = armedSequence;
+        var sequence = currentLevelData.ListWaves[waveIndex].ListSequences[sequenceIndex];
         totalSequenceIndex++;
         for (int i = 0; i < sequence.ListEnemyAtSequence.Count; i++) SpawnEnemy(sequence.ListEnemyAtSequence[i]);
 
@@ -78,19 +120,19 @@ public sealed class LevelController : Component
     private void SpawnEnemy(EnemyAtSequence entry)
     {
         var gameplay = Master.Gameplay!;
-        var enemy = TemplateSpawn.AddChild(Master.GetEnemyTemplateByID(entry.EnemyID)!, gameplay.enemiesRoot);
+        var enemy = EnemyController.Spawn(TemplateOf(entry.EnemyID)!, gameplay.enemiesRoot);
         float spawnX = gameplay.outOfScreenPos[2].LocalPosition.X;
         float laneY = Master.Lane!.positionOfLane[entry.Lane].LocalPosition.Y;
         enemy.Transform.LocalPosition = new Vector3(spawnX, laneY - EnemyDropBelowLane, 0f);
-        enemy.GetComponent<EnemyController>()!.status.CurrentLane = entry.Lane;
-        Master.Lane!.SetCharacterAtLane(enemy, entry.Lane);
+        enemy.status.CurrentLane = entry.Lane;
+        Master.Lane!.SetCharacterAtLane(enemy.GameObject, entry.Lane);
     }
 
     // The wave whose end is being polled, and the poll made once: it comes every half second of a battle.
     private int polledWave;
     private System.Action pollWaveCleared = null!;
 
-    protected override void Awake() => pollWaveCleared = PollWaveCleared;
+    protected override void Awake() => (pollWaveCleared, releaseArmed) = (PollWaveCleared, ReleaseArmed);
 
     /// <summary>Polls every half second until no enemy stands on any lane, then arms the next wave.</summary>
     private void CheckEnemyExistAndStartNewWave(int waveIndex)
