@@ -32,7 +32,7 @@ public static class KnownSettingsKeys
         DesktopReminders.KeyScheduled, DesktopReminders.KeyNextId, "PlayerName", "AcceptedPrivacy", "BestAll", "RemovedAds", "Selectedsong",
         "GameOverCounter", "BestScore", "Score",
         AudioController.KeyMusicVolume, AudioController.KeySoundVolume, PlayerPreferences.PauseOnFocusLossKey,
-        "WindowBounds", "WindowFullscreen",
+        Tarvek.Engine.FrameRateLimit.SettingsKey, "WindowBounds", "WindowFullscreen",
     };
 
     private static readonly string[] prefixes =

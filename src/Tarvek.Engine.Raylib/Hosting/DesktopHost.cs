@@ -5,18 +5,22 @@ using static Raylib_cs.Raylib;
 namespace Tarvek.Engine.Raylib;
 
 /// <summary>
-/// The desktop window: opens it, then each frame reads input, runs the engine frame, has the frame renderer fill
-/// the draw list, draws it into the design frame and shows that letterboxed. Nothing that goes wrong inside a frame
-/// ends the program; it is logged and the next frame runs.
+/// The desktop window: opens it, then each frame runs the engine frame, has the frame renderer fill the draw list
+/// and, when the picture changed, draws it into the design frame and shows that letterboxed. Between frames it
+/// reads the window's input in short slices, and it rests when the window is not looked at (see
+/// <see cref="FramePacing"/>). Nothing that goes wrong inside a frame ends the program; it is logged and the next
+/// frame runs.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
     public const string WindowTitle = "Tarvek";
-    private const int TargetFps = 60;
 
     private readonly Runtime runtime;
     private readonly DesktopHostOptions options;
     private readonly DrawList drawList = new();
+    private readonly DrawListHistory lastDrawn = new();
+    private readonly Stopwatch clock = new();
+    private int displayRate;
     private readonly WindowIcon icon = new();
     private DesktopInput? input;
     private TextureCache? textures;
@@ -45,7 +49,8 @@ public sealed class DesktopHost : IDisposable
         windowOpen = true;
         // Esc is one of the game's keys, not a way out of the window.
         SetExitKey(KeyboardKey.Null);
-        SetTargetFPS(TargetFps);
+        // The loop paces itself (and the driver's wait for the display, where there is one, paces it further).
+        SetTargetFPS(0);
         SetWindowMinSize((int)Letterbox.DesignWidth / 4, (int)Letterbox.DesignHeight / 4);
         FitWindowToMonitor();
         WindowPlacement.Restore(runtime.Settings);
@@ -64,6 +69,7 @@ public sealed class DesktopHost : IDisposable
         if (options.Fullscreen ?? WindowPlacement.StoredFullscreen(runtime.Settings)) SetFullscreen(true);
         icon.Refresh();
         OpenAudio();
+        displayRate = GetMonitorRefreshRate(GetCurrentMonitor());
         return true;
     }
 
@@ -71,28 +77,63 @@ public sealed class DesktopHost : IDisposable
     public int Run()
     {
         if (!windowOpen || frame == null) return 1;
-        var clock = Stopwatch.StartNew();
+        clock.Start();
         options.Clock?.Start();
+        double lastDrawnAt = double.NegativeInfinity;
+        ReadInput();
         while (!WindowShouldClose() && !Application.IsQuitRequested)
         {
-            var letterbox = new Letterbox(GetScreenWidth(), GetScreenHeight());
+            double frameStart = clock.Elapsed.TotalSeconds;
+            var attention = WindowAttention.Read();
             if (DesktopInput.FullscreenTogglePressed()) SetFullscreen(!IsFullscreen);
             if (Application.TakeFullscreenRequest(out bool fullscreen)) SetFullscreen(fullscreen);
             ReportFocus();
             icon.Refresh();
-            input!.Poll(in letterbox);
 
             RunEngineFrame();
             UpdateAudio();
-            DrawFrame();
+            bool screenshotDue = options.ScreenshotPath != null && frameStart >= options.ScreenshotAfterSeconds;
+            bool drawn = attention != Attention.Hidden
+                && DrawFrame(force: screenshotDue || ScreenCaptures.IsPending || IsWindowResized()
+                    || frameStart - lastDrawnAt >= FramePacing.RedrawAfterSeconds);
             if (ScreenCaptures.IsPending) ScreenCaptures.Deliver(frame.Capture());
             textures!.EndFrame();
 
-            if (options.ScreenshotPath != null && clock.Elapsed.TotalSeconds >= options.ScreenshotAfterSeconds)
-                return frame.SavePng(options.ScreenshotPath) ? 0 : 1;
-            frame.Present(in letterbox);
+            if (screenshotDue) return frame.SavePng(options.ScreenshotPath!) ? 0 : 1;
+            if (drawn)
+            {
+                // Showing the frame also reads the window's events.
+                frame.Present(WindowLetterbox());
+                lastDrawnAt = frameStart;
+            }
+            else PollInputEvents();
+            ReadInput();
+            RestUntil(frameStart + FramePacing.FrameSeconds(attention, FramesPerSecond()), attention);
         }
         return 0;
+    }
+
+    private static Letterbox WindowLetterbox() => new(GetScreenWidth(), GetScreenHeight());
+
+    private void ReadInput() => input!.Poll(WindowLetterbox());
+
+    private int FramesPerSecond() => FrameRateLimit.FramesPerSecond(FrameRateLimit.Read(runtime.Settings), displayRate);
+
+    /// <summary>
+    /// Waits for the next frame, reading the window's events in slices so no press waits for a frame to be seen; a
+    /// resting window cuts the wait short for input or when it is looked at again.
+    /// </summary>
+    private void RestUntil(double nextFrame, Attention attention)
+    {
+        double slice = FramePacing.SliceSeconds(attention);
+        for (double now = clock.Elapsed.TotalSeconds; now < nextFrame; now = clock.Elapsed.TotalSeconds)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Min(slice, nextFrame - now)));
+            PollInputEvents();
+            ReadInput();
+            UpdateAudio();
+            if (attention != Attention.Watched && (Input.waitingEvents > 0 || WindowAttention.Read() != attention)) return;
+        }
     }
 
     private static bool IsFullscreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
@@ -107,6 +148,7 @@ public sealed class DesktopHost : IDisposable
         }
         Application.ReportFullscreen(IsFullscreen);
         WindowPlacement.Remember(runtime.Settings, IsFullscreen);
+        displayRate = GetMonitorRefreshRate(GetCurrentMonitor());
     }
 
     private static void ReportFocus()
@@ -122,15 +164,18 @@ public sealed class DesktopHost : IDisposable
         catch (Exception e) { Log.Error($"Unhandled exception in a frame: {e}"); }
     }
 
-    private void DrawFrame()
+    /// <summary>Builds the frame's draw list and draws it into the design frame unless it shows what the last one did; whether it drew.</summary>
+    private bool DrawFrame(bool force)
     {
         drawList.Clear();
         try { FrameRendering.Renderer?.BuildFrame(drawList); }
         catch (Exception e) { Log.Error($"Unhandled exception while building the frame: {e}"); }
+        if (lastDrawn.SameAsLast(drawList) && !force) return false;
         frame!.Begin(drawList.Background);
         try { executor!.Execute(drawList); }
         catch (Exception e) { Log.Error($"Unhandled exception while drawing the frame: {e}"); }
         finally { frame.End(); }
+        return true;
     }
 
     /// <summary>A window larger than the screen is shrunk to fit (keeping the design's shape) and centred.</summary>
@@ -188,6 +233,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (windowOpen) WindowPlacement.Remember(runtime.Settings, IsFullscreen);
         CloseAudio();
+        input?.Dispose();
         textures?.Dispose();
         frame?.Dispose();
         if (windowOpen) CloseWindow();

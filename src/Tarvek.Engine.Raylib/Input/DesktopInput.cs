@@ -3,27 +3,62 @@ using static Raylib_cs.Raylib;
 
 namespace Tarvek.Engine.Raylib;
 
-/// <summary>Reads the mouse and keyboard once per frame and feeds them to the engine in design pixels.</summary>
-internal sealed class DesktopInput
+/// <summary>
+/// Feeds the mouse and keyboard to the engine in design pixels, every press and release in the order it came: keys
+/// from raylib's queue of presses (a press and its release between two polls still counts), buttons from
+/// <see cref="PointerButtons"/>.
+/// </summary>
+internal sealed class DesktopInput : IDisposable
 {
     private readonly Key[] engineKeys;
     private readonly KeyboardKey[] raylibKeys;
+    private readonly Key[] engineKeyOf;
+    private readonly bool[] fedHeld;
+    private readonly PointerButtons buttons = new();
 
-    public DesktopInput() => (engineKeys, raylibKeys) = KeyMap.Build();
+    public DesktopInput()
+    {
+        (engineKeys, raylibKeys) = KeyMap.Build();
+        engineKeyOf = new Key[raylibKeys.Max(k => (int)k) + 1];
+        for (int i = 0; i < raylibKeys.Length; i++) engineKeyOf[(int)raylibKeys[i]] = engineKeys[i];
+        fedHeld = new bool[Enum.GetValues<Key>().Length];
+    }
 
     public void Poll(in Letterbox letterbox)
     {
-        for (int i = 0; i < engineKeys.Length; i++) Input.FeedKey(engineKeys[i], IsKeyDown(raylibKeys[i]));
-
+        FeedKeys();
         var design = letterbox.ToDesign(GetMousePosition(), out bool inside);
         Input.FeedPointerPosition(design, inside && IsCursorOnScreen());
-        if (IsMouseButtonPressed(MouseButton.Left)) Input.FeedPointerPressed();
-        if (IsMouseButtonReleased(MouseButton.Left)) Input.FeedPointerReleased();
-        if (IsMouseButtonPressed(MouseButton.Right)) Input.FeedSecondaryPressed();
+        buttons.Feed();
+    }
+
+    private void FeedKeys()
+    {
+        for (int code = GetKeyPressed(); code != 0; code = GetKeyPressed())
+        {
+            if (code >= engineKeyOf.Length || engineKeyOf[code] == Key.None) continue;
+            var key = engineKeyOf[code];
+            // Pressed again while we still had it held: its release fell between two polls.
+            if (fedHeld[(int)key]) Feed(key, false);
+            Feed(key, true);
+        }
+        for (int i = 0; i < engineKeys.Length; i++)
+        {
+            bool held = IsKeyDown(raylibKeys[i]);
+            if (held != fedHeld[(int)engineKeys[i]]) Feed(engineKeys[i], held);
+        }
+    }
+
+    private void Feed(Key key, bool held)
+    {
+        fedHeld[(int)key] = held;
+        Input.FeedKey(key, held);
     }
 
     /// <summary>F11, or Alt with Enter: the window's own fullscreen switch.</summary>
     public static bool FullscreenTogglePressed() =>
         IsKeyPressed(KeyboardKey.F11)
         || (IsKeyPressed(KeyboardKey.Enter) && (IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt)));
+
+    public void Dispose() => buttons.Dispose();
 }

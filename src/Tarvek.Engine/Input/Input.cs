@@ -4,7 +4,7 @@ namespace Tarvek.Engine;
 
 /// <summary>
 /// The current world's pointer (mouse or first finger) and keyboard. Positions are design-screen pixels:
-/// 1280 × 720, origin at the top left, y down. Hosts feed it before each frame.
+/// 1280 × 720, origin at the top left, y down. Hosts feed it presses and releases as they happen; each frame takes them in order (see InputState).
 /// </summary>
 public static class Input
 {
@@ -33,4 +33,9 @@ public static class Input
     public static void FeedPointerReleased() => State.FeedPointerReleased();
     public static void FeedSecondaryPressed() => State.FeedSecondaryPressed();
     public static void FeedKey(Key key, bool held) => State.FeedKey(key, held);
+    public static void FeedKeyPressed(Key key) => State.FeedKeyPressed(key);
+    public static void FeedKeyReleased(Key key) => State.FeedKeyReleased(key);
+
+    /// <summary>Presses and releases fed and not yet taken by a frame; a host that rests keeps running frames until none wait.</summary>
+    public static int waitingEvents => State.Waiting;
 }

@@ -17,4 +17,13 @@ public static class PlayerPreferences
             Settings.Save();
         }
     }
+
+    private static SettingsStore Store => (Runtime.Current ?? throw new InvalidOperationException("No engine runtime is running.")).Settings;
+
+    /// <summary>The cap on frames a second: 30, 60 or <see cref="Engine.FrameRateLimit.Display"/> (the display's own rate).</summary>
+    public static int FrameRateLimit
+    {
+        get => Engine.FrameRateLimit.Read(Store);
+        set => Engine.FrameRateLimit.Write(Store, value);
+    }
 }

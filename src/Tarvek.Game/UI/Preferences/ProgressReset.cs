@@ -20,7 +20,7 @@ public static class ProgressReset
     private static readonly HashSet<string> keptNames = new(StringComparer.Ordinal)
     {
         AudioController.KeyIsSoundOn, AudioController.KeyIsBackgroundMusicOn, AudioController.KeyMusicVolume,
-        AudioController.KeySoundVolume, PlayerPreferences.PauseOnFocusLossKey, "WindowBounds", "WindowFullscreen",
+        AudioController.KeySoundVolume, PlayerPreferences.PauseOnFocusLossKey, FrameRateLimit.SettingsKey, "WindowBounds", "WindowFullscreen",
         "Selectedsong", "PlayerName", "AcceptedPrivacy", "RemovedAds", "isRemoveAd",
     };
 

@@ -8,7 +8,7 @@ namespace Tarvek.Game.UI.Preferences;
 
 /// <summary>
 /// The player's settings, from the title screen and the pause menu: music and sound volumes, full screen, pausing
-/// when the window loses the focus, and a way to start over.
+/// when the window loses the focus, the frame rate limit, and a way to start over.
 /// </summary>
 public sealed class SettingsDialog : DialogController
 {
@@ -16,7 +16,7 @@ public sealed class SettingsDialog : DialogController
     public const string TemplateName = "SettingsDialog";
 
     public Slider musicSlider = null!, soundSlider = null!;
-    public Label musicValue = null!, soundValue = null!, fullscreenState = null!, pauseState = null!;
+    public Label musicValue = null!, soundValue = null!, fullscreenState = null!, pauseState = null!, frameRateState = null!;
 
     public override void OnStart() => Refresh();
 
@@ -35,6 +35,7 @@ public sealed class SettingsDialog : DialogController
         ShowPercent(soundValue, soundSlider.Value);
         fullscreenState.Text = OnOff(Application.IsFullscreen);
         pauseState.Text = OnOff(PlayerPreferences.PauseOnFocusLoss);
+        frameRateState.Text = FrameRateText(PlayerPreferences.FrameRateLimit);
     }
 
     public void MusicVolume_OnChanged(float value)
@@ -67,6 +68,13 @@ public sealed class SettingsDialog : DialogController
         pauseState.Text = OnOff(PlayerPreferences.PauseOnFocusLoss);
     }
 
+    public void FrameRateButton_OnClick()
+    {
+        Master.PlaySoundButtonClick();
+        PlayerPreferences.FrameRateLimit = FrameRateLimit.Next(PlayerPreferences.FrameRateLimit);
+        frameRateState.Text = FrameRateText(PlayerPreferences.FrameRateLimit);
+    }
+
     public void ResetProgressButton_OnClick()
     {
         Master.PlaySoundButtonClick();
@@ -87,4 +95,7 @@ public sealed class SettingsDialog : DialogController
         label.Text = ((int)MathF.Round(value * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
 
     private static string OnOff(bool on) => on ? "On" : "Off";
+
+    private static string FrameRateText(int limit) =>
+        limit == FrameRateLimit.Display ? "Display" : limit.ToString(CultureInfo.InvariantCulture);
 }

@@ -6,8 +6,8 @@ using Tarvek.Game.UI.Preferences;
 namespace Tarvek.Game.Content.Templates.UI.Dialogs;
 
 /// <summary>
-/// "UI/Dialogs/SettingsDialog": two volume sliders with their percentages, the full-screen and pause-on-focus
-/// switches with their state, "Reset progress" apart at the bottom left, and Done.
+/// "UI/Dialogs/SettingsDialog": two volume sliders with their percentages, the full-screen, pause-on-focus and
+/// frame-rate-limit switches with their state, "Reset progress" apart at the bottom left, and Done.
 /// </summary>
 public static class SettingsDialogTemplate
 {
@@ -23,14 +23,15 @@ public static class SettingsDialogTemplate
         ScreenParts.Frame(root, 620, 520);
         ScreenParts.Title(root, "Settings", new Vector2(0f, 205f));
 
-        dialog.musicSlider = VolumeRow(root, "Music", 120f, dialog.MusicVolume_OnChanged, dialog.MusicVolume_OnReleased, out dialog.musicValue);
-        dialog.soundSlider = VolumeRow(root, "Sound", 50f, dialog.SoundVolume_OnChanged, dialog.SoundVolume_OnReleased, out dialog.soundValue);
-        dialog.fullscreenState = SwitchRow(root, "Fullscreen", "Full screen", -25f, dialog.FullscreenButton_OnClick);
-        dialog.pauseState = SwitchRow(root, "PauseOnFocus", "Pause when away", -95f, dialog.PauseOnFocusButton_OnClick);
+        dialog.musicSlider = VolumeRow(root, "Music", 140f, dialog.MusicVolume_OnChanged, dialog.MusicVolume_OnReleased, out dialog.musicValue);
+        dialog.soundSlider = VolumeRow(root, "Sound", 78f, dialog.SoundVolume_OnChanged, dialog.SoundVolume_OnReleased, out dialog.soundValue);
+        dialog.fullscreenState = SwitchRow(root, "Fullscreen", "Full screen", 16f, dialog.FullscreenButton_OnClick);
+        dialog.pauseState = SwitchRow(root, "PauseOnFocus", "Pause when away", -46f, dialog.PauseOnFocusButton_OnClick);
+        dialog.frameRateState = SwitchRow(root, "FrameRate", "Frame rate limit", -108f, dialog.FrameRateButton_OnClick);
 
-        ScreenParts.CaptionButton(root, "ResetProgressButton", "Red", "Start over", null, new Vector2(-135f, -190f), 250, 60,
+        ScreenParts.CaptionButton(root, "ResetProgressButton", "Red", "Start over", null, new Vector2(-135f, -195f), 250, 60,
             dialog.ResetProgressButton_OnClick);
-        ScreenParts.CaptionButton(root, "CloseButton", "Green", "Done", "Play", new Vector2(165f, -190f), 190, 60,
+        ScreenParts.CaptionButton(root, "CloseButton", "Green", "Done", "Play", new Vector2(165f, -195f), 190, 60,
             dialog.CloseButton_OnClick);
         root.AddComponent(dialog);
         return root;
