@@ -21,9 +21,9 @@ public sealed class PushNotificationController : Component, IEnergyReminders
     }
 
     public const string Title = "Tarvek";
-    public const string FullEnergyText = "Your Energies are fully charged. Let kill all the vorraks!";
-    public const string GetFreeRewardText = "Hurry up! Your free rewards are ready. Let get its now!";
-    public const string LongTimeNoLoginText = "The Vorraks are destroying the City, let defeat them now!";
+    public const string FullEnergyText = "Your energy is fully charged. Let's kill all the Vorraks!";
+    public const string GetFreeRewardText = "Hurry up! Your free rewards are ready. Get them now!";
+    public const string LongTimeNoLoginText = "The Vorraks are destroying the city. Let's defeat them now!";
     public const int LongTimeNoLoginSeconds = 172800;
     public const string TagPrefix = "Reminder_";
 

@@ -14,7 +14,7 @@ public class NotifySendTests
     }
 
     [Theory]
-    [InlineData("Tarvek", "Hurry up! Your free rewards are ready. Let get its now!")]
+    [InlineData("Tarvek", "Hurry up! Your free rewards are ready. Get them now!")]
     [InlineData("-u critical", "$(rm -rf ~); `reboot` | \"quoted\" 'single'")]
     public void TheTextsReachNotifySendAsSeparateArgumentsAfterTheEndOfItsOptions(string title, string body)
     {

@@ -38,7 +38,7 @@ public class ReminderTests
         finally { capture.Dispose(); }
 
         Assert.Equal(delay, world.SecondsUntil(Energy), 3);
-        Assert.Contains($"Set Notification: 0 | {delay} | Tarvek | Your Energies are fully charged. Let kill all the vorraks!", lines);
+        Assert.Contains($"Set Notification: 0 | {delay} | Tarvek | Your energy is fully charged. Let's kill all the Vorraks!", lines);
         Assert.Single(world.Reminders.Pending, r => r.Tag == Energy);
     }
 

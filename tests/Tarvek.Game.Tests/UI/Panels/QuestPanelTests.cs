@@ -40,8 +40,8 @@ public class QuestPanelTests
 
         Assert.Equal(Enumerable.Range(1, 10).Select(n => n.ToString("00")), rows.Select(r => r.questData.QuestID));
         var complete = Row(world, "01");
-        // Step 1 of "defeat enemies": 60 enemies for 172 stars and 2 gems; 72 is past it.
-        Assert.Equal(("Defeat enemies", "72/60", "172", "2"), (complete.questNameLabel.Text, complete.progressValueLabel.Text,
+        // Step 1 of "defeat enemies": 60 enemies for 172 stars and 2 gems; 72 is past it and reads as the target reached.
+        Assert.Equal(("Defeat enemies", "60/60", "172", "2"), (complete.questNameLabel.Text, complete.progressValueLabel.Text,
             complete.starValueLabel.Text, complete.gemValueLabel.Text));
         Assert.Equal(1f, complete.progressSlider.Value);
         Assert.True(complete.isComplete);
@@ -60,6 +60,21 @@ public class QuestPanelTests
         // A grey row ignores even a tap that reaches it.
         partial.OnTouchIn();
         Assert.Equal((0, 0), (PanelWorld.Stats.Gem, PanelWorld.Stats.Star));
+    }
+
+    [Fact]
+    public void ARewardOfNoStarsOrNoGemsIsNotShownWhileTheOtherAmountIs()
+    {
+        using var world = Open();
+        var rows = Rows(world);
+        Assert.Contains(rows, r => r.questData.Reward.Star == 0 || r.questData.Reward.Gem == 0);
+        foreach (var row in rows)
+        {
+            var (star, gem) = (row.questData.Reward.Star, row.questData.Reward.Gem);
+            Assert.Equal((star > 0, gem > 0), (row.starValueLabel.GameObject.ActiveSelf, row.gemValueLabel.GameObject.ActiveSelf));
+            Assert.Equal((star > 0, gem > 0), (Master.GetChildByName(row.GameObject, "StarIcon")!.ActiveSelf,
+                Master.GetChildByName(row.GameObject, "GemIcon")!.ActiveSelf));
+        }
     }
 
     [Fact]
@@ -82,7 +97,7 @@ public class QuestPanelTests
         Assert.Equal(10, rows.Count);
         var next = Row(world, "01");
         Assert.NotSame(row, next);
-        Assert.Equal(("65/60", "172", "2", true), (next.progressValueLabel.Text, next.starValueLabel.Text, next.gemValueLabel.Text,
+        Assert.Equal(("60/60", "172", "2", true), (next.progressValueLabel.Text, next.starValueLabel.Text, next.gemValueLabel.Text,
             next.isComplete));
     }
 

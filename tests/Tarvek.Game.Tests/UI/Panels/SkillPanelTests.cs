@@ -66,8 +66,9 @@ public class SkillPanelTests
         Assert.Equal(open ? 1f : 0.6f, box.upgradeSkillButtonPanel.Alpha);
         Assert.Equal(15, box.listUpgradeProgressTexture.Count);
         Assert.Equal(bought, LitPips(box));
-        // Even with every upgrade bought the price of a further one is shown.
-        Assert.Equal(skills.GetGemRequireUpgrade("01").ToString(), box.gemRequireLabel.Text);
+        // With every upgrade bought there is no further one to price.
+        Assert.Equal(bought < SkillDataController.MaxUpgrades ? skills.GetGemRequireUpgrade("01").ToString() : SkillPanelController.MaxText,
+            box.gemRequireLabel.Text);
     }
 
     [Fact]

@@ -14,6 +14,8 @@ namespace Tarvek.Game.Tests.UI.Panels;
 public class UnitPanelTests
 {
     private static readonly string[] Stats = { "Damage", "Health", "AttackSpeed", "Range", "Critical" };
+    /// <summary>The rows' captions: the statistics' names in words, the keys themselves unchanged.</summary>
+    private static readonly string[] Captions = { "Damage", "Health", "Attack Speed", "Range", "Critical" };
 
     private static PanelWorld Open(int lastLevel = 40, int stars = 0, Action<SettingsStore>? seed = null) =>
         new(MenuPanelContent.Units, lastLevel, stars, seed: seed);
@@ -117,7 +119,7 @@ public class UnitPanelTests
         {
             var row = Row(world, Stats[i]);
             int price = units.GetStarRequireUpgrade("01", Stats[i]);
-            Assert.Equal(Stats[i], row.title.Text);
+            Assert.Equal(Captions[i], row.title.Text);
             Assert.Equal(values[i].ToString(System.Globalization.CultureInfo.InvariantCulture), row.statsValueLabel.Text);
             Assert.Equal(bought[i] == 10 ? "Max" : price.ToString(), row.starRequire.Text);
             Assert.Equal(bought[i] < 10 && stars >= price, IsOpen(row));
@@ -144,7 +146,7 @@ public class UnitPanelTests
         Assert.Equal(!fixedRange, range.upgradeProgress.ActiveSelf);
         Assert.Equal(fixedRange ? "0" : "150", range.starRequire.Text);
         Assert.Equal(!fixedRange, IsOpen(range));
-        if (fixedRange) Assert.Equal("This Unit can not upgrade this item", range.alertLabel.Text);
+        if (fixedRange) Assert.Equal("This unit cannot upgrade this item", range.alertLabel.Text);
         Assert.True(IsOpen(Row(world, "Damage")));
 
         world.Tap(world.Named("TouchArea", panel.listUnitSelectButton[0]));

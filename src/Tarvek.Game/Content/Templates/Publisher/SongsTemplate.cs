@@ -22,7 +22,7 @@ public static class SongsTemplate
         var popup = root.AddComponent(new Popup());
         PublisherParts.Modal(root);
         ScreenParts.Frame(root, 620, 460);
-        ScreenParts.Title(root, "Music", new Vector2(0f, 185f));
+        ScreenParts.Title(root, "Songs", new Vector2(0f, 185f));
         for (int i = 0; i < SongList.Songs.Length; i++) Row(root, i, FirstRowY - i * RowHeight);
         ScreenParts.SymbolButton(root, "CloseButton", "Red", "Close", new Vector2(280f, 200f), 56, () =>
         {

@@ -55,11 +55,25 @@ public sealed class QuestItemController : Component, IOnTouchIn, IOnClick
         progressSlider.Value = questData.IsLastStep || required <= 0 ? 1f : (float)questData.CurrentProgressValue / required;
         progressValueLabel.Text = questData.IsLastStep
             ? DoneText
-            : PanelText.Number(questData.CurrentProgressValue) + "/" + PanelText.Number(required);
-        starValueLabel.Text = PanelText.Number(questData.Reward.Star);
-        gemValueLabel.Text = PanelText.Number(questData.Reward.Gem);
+            : PanelText.Number(Math.Min(questData.CurrentProgressValue, required)) + "/" + PanelText.Number(required);
+        ShowReward(starValueLabel, questData.Reward.Star);
+        ShowReward(gemValueLabel, questData.Reward.Gem);
         SetButton();
     }
+
+    /// <summary>
+    /// One amount of the reward with its icon (its sibling "StarIcon" or "GemIcon"); an amount of 0 is no reward and is not
+    /// shown. Progress past the target reads as the target reached: the rest counts towards no step.
+    /// </summary>
+    private static void ShowReward(Label value, int amount)
+    {
+        value.Text = PanelText.Number(amount);
+        value.GameObject.SetActive(amount > 0);
+        if (Master.GetChildByName(value.Transform.Parent!.GameObject, RewardIconOf(value.GameObject.Name)) is { } icon)
+            icon.SetActive(amount > 0);
+    }
+
+    private static string RewardIconOf(string labelName) => labelName.Replace("ValueLabel", "Icon", StringComparison.Ordinal);
 
     /// <summary>Blue and tappable when the step is complete, grey and deaf otherwise.</summary>
     public void SetButton()

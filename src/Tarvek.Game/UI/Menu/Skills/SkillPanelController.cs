@@ -13,6 +13,8 @@ namespace Tarvek.Game.UI.Menu.Skills;
 public sealed class SkillPanelController : Component, IMenuPanel
 {
     public const string UnlockAtLevelText = "Unlock at level ";
+    /// <summary>The price of a skill with every upgrade bought: the catalog's next price is past the last step.</summary>
+    public const string MaxText = "Max";
 
     public readonly List<Skill_Assign> listSkillAssign = new()
     {
@@ -53,7 +55,7 @@ public sealed class SkillPanelController : Component, IMenuPanel
             box.skillInfo.SetActive(unlocked);
             box.unlockAtLevelLabel.GameObject.SetActive(!unlocked);
             box.unlockAtLevelLabel.Text = UnlockAtLevelText + PanelText.Number(data.UnlockAtLevel);
-            box.gemRequireLabel.Text = unlocked ? PanelText.Number(price) : "0";
+            box.gemRequireLabel.Text = !unlocked ? "0" : count < SkillDataController.MaxUpgrades ? PanelText.Number(price) : MaxText;
             box.SetStrengths(skills, count);
         }
     }

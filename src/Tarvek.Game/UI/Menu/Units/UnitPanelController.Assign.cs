@@ -43,7 +43,7 @@ public sealed partial class UnitPanelController
                 upgradeProgress = Child(item, "UpgradeProgress"),
             };
             detail.icon.Sprite = Resources.Load<Sprite>(ArtPaths.StatIcon(stat));
-            detail.title.Text = stat;
+            detail.title.Text = StatCaption.Of(stat);
             detail.alertLabel.GameObject.SetActive(false);
             detail.listUpgradeProgressTexture = UpgradeGate.ChildImages(detail.upgradeProgress);
             upgradeStats.listUpgradeStatsDetail[stat] = detail;

@@ -11,7 +11,7 @@ namespace Tarvek.Game.UI.Menu.Units;
 public sealed partial class UnitPanelController
 {
     public const string MaxText = "Max";
-    public const string CanNotUpgradeMessage = "This Unit can not upgrade this item";
+    public const string CanNotUpgradeMessage = "This unit cannot upgrade this item";
 
     /// <summary>Every row from the selected unit's upgraded figures and counts; the balance gates every button at once.</summary>
     public void SetStatsAndUpgradeInfo()
