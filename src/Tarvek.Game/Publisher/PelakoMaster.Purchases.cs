@@ -52,7 +52,7 @@ public sealed partial class PelakoMaster
         ForgetPurchase();
         if (transaction.State != TransactionState.PURCHASED)
         {
-            alerts.ShowAlert("Transaction Canceled", "", "OK");
+            alerts.ShowAlert(CanceledTitle, CanceledMessage, "OK");
             return;
         }
         WriteBought(id);

@@ -14,6 +14,9 @@ public sealed partial class PelakoMaster : Component, IPublisherPrompts
 {
     /// <summary>How long the hub waits for the store before it gives a purchase or restore up.</summary>
     public const float StoreTimeoutSeconds = 30f;
+    public const string CanceledTitle = "Transaction Canceled";
+    /// <summary>What a purchase that did not go through means to the player: it cost nothing.</summary>
+    public const string CanceledMessage = "The purchase did not go through.\nNothing was charged.";
 
     public static PelakoMaster? Instance { get => Master.Services.Get<PelakoMaster>(); set => Master.Services.Set(value); }
 
@@ -126,7 +129,7 @@ public sealed partial class PelakoMaster : Component, IPublisherPrompts
         EndStoreRequest();
         ForgetPurchase();
         if (isRestoring) alerts.ShowAlert("Restore Canceled", "The store did not answer", "OK");
-        else alerts.ShowAlert("Transaction Canceled", "", "OK");
+        else alerts.ShowAlert(CanceledTitle, CanceledMessage, "OK");
     }
 
     protected override void OnDestroy()

@@ -8,6 +8,7 @@ using Tarvek.Game.Economy;
 using Tarvek.Game.Publisher;
 using Tarvek.Game.Tests.UI.Menu;
 using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Framework;
 using Tarvek.Game.UI.Menu;
 using Tarvek.Game.UI.Shop;
 
@@ -42,6 +43,12 @@ public class MenuByMouseTests
         world.Seconds(SandboxStore.ConfirmSeconds + 0.2f);
         Assert.Equal(60, Master.Stats!.Gem);
         Assert.Equal("60", world.Menu.gemLabel.Text);
+        // The pack's gems are shown as what was bought, with no row of stars; the player closes that to go on.
+        var bought = UIController.Dialog.listDialogShowing.Single().GetComponent<GotRewardDialog>()!;
+        Assert.Equal(("60", true, false), (bought.gemValueLabel.Text, bought.gemValueLabel.GameObject.ActiveInHierarchy,
+            bought.starValueLabel.GameObject.ActiveInHierarchy));
+        world.Tap(Master.GetChildByName(bought.GameObject, "CloseButton")!);
+        world.Seconds(1f);
 
         world.Tap(shop.items[1].GameObject);
         TapOnPublisherLayer(world, "DeclineButton");

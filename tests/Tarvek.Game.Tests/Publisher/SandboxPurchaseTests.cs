@@ -53,7 +53,7 @@ public class SandboxPurchaseTests
         else world.Seconds(SandboxSheet.AnswerSeconds + 0.5f);
         world.Host.Step();
 
-        Assert.Equal(("Transaction Canceled", ""), world.Alert());
+        Assert.Equal(("Transaction Canceled", PelakoMaster.CanceledMessage), world.Alert());
         Assert.Null(world.Showing<SandboxSheet>());
         Assert.False(world.Hub.isPurchasingProgress);
         Assert.False(world.Hub.currentConnecting.IsAlive());
@@ -135,7 +135,7 @@ public class SandboxPurchaseTests
         world.Seconds(1.5f);
         Assert.False(world.Hub.isPurchasingProgress);
         Assert.False(world.Hub.currentConnecting.IsAlive());
-        Assert.Equal(("Transaction Canceled", ""), world.Alert());
+        Assert.Equal(("Transaction Canceled", PelakoMaster.CanceledMessage), world.Alert());
 
         store.Report(GemPack, TransactionState.PURCHASED);
         Assert.Equal(0, credited);

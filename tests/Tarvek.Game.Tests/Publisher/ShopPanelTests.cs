@@ -4,6 +4,8 @@ using Tarvek.Game.Content.StandIns;
 using Tarvek.Game.Core;
 using Tarvek.Game.Economy;
 using Tarvek.Game.Publisher;
+using Tarvek.Game.UI.Dialogs;
+using Tarvek.Game.UI.Framework;
 using Tarvek.Game.UI.Menu;
 using Tarvek.Game.UI.Shop;
 
@@ -77,12 +79,15 @@ public class ShopPanelTests
 
         world.TapButton("ApproveButton");
         world.Seconds(SandboxStore.ConfirmSeconds + 0.1f);
+        // What was bought is shown; the player closes that before buying on.
+        UIController.Dialog.listDialogShowing.Single().GetComponent<GotRewardDialog>()!.CloseButton_OnClick();
+        world.Seconds(1f);
         world.Tap(product.GameObject);
         world.Seconds(0.2f);
         world.TapButton("DeclineButton");
         world.Host.Step();
         Assert.Equal((gems, stars), (Master.Stats!.Gem, Master.Stats!.Star));
-        Assert.Equal(("Transaction Canceled", ""), world.Alert());
+        Assert.Equal(("Transaction Canceled", PelakoMaster.CanceledMessage), world.Alert());
     }
 
     [Fact]
@@ -92,7 +97,7 @@ public class ShopPanelTests
         world.Tap(ShopPanelOf(world).items[1].GameObject);
         world.TapButton("DeclineButton");
         world.Host.Step();
-        Assert.Equal(("Transaction Canceled", ""), world.Alert());
+        Assert.Equal(("Transaction Canceled", PelakoMaster.CanceledMessage), world.Alert());
         Assert.Equal(0, Master.Stats!.Gem);
         world.TapButton("Button");
         Assert.Null(world.Alert());

@@ -12,6 +12,8 @@ namespace Tarvek.Game.UI.Dialogs;
 public sealed class GotRewardDialog : OneWayOutDialog
 {
     private const float StarBurstSeconds = 2f;
+    /// <summary>Where the template puts the gem and star rows.</summary>
+    public const float GemRowY = 50f, StarRowY = -20f;
 
     public Label gemValueLabel = null!;
     public Label starValueLabel = null!;
@@ -30,6 +32,20 @@ public sealed class GotRewardDialog : OneWayOutDialog
         Master.Effect?.CreateEffect("Effect_Star", Transform.LocalPosition, StarBurstSeconds);
         gemValueLabel.Text = agruments != null && agruments.Length > 0 ? agruments[0] : "0";
         starValueLabel.Text = agruments != null && agruments.Length > 1 ? agruments[1] : "0";
+        ShowAmounts();
+    }
+
+    /// <summary>An amount of 0 is no part of the reward: its row is left out and the other one takes the middle.</summary>
+    private void ShowAmounts()
+    {
+        var gem = gemValueLabel.Transform.Parent!;
+        var star = starValueLabel.Transform.Parent!;
+        bool hasGems = gemValueLabel.Text != "0", hasStars = starValueLabel.Text != "0";
+        gem.GameObject.SetActive(hasGems || !hasStars);
+        star.GameObject.SetActive(hasStars || !hasGems);
+        float middle = (GemRowY + StarRowY) / 2f;
+        gem.LocalPosition = gem.LocalPosition with { Y = hasStars ? GemRowY : middle };
+        star.LocalPosition = star.LocalPosition with { Y = hasGems ? StarRowY : middle };
     }
 
     public override void OnMainKey() => CloseButton_OnClick();

@@ -4,6 +4,7 @@ using Tarvek.Game.Core;
 using Tarvek.Game.Economy;
 using Tarvek.Game.Publisher;
 using Tarvek.Game.Services;
+using Tarvek.Game.UI.Framework;
 using static Tarvek.Game.Data.Products.ProductDataController;
 
 namespace Tarvek.Game.UI.Shop;
@@ -53,11 +54,17 @@ public sealed class ProductController : Component
         hub!.BuyPelakoProduct(product.ProductID, () => Credit(product));
     }
 
+    /// <summary>Credits the pack and shows what it brought, as a collected reward is shown.</summary>
     private static void Credit(ProductData product)
     {
         var stats = Master.Stats;
         if (!stats.IsAlive()) return;
-        if (product.Type == "Gem") stats!.Gem += product.Value;
-        else if (product.Type == "Star") stats!.Star += product.Value;
+        int gems = product.Type == "Gem" ? product.Value : 0;
+        int stars = product.Type == "Star" ? product.Value : 0;
+        stats!.Gem += gems;
+        stats.Star += stars;
+        if (gems + stars == 0 || !Master.UI.IsAlive()) return;
+        var amounts = new[] { gems.ToString(CultureInfo.InvariantCulture), stars.ToString(CultureInfo.InvariantCulture) };
+        Master.UI!.ShowDialog(UIController.Dialog.ListDialogs.GotRewardDialog, 0f, amounts);
     }
 }

@@ -73,8 +73,8 @@ public static class MenuDialogTemplates
         var dialog = new GotRewardDialog();
         ScreenParts.Frame(root, 440, 380);
         ScreenParts.Title(root, "You got", new Vector2(0f, 145f));
-        Amount(root, "Gem", ArtPaths.GemIcon, "GemValueLabel", new Vector2(-70f, 50f));
-        Amount(root, "Star", ArtPaths.StarIcon, "StarValueLabel", new Vector2(-70f, -20f));
+        Amount(root, "Gem", ArtPaths.GemIcon, "GemValueLabel", new Vector2(-70f, GotRewardDialog.GemRowY));
+        Amount(root, "Star", ArtPaths.StarIcon, "StarValueLabel", new Vector2(-70f, GotRewardDialog.StarRowY));
         ScreenParts.CaptionButton(root, "CloseButton", "Green", "Great!", "Check", new Vector2(0f, -125f), ButtonWidth, ButtonHeight,
             dialog.CloseButton_OnClick);
         root.AddComponent(dialog);
