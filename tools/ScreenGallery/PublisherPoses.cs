@@ -60,7 +60,7 @@ public sealed class PublisherPoseDirector : Component
                 hub.BuyPelakoProduct("tarvek.gems.chest", () => Master.Stats!.Gem += 350);
                 break;
             case "declined":
-                hub.alerts.ShowAlert("Transaction Canceled", "", "OK");
+                hub.alerts.ShowAlert(PelakoMaster.CanceledTitle, PelakoMaster.CanceledMessage, "OK");
                 break;
             case "restored":
                 hub.alerts.ShowAlert("Restore Finished", "Removed Ads, 60 Gems", "OK");

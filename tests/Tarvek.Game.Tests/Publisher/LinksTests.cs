@@ -29,6 +29,36 @@ public class LinksTests
         Assert.Equal(GameLinks.DeveloperPage, world.Launcher.Started[1].ArgumentList[0]);
     }
 
+    [Fact]
+    public void MoreGamesWithNothingToOpenTheBrowserSaysSoInTheMessageBoxAndClosesWithOk()
+    {
+        using var world = new PublisherWorld();
+        world.Launcher.missing = true;
+        PublisherPrompts.Current.MoreGames();
+        world.Host.Step();
+        Assert.Equal((PelakoMaster.NoBrowserTitle, PelakoMaster.NoBrowserMessage), world.Alert());
+        world.TapButton("Button");
+        Assert.Null(world.Alert());
+    }
+
+    [Fact]
+    public void AScreenshotFolderOpensInTheFileManagerAsOneArgumentAndOnlyAnExistingFullPathIsOpened()
+    {
+        using var world = new PublisherWorld();
+        string folder = Directory.CreateTempSubdirectory("tarvek-shots-").FullName;
+        try
+        {
+            Assert.True(world.Urls.OpenFolder(folder));
+            Assert.False(world.Urls.OpenFolder(Path.Combine(folder, "missing")));
+            Assert.False(world.Urls.OpenFolder("Screenshots"));
+            var start = Assert.Single(world.Launcher.Started);
+            Assert.Equal(("xdg-open", false, folder), (start.FileName, start.UseShellExecute, Assert.Single(start.ArgumentList)));
+            Assert.Equal("Screenshot saved in \"Screenshots\"\nClick to open the folder",
+                ScreenshotNote.Caption(Path.Combine(folder, "Screenshots")));
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
     [Theory]
     [InlineData("file:///etc/passwd")]
     [InlineData("javascript:alert(1)")]

@@ -141,7 +141,14 @@ internal sealed class PublisherWorld : IDisposable
     internal sealed class RecordingLauncher : IProcessLauncher
     {
         public readonly List<ProcessStartInfo> Started = new();
-        public void Start(ProcessStartInfo start) => Started.Add(start);
+        /// <summary>A desktop with no opener program: every start fails as the system's does.</summary>
+        public bool missing;
+
+        public void Start(ProcessStartInfo start)
+        {
+            if (missing) throw new System.ComponentModel.Win32Exception(2, "No such file or directory");
+            Started.Add(start);
+        }
     }
 
     internal sealed class CountingServices : IAdverts, ILeaderboardPrompt

@@ -7,8 +7,9 @@ using Tarvek.Game.Services;
 namespace Tarvek.Game.Content.StandIns;
 
 /// <summary>
-/// Opens web pages in the player's browser. Only http and https addresses are opened, and the address goes to the
-/// desktop's opener as one argument with no shell in between, so nothing in a configured address can run a command.
+/// Opens web pages in the player's browser and folders in the file manager. Only http and https addresses and
+/// existing folders given by their full path are opened, and each goes to the desktop's opener as one argument with
+/// no shell in between, so nothing in a configured address or a folder's name can run a command.
 /// </summary>
 public sealed class BrowserUrlOpener : IUrlOpener
 {
@@ -24,8 +25,23 @@ public sealed class BrowserUrlOpener : IUrlOpener
             Log.Warning($"Refused to open \"{url}\": only http and https addresses are opened.");
             return false;
         }
+        return Open(address, "in a browser");
+    }
+
+    public bool OpenFolder(string folder)
+    {
+        if (!Path.IsPathFullyQualified(folder) || !Directory.Exists(folder))
+        {
+            Log.Warning($"Refused to open \"{folder}\": only an existing folder given by its full path is opened.");
+            return false;
+        }
+        return Open(folder, "in the file manager");
+    }
+
+    private bool Open(string target, string where)
+    {
         var start = new ProcessStartInfo(Opener()) { UseShellExecute = false };
-        start.ArgumentList.Add(address);
+        start.ArgumentList.Add(target);
         try
         {
             launcher.Start(start);
@@ -33,7 +49,7 @@ public sealed class BrowserUrlOpener : IUrlOpener
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
-            Log.Warning($"Could not open {address} in a browser: {e.Message}");
+            Log.Warning($"Could not open {target} {where}: {e.Message}");
             return false;
         }
     }
@@ -46,7 +62,7 @@ public sealed class BrowserUrlOpener : IUrlOpener
         return uri.AbsoluteUri;
     }
 
-    /// <summary>The program each desktop uses to hand an address to the default browser.</summary>
+    /// <summary>The program each desktop uses to hand an address to the default browser, or a folder to its file manager.</summary>
     private static string Opener() =>
         OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 }

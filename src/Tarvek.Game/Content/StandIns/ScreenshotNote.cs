@@ -1,30 +1,45 @@
+using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Publisher;
+using Tarvek.Game.Services;
 
 namespace Tarvek.Game.Content.StandIns;
 
-/// <summary>The desktop's answer to a kept screenshot: a note on the publisher's screen saying where the picture went.</summary>
+/// <summary>
+/// The desktop's answer to a kept screenshot: a note on the publisher's screen saying it was saved and in which of
+/// the game's folders; a click on the note opens that folder.
+/// </summary>
 public static class ScreenshotNote
 {
     public const float Seconds = 4f;
-    private const int Width = 1200, Height = 80;
+    public const string SavedText = "Screenshot saved";
+    private const int Width = 520, Height = 80;
 
     public static void Show(string path)
     {
         if (Master.GetTemplate(PublisherTemplates.Note) == null) return;
         var note = PublisherScreen.Show(PublisherTemplates.Note);
-        // A path is longer than the note's usual line: the box widens to the screen and the text shrinks to fit.
         var box = Master.GetChildByName(note, "Box")?.GetComponent<UITexture>();
+        string folder = Path.GetDirectoryName(path)!;
         if (box != null)
         {
             box.Sprite = Resources.Load<Sprite>(ArtPaths.Panel(Width, Height));
-            box.Size = new System.Numerics.Vector2(Width, Height);
+            box.Size = new Vector2(Width, Height);
+            box.GameObject.AddComponent(new BoxCollider2D { Size = box.Size });
+            box.GameObject.AddComponent(new Button { Target = box }).OnClick.Add(() => OpenFolder(folder));
         }
         var text = note.GetComponentInChildren<Label>()!;
-        text.Overflow = LabelOverflow.Shrink;
-        text.WrapWidth = Width - 40;
-        text.Text = "Screenshot saved to\n" + path;
+        text.Text = Caption(folder);
         Tweens.Delay(Seconds, () => GameObject.Destroy(note), note).SetUnscaled();
+    }
+
+    /// <summary>The two lines of the note: what happened, and the folder by its own name, not its whole path.</summary>
+    public static string Caption(string folder) => SavedText + " in \"" + Path.GetFileName(folder) + "\"\nClick to open the folder";
+
+    private static void OpenFolder(string folder)
+    {
+        Master.PlaySoundButtonClick();
+        PelakoMaster.Instance?.urls.OpenFolder(folder);
     }
 }

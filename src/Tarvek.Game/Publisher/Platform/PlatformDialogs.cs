@@ -12,8 +12,13 @@ public interface IShareSheet
     void Share(string text, string url, Action<bool>? onDone = null);
 }
 
-/// <summary>Opens a web address outside the game; false when the address was refused or nothing could open it.</summary>
+/// <summary>
+/// Opens a web address, or one of the game's folders, outside the game; false when it was refused or nothing could
+/// open it.
+/// </summary>
 public interface IUrlOpener
 {
     bool OpenURL(string url);
+
+    bool OpenFolder(string folder);
 }

@@ -55,7 +55,10 @@ public class SocialShellTests
         var (width, height, rows) = ReadPng(File.ReadAllBytes(path));
         Assert.Equal((3, 2), (width, height));
         Assert.Equal(new byte[] { 0, 255, 0, 0, 0, 255, 0, 0, 0, 255, 0, 255, 255, 255, 0, 0, 0, 128, 128, 128 }, rows);
-        Assert.Contains(path, GameObject.Find("Note")!.GetComponentInChildren<Label>()!.Text);
+        // The note names the folder as the player knows it, not its whole path.
+        string note = GameObject.Find("Note")!.GetComponentInChildren<Label>()!.Text;
+        Assert.Contains("\"" + FacebookController.ScreenshotsFolder + "\"", note);
+        Assert.DoesNotContain(Path.GetDirectoryName(path)!, note);
         Assert.Equal(0, outcomes);
     }
 
