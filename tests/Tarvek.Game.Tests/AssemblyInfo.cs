@@ -1,6 +1,6 @@
-// Each world's state is its own now, but shuffled parallel runs still meet state some game tests share through the
-// process (the menu's panels, a damaged catalog's one-time warning, the energy dialogs), so these tests still run one
-// at a time; the order of collections and of the cases in each class is shuffled when TARVEK_TEST_ORDER_SEED is set.
+// Each world's state is its own, but in shuffled parallel runs a test that counts its thread's allocations still
+// fails now and then, so these tests run one at a time for now; the order of collections and of the cases in each
+// class is shuffled when TARVEK_TEST_ORDER_SEED is set.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 [assembly: TestCollectionOrderer("Tarvek.Tests.Shared.Ordering.SeededCollectionOrderer", "Tarvek.Game.Tests")]
 [assembly: TestCaseOrderer("Tarvek.Tests.Shared.Ordering.SeededCaseOrderer", "Tarvek.Game.Tests")]

@@ -4,11 +4,10 @@ namespace Tarvek.Game.Tests.Launch;
 
 public class LevelLaunchTests : IDisposable
 {
-    public void Dispose()
-    {
-        GameSetup.LaunchLevel = null;
-        GameSetup.MenuLaunchLevel = null;
-    }
+    // The launch options are the world's: the choice is made for this one.
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData(null, "Menu", null, 4)]

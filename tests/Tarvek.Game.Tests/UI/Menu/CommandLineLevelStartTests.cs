@@ -8,15 +8,13 @@ using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Tests.UI.Menu;
 
-public class CommandLineLevelStartTests : IDisposable
+public class CommandLineLevelStartTests
 {
-    public void Dispose() => GameSetup.MenuLaunchLevel = null;
 
     [Fact]
     public void AnOpenLevelStartsFromTheMenuThroughTheDoorsOnce()
     {
-        GameSetup.MenuLaunchLevel = 2;
-        using var world = new MenuWorld(lastLevel: 1);
+        using var world = MenuWorld.Launching(2, lastLevel: 1);
         Assert.Null(GameSetup.MenuLaunchLevel);
         Assert.NotNull(GameObject.Find("Transition"));
         world.Seconds(2f);
@@ -29,8 +27,7 @@ public class CommandLineLevelStartTests : IDisposable
     [InlineData(41, "There is no level 41; levels run from 1 to 40.")]
     public void ALevelThatIsShutStaysShutAndTheReasonIsGiven(int level, string reason)
     {
-        GameSetup.MenuLaunchLevel = level;
-        using var world = new MenuWorld(lastLevel: 1);
+        using var world = MenuWorld.Launching(level, lastLevel: 1);
         world.Seconds(2f);
         Assert.Equal(MenuScene.Name, SceneManager.ActiveSceneName);
         Assert.Equal(reason, CommandLineLevelStart.WhyNot(level));
@@ -39,8 +36,7 @@ public class CommandLineLevelStartTests : IDisposable
     [Fact]
     public void WithoutEnergyTheRefillIsOfferedForThatLevel()
     {
-        GameSetup.MenuLaunchLevel = 1;
-        using var world = new MenuWorld(lastLevel: 0, energy: 0);
+        using var world = MenuWorld.Launching(1, lastLevel: 0, energy: 0);
         world.Seconds(1f);
         var refill = world.Dialog<FillEnergyDialog>();
         Assert.NotNull(refill);

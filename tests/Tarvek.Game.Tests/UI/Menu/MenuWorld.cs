@@ -23,15 +23,19 @@ internal sealed class MenuWorld : IDisposable
     {
     }
 
-    private MenuWorld(int lastLevel, int energy, int? sentToPanel, (int level, int stars)[] stars)
+    private MenuWorld(int lastLevel, int energy, int? sentToPanel, (int level, int stars)[] stars, int? launchLevel = null)
     {
         screens = new ScreensWorld(TestLevels.Level(gold: 100, levelCount: LevelCount, waves: new[] { new TestLevels.Group(60f, ("T1", 1)) }),
             lastLevel, energy: energy);
+        if (launchLevel != null) GameSetup.MenuLaunchLevel = launchLevel;
         foreach (var (level, won) in stars) Host.Settings.SetInt(LevelDataController.StarAtLevelKeyPrefix + level, won);
         if (sentToPanel is int panel) Master.defaultPanelMenu = panel;
         Host.LoadScene(MenuScene.Name);
         Host.Step();
     }
+
+    /// <summary>The menu of a world started with <c>--level</c> <paramref name="level"/>.</summary>
+    public static MenuWorld Launching(int level, int lastLevel = 0, int energy = 5) => new(lastLevel, energy, null, Array.Empty<(int, int)>(), level);
 
     /// <summary>The menu as a battle's screen sends the player to one of its panels (the energy dialog to the shop).</summary>
     public static MenuWorld SentTo(int panel) => new(0, 5, panel, Array.Empty<(int, int)>());

@@ -22,8 +22,6 @@ internal sealed class PanelWorld : IDisposable
 {
     public const string SceneName = "PanelWorld";
     public const float Frame = 1f / 64f;
-    private static int panelIndex;
-
     public sealed class PanelScreen : UIController { }
 
     public PanelWorld(int index, int lastLevel = 0, int stars = 0, int gems = 0, Action<SettingsStore>? seed = null)
@@ -36,8 +34,8 @@ internal sealed class PanelWorld : IDisposable
         LevelDataController.ResetRun();
         UIController.Dialog.listDialogShowing.Clear();
         Time.timeScale = 1f;
-        panelIndex = index;
-        SceneManager.Register(SceneName, Build);
+        // The scene is this world's own registration, so worlds of other panels beside it build theirs.
+        SceneManager.Register(SceneName, () => Build(index));
 
         Host = new HeadlessHost(frameDelta: Frame);
         Host.Settings.SetInt(LevelDataController.LastLevelKey, lastLevel);
@@ -85,7 +83,7 @@ internal sealed class PanelWorld : IDisposable
     }
 
     /// <summary>The shared objects, the UI root with its controller, and the panel below the upper bar.</summary>
-    private static void Build()
+    private static void Build(int panelIndex)
     {
         SharedSceneObjects.Build();
         var root = Ui.Root();
