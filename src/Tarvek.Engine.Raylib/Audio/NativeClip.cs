@@ -7,7 +7,9 @@ namespace Tarvek.Engine.Raylib;
 
 /// <summary>
 /// One clip on the sound card: its file bytes in unmanaged memory (streamed music reads them for as long as it
-/// plays, so the garbage collector must not move them) and a decoded sound that one-shot aliases share.
+/// plays, so the garbage collector must not move them) and a decoded sound that one-shot aliases share. The sound
+/// is decoded when a one-shot first needs it: a looping track only ever streams, and its decoded copy (stereo
+/// float, four times its file) would be minutes of audio held for nothing.
 /// </summary>
 internal sealed unsafe class NativeClip : IDisposable
 {
@@ -23,7 +25,17 @@ internal sealed unsafe class NativeClip : IDisposable
         bytes.AsSpan().CopyTo(new Span<byte>(file, bytes.Length));
     }
 
-    public Sound Sound { get; private set; }
+    private Sound sound;
+    private bool soundDecoded;
+
+    public Sound Sound
+    {
+        get
+        {
+            if (!soundDecoded) DecodeSound();
+            return sound;
+        }
+    }
 
     /// <summary>Decodes the clip; null (reason logged) when raylib cannot read it.</summary>
     public static NativeClip? Load(AudioClip clip)
@@ -40,26 +52,40 @@ internal sealed unsafe class NativeClip : IDisposable
         }
         else return Fail(clip, "it holds neither samples nor a file");
 
-        if (!native.DecodeSound())
+        if (!native.ReadWave(out float seconds))
         {
             native.Dispose();
             return Fail(clip, "raylib could not decode it");
         }
-        if (clip.Samples == null && native.Sound.Stream.SampleRate > 0)
-            clip.LengthFromBackend = native.Sound.FrameCount / (float)native.Sound.Stream.SampleRate;
+        if (clip.Samples == null) clip.LengthFromBackend = seconds;
         return native;
     }
 
-    private bool DecodeSound()
+    /// <summary>Decodes the file once to check it and learn its length, keeping nothing.</summary>
+    private bool ReadWave(out float seconds)
     {
+        seconds = 0f;
         fixed (byte* type = fileType)
         {
             var wave = LoadWaveFromMemory((sbyte*)type, file, fileLength);
             if (!IsWaveValid(wave)) return false;
-            Sound = LoadSoundFromWave(wave);
+            // The binding names raylib's frame count (one per instant, whatever the channels) SampleCount.
+            seconds = wave.SampleCount / (float)wave.SampleRate;
             UnloadWave(wave);
         }
-        return IsSoundValid(Sound);
+        return true;
+    }
+
+    private void DecodeSound()
+    {
+        soundDecoded = true;
+        fixed (byte* type = fileType)
+        {
+            var wave = LoadWaveFromMemory((sbyte*)type, file, fileLength);
+            if (!IsWaveValid(wave)) return;
+            sound = LoadSoundFromWave(wave);
+            UnloadWave(wave);
+        }
     }
 
     /// <summary>A fresh stream over the clip's bytes, for looping playback.</summary>
@@ -76,8 +102,8 @@ internal sealed unsafe class NativeClip : IDisposable
 
     public void Dispose()
     {
-        if (IsSoundValid(Sound)) UnloadSound(Sound);
-        Sound = default;
+        if (soundDecoded && IsSoundValid(sound)) UnloadSound(sound);
+        sound = default;
         if (file != null) NativeMemory.Free(file);
         file = null;
     }
