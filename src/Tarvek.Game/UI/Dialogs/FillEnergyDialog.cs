@@ -63,11 +63,7 @@ public sealed class FillEnergyDialog : OneWayOutDialog
         shopButton.Transform.Parent!.GameObject.GetComponent<GridLayout>()?.Reposition();
     }
 
-    public override void OnUpdate()
-    {
-        var showing = UIController.Dialog.listDialogShowing;
-        if (Input.GetKeyDown(Key.Escape) && showing.Count > 0 && showing[^1] == GameObject) CloseButton_OnClick();
-    }
+    public override void OnBackKey() => CloseButton_OnClick();
 
     /// <summary>The way out when the gems fall short: the shop, in the menu or after leaving the battle.</summary>
     public override void OnMainKey() => UseGemButton_OnClick();

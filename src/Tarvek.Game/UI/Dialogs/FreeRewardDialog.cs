@@ -93,6 +93,12 @@ public sealed partial class FreeRewardDialog : DialogController
 
     public override void OnBackKey() => CloseButton_OnClick();
 
+    /// <summary>Enter takes the timed reward, once its Get button is usable.</summary>
+    public override void OnMainKey()
+    {
+        if (getRandomRewardButton.IsEnabled) GetRewardButton_OnClick();
+    }
+
     /// <summary>The reward's gems and stars are confirmed by the reward dialog, opened on the screen of now.</summary>
     private static void ShowGotReward(int gems, int stars) =>
         Master.UI?.ShowDialog(UIController.Dialog.ListDialogs.GotRewardDialog, GotRewardSeconds, new[] { Text(gems), Text(stars) });

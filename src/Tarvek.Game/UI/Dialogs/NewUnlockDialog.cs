@@ -43,6 +43,8 @@ public abstract class NewUnlockDialog : OneWayOutDialog
     /// <summary>The close control: the stored continuation runs after the dialog has left.</summary>
     public override void OnMainKey() => CloseButton_OnClick();
 
+    public override void OnBackKey() => CloseButton_OnClick();
+
     public void CloseButton_OnClick()
     {
         if (!BeginLeaving()) return;

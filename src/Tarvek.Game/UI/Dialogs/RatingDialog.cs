@@ -21,6 +21,9 @@ public sealed class RatingDialog : OneWayOutDialog
 
     public override void OnMainKey() => YesButton_OnClick();
 
+    /// <summary>Esc answers "Later", the way out that asks nothing.</summary>
+    public override void OnBackKey() => LaterButton_OnClick();
+
     public void YesButton_OnClick()
     {
         if (!BeginLeaving()) return;

@@ -65,6 +65,9 @@ public class DialogController : Component
 
     public virtual void OnShowComplete() { }
 
+    /// <summary>The dialog is on its way out; keys no longer reach it.</summary>
+    public bool isClosing { get; internal set; }
+
     /// <summary>Esc while this dialog is on top: a dialog that can be left does what its close control does.</summary>
     public virtual void OnBackKey() { }
 

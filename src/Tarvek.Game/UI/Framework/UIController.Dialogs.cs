@@ -106,6 +106,8 @@ public partial class UIController
             ? pos[anchor].Position
             : pos[(int)DialogController.CloseDialogType.ToTop].Position;
 
+        var leaving = dialog.GetComponent<DialogController>();
+        if (leaving != null) leaving.isClosing = true;
         var panel = dialog.GetComponent<Panel>()!;
         panel.Alpha = 1f;
         Tweens.Fade(panel, 0f, speed).SetUnscaled();

@@ -1,28 +1,38 @@
 using Tarvek.Engine;
+using Tarvek.Game.Core;
 
 namespace Tarvek.Game.UI.Framework;
 
 public partial class UIController
 {
     /// <summary>
-    /// Esc on an open dialog does what the dialog's own close control does. True when a dialog is open, so the key
-    /// goes no further, also while the newest dialog is still on its way in or out.
+    /// One rule for the keys on everything modal: Esc on the top dialog, panel or alert does what its close control
+    /// does, Enter what its main button does, and neither reaches what lies below it, not even the screen's own Esc
+    /// in the same frame. The publisher's pieces are drawn over the scene's dialogs, so the newest of them is the top
+    /// one; else the newest dialog, which takes the keys also on its way in, and swallows them on its way out. Alt
+    /// with Enter belongs to the window (full screen).
     /// </summary>
-    /// <summary>Enter presses the newest dialog's main button; Alt with Enter belongs to the window (full screen).</summary>
-    private static void EnterPressesTopDialog()
+    private static void KeysOnTopModal()
     {
-        if (!Input.GetKeyDown(Key.Enter) || Input.GetKey(Key.LeftAlt) || Input.GetKey(Key.RightAlt)) return;
+        bool escape = Input.GetKeyDown(Key.Escape);
+        bool enter = Input.GetKeyDown(Key.Enter) && !Input.GetKey(Key.LeftAlt) && !Input.GetKey(Key.RightAlt);
+        var modals = OpenModals.Of;
+        if (!(escape || enter) || modals.TookKeysThisFrame) return;
+        if (modals.Top is { } piece)
+        {
+            modals.TakeKeys();
+            (escape ? piece.back : piece.main)?.Invoke();
+            return;
+        }
         var showing = Dialog.listDialogShowing;
-        if (showing.Count == 0 || !showing[^1].IsAlive()) return;
-        showing[^1].GetComponent<DialogController>()?.OnMainKey();
+        if (showing.Count == 0) return;
+        modals.TakeKeys();
+        var dialog = showing[^1].IsAlive() ? showing[^1].GetComponent<DialogController>() : null;
+        if (dialog == null || dialog.isClosing) return;
+        if (escape) dialog.OnBackKey();
+        else dialog.OnMainKey();
     }
 
-    protected static bool EscapeClosesTopDialog()
-    {
-        var showing = Dialog.listDialogShowing;
-        if (showing.Count == 0) return false;
-        var top = showing[showing.Count - 1];
-        if (top.IsAlive()) top.GetComponent<DialogController>()?.OnBackKey();
-        return true;
-    }
+    /// <summary>Whether this frame's Esc or Enter went to a dialog, panel or alert; the screen's own Esc then waits.</summary>
+    protected static bool ModalTookKeys => OpenModals.Of.TookKeysThisFrame;
 }

@@ -59,7 +59,7 @@ public partial class UIController : Component
 
     protected override void Update()
     {
-        EnterPressesTopDialog();
+        KeysOnTopModal();
         OnUpdate();
     }
 

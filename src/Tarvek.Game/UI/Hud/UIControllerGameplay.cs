@@ -79,11 +79,9 @@ public sealed partial class UIControllerGameplay : UIController
         bool focused = Application.IsFocused;
         bool focusLost = wasFocused && !focused && PlayerPreferences.PauseOnFocusLoss;
         wasFocused = focused;
-        bool escape = Input.GetKeyDown(Key.Escape) && !BattleKeys.TookEscapeThisFrame;
-        if ((focusLost || escape) && Master.isGameStart && Dialog.listDialogShowing.Count == 0 && Time.timeScale > 0f)
-            PauseButton_OnClick();
-        else if (escape)
-            EscapeClosesTopDialog();
+        bool escape = Input.GetKeyDown(Key.Escape) && !BattleKeys.TookEscapeThisFrame && !ModalTookKeys;
+        bool nothingOver = Dialog.listDialogShowing.Count == 0 && OpenModals.Of.Top == null;
+        if ((focusLost || escape) && Master.isGameStart && nothingOver && Time.timeScale > 0f) PauseButton_OnClick();
     }
 
     /// <summary>Shows the battle's current gold, lost units, level number and progress.</summary>

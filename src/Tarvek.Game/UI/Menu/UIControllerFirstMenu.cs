@@ -48,7 +48,7 @@ public sealed class UIControllerFirstMenu : UIController
     {
         float scale = MIN_SCALE + PingPong((Time.realtimeSinceStartup - startTime) * 0.2f, 0.1f);
         btnPlay.LocalScale = new Vector3(scale, scale, scale);
-        if (!Input.GetKeyDown(Key.Escape) || EscapeClosesTopDialog() || isLeaving) return;
+        if (!Input.GetKeyDown(Key.Escape) || ModalTookKeys || isLeaving) return;
         OpenExitDialog();
     }
 

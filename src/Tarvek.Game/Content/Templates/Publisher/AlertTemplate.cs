@@ -24,6 +24,7 @@ public static class AlertTemplate
         var button = ScreenParts.CaptionButton(root, "Button", "Green", "", null, new Vector2(0f, -80f), 180, 56, alert.Button_OnClick);
         alert.buttonCaption = button.GameObject.FindInHierarchy("Caption")!.GetComponent<Label>()!;
         root.AddComponent(alert);
+        PublisherParts.Keys(root, alert.Button_OnClick, alert.Button_OnClick);
         return root;
     }
 }

@@ -25,6 +25,12 @@ public static class ConnectingTemplate
         popup.SetActive(false);
         overlay.Popup = popup;
         root.AddComponent(overlay);
+        // While the store works there is nothing to close; its message box closes with either key.
+        void Ok()
+        {
+            if (popup.ActiveInHierarchy) overlay.OnClickOk();
+        }
+        PublisherParts.Keys(root, Ok, Ok);
         return root;
     }
 }

@@ -29,6 +29,7 @@ public static class GameOverTemplate
         ScreenParts.CaptionButton(root, "RateButton", "Blue", "Rate", "Rate", new Vector2(195f, -135f), 190, 56, panel.onClickRateUs);
         ScreenParts.SymbolButton(root, "CloseButton", "Red", "Close", new Vector2(300f, 180f), 56, panel.OnClickClose);
         root.AddComponent(panel);
+        PublisherParts.Keys(root, panel.OnClickClose, panel.OnClickReplay);
         return root;
     }
 }

@@ -37,6 +37,10 @@ public static class PrivacyNoticeTemplate
             64, notice.OnClickAccept);
         ScreenParts.CaptionButton(holder, "LaterButton", "Grey", "Close", "Close", new Vector2(130f, -260f), 220, 64, notice.OnClickClose);
         holder.AddComponent(notice);
+        PublisherParts.Keys(root, notice.OnClickClose, () =>
+        {
+            if (notice.acceptButton.IsEnabled) notice.OnClickAccept();
+        });
         return root;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Core;
 using Tarvek.Game.Publisher;
 
 namespace Tarvek.Game.Content.Templates.Publisher;
@@ -23,4 +24,7 @@ public static class PublisherParts
         Ui.Blocker(root, "BlockTouch");
         Ui.Box(root, "Dim", dim, Vector2.Zero, new Vector2(Camera.DesignWidth, Camera.DesignHeight));
     }
+
+    /// <summary>While the piece is the top one, Esc does <paramref name="back"/> (its close control) and Enter <paramref name="main"/> (its main button).</summary>
+    public static void Keys(GameObject root, Action? back, Action? main) => root.AddComponent(new ModalKeys { back = back, main = main });
 }

@@ -44,6 +44,8 @@ public static class RankingPanelTemplate
             panel.OnClickRetry);
 
         holder.AddComponent(panel);
+        // The panel's one way out is Close; Enter takes it too.
+        PublisherParts.Keys(root, panel.OnClickClose, panel.OnClickClose);
         return root;
     }
 }

@@ -26,11 +26,13 @@ public static class RateUsTemplate
             ScreenParts.Icon(root, "Star_" + (i + 1), ArtPaths.StarIcon, new Vector2(-140f + 70f * i, -5f), 56f);
         ScreenParts.CaptionButton(root, "RateNowButton", "Green", "Rate now", "Rate", new Vector2(0f, -100f), 240, 64,
             rating.OnClickRatenow);
-        ScreenParts.SymbolButton(root, "CloseButton", "Red", "Close", new Vector2(230f, 140f), 56, () =>
+        void Close()
         {
             Master.PlaySoundButtonClick();
             popup.Close();
-        });
+        }
+        ScreenParts.SymbolButton(root, "CloseButton", "Red", "Close", new Vector2(230f, 140f), 56, Close);
+        PublisherParts.Keys(root, Close, rating.OnClickRatenow);
         return root;
     }
 }

@@ -35,6 +35,7 @@ public static class SandboxSheetTemplate
         ScreenParts.CaptionButton(root, "DeclineButton", "Red", "Decline", "Close", new Vector2(140f, -130f), 240, 64,
             sheet.Decline_OnClick);
         root.AddComponent(sheet);
+        PublisherParts.Keys(root, sheet.Decline_OnClick, sheet.Approve_OnClick);
         return root;
     }
 }

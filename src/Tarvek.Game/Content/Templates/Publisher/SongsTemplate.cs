@@ -24,12 +24,15 @@ public static class SongsTemplate
         ScreenParts.Frame(root, 620, 460);
         ScreenParts.Title(root, "Songs", new Vector2(0f, 185f));
         for (int i = 0; i < SongList.Songs.Length; i++) Row(root, i, FirstRowY - i * RowHeight);
-        ScreenParts.SymbolButton(root, "CloseButton", "Red", "Close", new Vector2(280f, 200f), 56, () =>
+        void Close()
         {
             Master.PlaySoundButtonClick();
             BackgroundMusicPelako.instance?.ContinueBackgroundMusic();
             popup.Close();
-        });
+        }
+        ScreenParts.SymbolButton(root, "CloseButton", "Red", "Close", new Vector2(280f, 200f), 56, Close);
+        // The list has no main button: Enter closes it as Esc does.
+        PublisherParts.Keys(root, Close, Close);
         return root;
     }
 

@@ -36,6 +36,8 @@ public static class SampleAdvertTemplate
         ScreenParts.CaptionButton(top, "SkipButton", "Grey", "Skip", "Next", new Vector2(520f, -300f), 200, 64,
             screen.SkipButton_OnClick);
         root.AddComponent(screen);
+        // While it plays, Esc and Enter reach nothing: an advert is left only by its own Skip, or by running out.
+        root.AddComponent(new ModalKeys());
         return root;
     }
 }
