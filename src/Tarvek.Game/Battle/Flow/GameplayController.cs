@@ -92,14 +92,19 @@ public sealed partial class GameplayController : Component
 
     private Transform Marker(string name) => Master.GetChildByName(gameplayRoot, name)!.Transform;
 
-    /// <summary>One card per catalog unit, in catalog order, locked for units the player has not reached yet.</summary>
+    /// <summary>
+    /// One card per unit the player has reached, in catalog order, and a locked card for the next one to come: a row
+    /// of padlocks says nothing to a new player, one card with its level says what is ahead.
+    /// </summary>
     public void SetUnitSelect()
     {
         var template = Master.GetTemplate(UnitSelectTemplatePath)!;
         var grid = Master.GetChildByName(gameplayRoot, "UnitSelectGrid")!;
         int nextLevel = Master.LevelData!.lastLevel + 1;
+        bool lockedShown = false;
         foreach (var unitData in Master.UnitData!.listUnitData)
         {
+            if (nextLevel < unitData.UnlockAtLevel && !ShowsLocked(ref lockedShown)) continue;
             var card = TemplateSpawn.AddChild(template, grid).GetComponent<UnitSelect>()!;
             card.unitData = unitData;
             card.isLock = nextLevel < unitData.UnlockAtLevel;
@@ -109,20 +114,30 @@ public sealed partial class GameplayController : Component
         grid.GetComponent<GridLayout>()?.Reposition();
     }
 
-    /// <summary>One card per catalog skill, in catalog order, locked for skills the player has not reached yet.</summary>
+    /// <summary>One card per skill the player has reached, in catalog order, and a locked card for the next one to come.</summary>
     public void SetSkillSelect()
     {
         var template = Master.GetTemplate(SkillSelectTemplatePath)!;
         var grid = Master.GetChildByName(gameplayRoot, "SkillSelectGrid")!;
         int nextLevel = Master.LevelData!.lastLevel + 1;
+        bool lockedShown = false;
         foreach (var skillData in Master.SkillData!.listSkillsData)
         {
+            if (nextLevel < skillData.UnlockAtLevel && !ShowsLocked(ref lockedShown)) continue;
             var card = TemplateSpawn.AddChild(template, grid).GetComponent<SkillSelect>()!;
             card.skillData = skillData;
             card.isLock = nextLevel < skillData.UnlockAtLevel;
             card.SetInfo();
         }
         grid.GetComponent<GridLayout>()?.Reposition();
+    }
+
+    /// <summary>The first locked card of a bar is shown, the ones after it are not.</summary>
+    private static bool ShowsLocked(ref bool lockedShown)
+    {
+        if (lockedShown) return false;
+        lockedShown = true;
+        return true;
     }
 
     /// <summary>Shows the level title, then starts the battle and arms the first wave (unless the build-unit lesson holds it).</summary>

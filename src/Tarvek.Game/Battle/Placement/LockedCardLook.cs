@@ -11,8 +11,17 @@ public static class LockedCardLook
 {
     public const string FramePath = "Textures/UI/Battle/CardFrameLocked";
 
-    public static void Apply(GameObject card)
+    public const string UnlockLevelName = "UnlockLevel";
+    public const string UnlockLevelText = "Level ";
+
+    /// <summary>The locked frame, and along the bottom the level that opens the card.</summary>
+    public static void Apply(GameObject card, int unlockAtLevel)
     {
+        if (Master.GetChildByName(card, UnlockLevelName)?.GetComponent<Label>() is { } level)
+        {
+            level.Text = UnlockLevelText + unlockAtLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            level.GameObject.SetActive(true);
+        }
         if (Master.GetChildByName(card, "BG")?.GetComponent<SpriteRenderer>() is { } frame)
             frame.Sprite = Resources.Load<Sprite>(FramePath);
     }

@@ -63,7 +63,7 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
         {
             iconSprite.Sprite = Resources.Load<Sprite>("Textures/Characters/Units/UnitIconLock");
             iconSprite.Color = lockedIcon;
-            LockedCardLook.Apply(GameObject);
+            LockedCardLook.Apply(GameObject, unitData.UnlockAtLevel);
             var button = iconSprite.GameObject.GetComponent<Button>();
             if (button != null) GameObject.Destroy(button);
         }

@@ -28,7 +28,7 @@ public partial class SkillSelect : Component
         {
             icon.Sprite = Resources.Load<Sprite>("Textures/Skills/skill_locked");
             icon.Color = lockedIcon;
-            LockedCardLook.Apply(GameObject);
+            LockedCardLook.Apply(GameObject, skillData.UnlockAtLevel);
             var button = icon.GameObject.GetComponent<Button>();
             if (button != null) GameObject.Destroy(button);
         }

@@ -212,6 +212,29 @@ public class UnitPlacementTests
         Assert.True(card.isSelected);
     }
 
+    /// <summary>A catalog of soldiers "T1", "T2", ... opening at the given levels.</summary>
+    private static string UnitsOpeningAt(params int[] levels)
+    {
+        string one(int i) => Units(unlockAtLevel: levels[i]).Replace("<UnitDataCollection><Units>", "")
+            .Replace("</Units></UnitDataCollection>", "").Replace("<UnitID>T1</UnitID>", $"<UnitID>T{i + 1}</UnitID>");
+        return "<UnitDataCollection><Units>" + string.Concat(Enumerable.Range(0, levels.Length).Select(one)) + "</Units></UnitDataCollection>";
+    }
+
+    [Fact]
+    public void TheBarHoldsTheOpenCardsAndOnlyTheNextLockedOneWhichNamesTheLevelThatOpensIt()
+    {
+        using var world = new BattleWorld(Level(waves: new[] { new[] { new Group(60f) } }), UnitsOpeningAt(1, 1, 3, 5)).Start();
+        var grid = Master.GetChildByName(world.Gameplay.gameplayRoot, "UnitSelectGrid")!.Transform;
+        var cards = Enumerable.Range(0, grid.ChildCount).Select(i => grid.GetChild(i).GameObject.GetComponent<UnitSelect>()!).ToList();
+
+        Assert.Equal(new[] { "T1", "T2", "T3" }, cards.Select(c => c.unitData.UnitID));
+        Assert.Equal(new[] { false, false, true }, cards.Select(c => c.isLock));
+        var level = Master.GetChildByName(cards[2].GameObject, LockedCardLook.UnlockLevelName)!;
+        Assert.True(level.ActiveSelf);
+        Assert.Equal("Level 3", level.GetComponent<Label>()!.Text);
+        Assert.False(Master.GetChildByName(cards[0].GameObject, LockedCardLook.UnlockLevelName)!.ActiveSelf);
+    }
+
     [Fact]
     public void ALockedCardShowsThePadlockAndNoPrice()
     {

@@ -29,6 +29,11 @@ internal static class CardParts
     public static void Icon(GameObject card, Vector2 position) =>
         Ui.Object(card, "Icon", position).AddComponent(new SpriteRenderer { SortingOrder = IconOrder });
 
+    /// <summary>"UnlockLevel": the level that opens a locked card ("Level 3"), along its bottom edge; hidden on open cards.</summary>
+    public static void UnlockLevel(GameObject card) =>
+        Ui.Label(card, LockedCardLook.UnlockLevelName, "", new Vector2(0f, -38f), 16f, IconOrder)
+            .WithOutline(new Color(0.1f, 0.07f, 0.05f, 1f)).GameObject.SetActive(false);
+
     /// <summary>The dark sweep that empties while the card cools down.</summary>
     public static void Countdown(GameObject card, string name) =>
         Ui.Object(card, name, Vector2.Zero).AddComponent(new UITexture

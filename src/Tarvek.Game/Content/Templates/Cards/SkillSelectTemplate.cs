@@ -15,6 +15,7 @@ public static class SkillSelectTemplate
         var card = CardParts.Root<SkillSelect>("SkillSelect", parent);
         CardParts.Frame(card);
         CardParts.Icon(card, Vector2.Zero);
+        CardParts.UnlockLevel(card);
         CardParts.Countdown(card, "Countdown");
         return card;
     }

@@ -27,6 +27,7 @@ public static class UnitSelectTemplate
         Ui.Label(price, "PriceLabel", "", new Vector2(8f, 0f), 20f, CardParts.IconOrder)
             .WithOutline(new Color(0.1f, 0.07f, 0.05f, 1f));
 
+        CardParts.UnlockLevel(card);
         CardParts.Countdown(card, "BGCountdown");
         Ui.Object(card, "BlockByEnemy", Vector2.Zero).AddComponent(new UITexture
         {
