@@ -86,7 +86,7 @@ public static class BackgroundArt
             int x = random.Next(40, Width), y = random.Next(Horizon + 6, Height - 4);
             c.ShadedEllipse(x, y, 2.5f, 1.5f, Palette.Stone);
         }
-        Town(c, s);
+        TownArt.Paint(c, s.Night);
         return c;
     }
 
@@ -99,21 +99,6 @@ public static class BackgroundArt
                 int sx = x - 3, sy = y + 2;
                 if (x * x + y * y <= r * r && sx * sx + sy * sy > (r - 2) * (r - 2)) c[cx + x, cy + y] = Palette.Snow.Light;
             }
-    }
-
-    // The defended town: a stone wall with towers and roofs along the left edge.
-    private static void Town(PixelCanvas c, Stage s)
-    {
-        c.ShadedRect(0, Horizon - 20, 22, Height - Horizon + 20, Palette.Stone);
-        for (int y = SkyTop + 3; y < Height; y += 34)
-        {
-            c.ShadedRect(0, y, TownWidth, 14, Palette.Stone);
-            for (int x = 0; x < TownWidth; x += 6) c.Rect(x, y - 3, 4, 3, Palette.Stone.Mid);
-            c.Rect(10, y + 5, 4, 6, Palette.Night.Dark);
-            if (s.Night) c.Rect(11, y + 6, 2, 3, Palette.Yellow.Light);
-        }
-        for (int y = Horizon; y < Height; y += 12) c.Rect(0, y, 22, 1, Palette.Stone.Dark);
-        c.Rect(22, Horizon - 20, 1, Height - Horizon + 20, Palette.Outline);
     }
 
     private static void Ruins(PixelCanvas c, Random random, Ramp tone)
