@@ -5,13 +5,16 @@ namespace Tarvek.Tools.ArtSheets;
 /// <summary>Writes textures as PNG files so generated art can be looked at outside the game.</summary>
 public static class ArtPng
 {
-    public static void Save(Texture2D texture, string file, int scale = 1)
+    public static void Save(Texture2D texture, string file, int scale = 1) =>
+        SaveSized(texture, file, texture.Width * scale, texture.Height * scale);
+
+    /// <summary>Writes the texture stretched to the size given, each pixel taken from the nearest art pixel.</summary>
+    public static void SaveSized(Texture2D texture, string file, int w, int h)
     {
-        int w = texture.Width * scale, h = texture.Height * scale;
         var pixels = new byte[w * h * 4];
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
-                Array.Copy(texture.Pixels, ((y / scale) * texture.Width + x / scale) * 4, pixels, (y * w + x) * 4, 4);
+                Array.Copy(texture.Pixels, (y * texture.Height / h * texture.Width + x * texture.Width / w) * 4, pixels, (y * w + x) * 4, 4);
         using var png = File.Create(file);
         PngFile.Write(png, w, h, pixels, alpha: true);
     }

@@ -104,6 +104,7 @@ public sealed class DesktopHost : IDisposable
             {
                 // Showing the frame also reads the window's events.
                 frame.Present(WindowLetterbox());
+                if (double.IsNegativeInfinity(lastDrawnAt)) LogFirstFrame();
                 lastDrawnAt = frameStart;
             }
             else PollInputEvents();
@@ -111,6 +112,14 @@ public sealed class DesktopHost : IDisposable
             RestUntil(frameStart + FramePacing.FrameSeconds(attention, FramesPerSecond()), attention);
         }
         return 0;
+    }
+
+    /// <summary>How long the player waited for a picture, for whoever looks after the start-up time.</summary>
+    private static void LogFirstFrame()
+    {
+        using var process = Process.GetCurrentProcess();
+        double ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        Log.Info($"First frame shown {ms:0} ms after the program started.");
     }
 
     private static Letterbox WindowLetterbox() => new(GetScreenWidth(), GetScreenHeight());
