@@ -130,9 +130,11 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
                 if (Master.Touch!.isTouching) BattleScreens.Current.GoToNextTutorialStep(4);
             }, this, false);
         }
-        else if (!isCanSelect || !Master.isGameStart)
+        else
         {
-            return;
+            // The look refreshes every fifth of a second; a press decides by the gold and cool-down of this moment.
+            CheckCanSelect();
+            if (!isCanSelect || !Master.isGameStart) return;
         }
         Master.PlaySoundButtonClick();
         // A card picked before, by its key or a click, goes back: one unit follows the pointer at a time.
@@ -165,7 +167,9 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
         var lane = Master.Lane!;
         bool placed = false;
         var underFinger = Master.Touch!.listObjectsAtMousePosition;
-        for (int i = 0; i < underFinger.Count && !placed; i++)
+        // Gold may have been spent since the press (another card, an upgrade), so the price is checked again here.
+        bool canPay = isDoingTutorialBuildUnit || CanPayNow();
+        for (int i = 0; i < underFinger.Count && !placed && canPay; i++)
         {
             var position = underFinger[i];
             if (position.Tag != LaneController.PositionTag || !unit.IsAlive()) continue;
@@ -182,6 +186,8 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
         unit = null;
         lane.HideUnitPosition();
     }
+
+    private bool CanPayNow() => Master.Gameplay!.gold >= unitData.Price && !isCountingdown;
 
     /// <summary>The unit let go off the build positions goes back to its card.</summary>
     private void TakeBack()

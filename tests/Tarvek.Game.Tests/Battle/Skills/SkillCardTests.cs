@@ -82,6 +82,26 @@ public class SkillCardTests
         Assert.Equal(1, battle.Quest("05"));
     }
 
+    /// <summary>W and a click on the field, three times within 0.4 s: the card's cool-down is its state of that moment.</summary>
+    [Fact]
+    public void SkillsPickedAndDroppedFasterThanTheBarRefreshesAreUsedOncePerCoolDown()
+    {
+        using var battle = new SkillBattle();
+        var card = battle.Card("02");
+        float start = Time.time;
+        for (int i = 0; i < 3; i++)
+        {
+            battle.Host.PointerMove(openField);
+            battle.Host.KeyPress(Key.W);
+            battle.Host.Click(openField);
+        }
+
+        Assert.True(Time.time - start < 0.4f);
+        Assert.Equal(1, battle.Quest("04"));
+        Assert.True(card.isCountingdown);
+        Assert.False(card.isSelected);
+    }
+
     /// <summary>A quick tap presses and releases in one frame, before the new skill object has had a frame of its own.</summary>
     [Theory]
     [InlineData("01", false)]
