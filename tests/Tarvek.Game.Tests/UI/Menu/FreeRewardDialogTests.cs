@@ -1,6 +1,7 @@
 using Tarvek.Engine;
 using Tarvek.Game.Core;
 using Tarvek.Game.Economy;
+using Tarvek.Game.Publisher.Ads;
 using Tarvek.Game.Services;
 using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Menu;
@@ -92,6 +93,33 @@ public class FreeRewardDialogTests
         world.Seconds(0.6f);
         Assert.Empty(ScreensWorld.Showing);
         Assert.Equal(gems + offer[0], stats.Gem);
+    }
+
+    /// <summary>The keys go to the advert alone while it plays: the dialog below neither closes nor takes them.</summary>
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    public void ARewardedAdvertWatchedToItsEndPaysEvenIfAKeyWasPressedWhileItPlayed(Key key)
+    {
+        using var world = World();
+        Adverts.Current = new Adverts.GameAdverts();
+        var stats = Master.Stats!;
+        int gems = stats.Gem;
+        var dialog = Open(world);
+        int offer = dialog.currentRandomReward[0];
+
+        world.Tap(dialog.getRandomRewardButton.GameObject);
+        world.Seconds(1f);
+        Assert.NotNull(GameObject.Find("SampleAdvert"));
+        world.Host.KeyPress(key);
+        world.Seconds(0.6f);
+        Assert.Same(dialog, world.Dialog<FreeRewardDialog>());
+        Assert.Equal(gems, stats.Gem);
+        world.Seconds(SampleAdvertScreen.Duration);
+
+        Assert.Null(GameObject.Find("SampleAdvert"));
+        Assert.Equal(gems + offer, stats.Gem);
+        Assert.NotNull(world.Dialog<GotRewardDialog>());
     }
 
     [Fact]
