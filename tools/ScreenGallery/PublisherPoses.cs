@@ -63,7 +63,7 @@ public sealed class PublisherPoseDirector : Component
                 hub.alerts.ShowAlert(PelakoMaster.CanceledTitle, PelakoMaster.CanceledMessage, "OK");
                 break;
             case "restored":
-                hub.alerts.ShowAlert("Restore Finished", "Removed Ads, 60 Gems", "OK");
+                hub.alerts.ShowAlert("Restore Finished", "Removed Ads", "OK");
                 break;
             case "rateus":
                 hub.OpenRateUs();

@@ -1,4 +1,3 @@
-using System.Text;
 using Tarvek.Game.Publisher.Platform;
 
 namespace Tarvek.Game.Publisher;
@@ -17,18 +16,16 @@ public sealed partial class PelakoMaster
     {
         if (!isPurchasingProgress || !isRestoring) return;
         EndStoreRequest();
-        var list = new StringBuilder();
+        bool adsRemoved = false;
         foreach (var transaction in transactions)
         {
             if (transaction.State != TransactionState.RESTORED) continue;
-            var id = transaction.ProductIdentifier;
-            WriteBought(id);
-            string? name = IsRemoveAds(id) ? "Removed Ads" : Array.Find(m_products!, p => p.ProductIdentifier == id)?.Name;
-            if (name == null) continue;
-            if (list.Length > 1) list.Append(", ");
-            list.Append(name);
+            WriteBought(transaction.ProductIdentifier);
+            // Gem and star packs were spent when bought: restore marks them but gives nothing back, so only the
+            // removed adverts are named as restored.
+            adsRemoved |= IsRemoveAds(transaction.ProductIdentifier);
         }
-        if (list.Length == 0) alerts.ShowAlert("Restore Canceled", "There are no products that you have bought", "OK");
-        else alerts.ShowAlert("Restore Finished", list.ToString(), "OK");
+        if (!adsRemoved) alerts.ShowAlert("Restore Canceled", "There are no products that you have bought", "OK");
+        else alerts.ShowAlert("Restore Finished", "Removed Ads", "OK");
     }
 }

@@ -54,7 +54,8 @@ public class RestoreTests : IDisposable
 
         using var next = new PublisherWorld(folder);
         Assert.False(Settings.HasKey(PelakoKeys.RemovedAds));
-        Assert.Equal(("Restore Finished", "Removed Ads, 60 Gems"), Restore(next));
+        // The gem packs were spent: restore gives nothing back for them and does not name them.
+        Assert.Equal(("Restore Finished", "Removed Ads"), Restore(next));
         Assert.Equal(0, Master.Stats!.Gem);
         Assert.Equal(1, Settings.GetInt(PelakoKeys.RemovedAds));
         Assert.Equal(1, Settings.GetInt(PelakoKeys.UnlockedPrefix + "tarvek.gems.pouch"));
@@ -63,7 +64,7 @@ public class RestoreTests : IDisposable
 
     [Theory]
     [InlineData("tarvek.noads\ntarvek.gems.po", "Removed Ads")]
-    [InlineData("tarvek.noads\n\u0001\u00ff garbage\ntarvek.stars.pouch\n", "Removed Ads, 1500 Stars")]
+    [InlineData("tarvek.noads\n\u0001\u00ff garbage\ntarvek.stars.pouch\n", "Removed Ads")]
     [InlineData("\0\0\0\0", null)]
     public void ADamagedLedgerIsKeptAsideAndItsWholeLinesAreRestored(string ledger, string? restored)
     {
@@ -84,7 +85,7 @@ public class RestoreTests : IDisposable
     }
 
     [Fact]
-    public void RestoreSkipsWhatTheStoreDoesNotReportAsRestoredAndNamesOnlyKnownProducts()
+    public void RestoreSkipsWhatTheStoreDoesNotReportAsRestoredAndNamesNoSpentPack()
     {
         var store = new ScriptedStore();
         using var world = new PublisherWorld(store: store);
@@ -99,7 +100,7 @@ public class RestoreTests : IDisposable
             new BillingTransaction("tarvek.noads", TransactionState.REFUNDED));
         world.Host.Step();
 
-        Assert.Equal(("Restore Finished", "800 Gems"), world.Alert());
+        Assert.Equal(("Restore Canceled", "There are no products that you have bought"), world.Alert());
         Assert.False(Settings.HasKey(PelakoKeys.RestoredPrefix + "tarvek.stars.chest"));
         Assert.Equal(1, Settings.GetInt(PelakoKeys.UnlockedPrefix + "tarvek.retired.pack"));
         Assert.False(Settings.HasKey(PelakoKeys.RemovedAds));
