@@ -52,7 +52,8 @@ public static class PermanentUpgrades
         if (upgrades != PlayerUpgrades.None)
         {
             BuyUnitUpgrades(units, upgrades == PlayerUpgrades.Max ? units.listUnitData : Workhorses(units.listUnitAvailable), stats);
-            BuySkillUpgrades(skills, upgrades == PlayerUpgrades.Max ? skills.listSkillsData : skills.listSkillsAvaiable, stats);
+            // A skill that is not open yet cannot be upgraded, by any player.
+            BuySkillUpgrades(skills, skills.listSkillsAvaiable, stats);
         }
         if (upgrades == PlayerUpgrades.Max)
         {
@@ -133,8 +134,7 @@ public static class PermanentUpgrades
                 best = skill.SkillID;
                 bestPrice = price;
             }
-            if (best == null || bestPrice > stats.Gem) return;
-            skills.doUpgradeSkill(best);
+            if (best == null || bestPrice > stats.Gem || !skills.doUpgradeSkill(best)) return;
         }
     }
 }

@@ -8,7 +8,8 @@ public class SkillDataControllerTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    private SkillDataController Start(int lastLevel = 0)
+    /// <summary>By default every skill is open (the air strike opens at level 7).</summary>
+    private SkillDataController Start(int lastLevel = 6)
     {
         world.Settings.SetInt("LastLevel", lastLevel);
         world.Start();
@@ -90,6 +91,27 @@ public class SkillDataControllerTests : IDisposable
         Assert.Equal(buys ? bought + 1 : bought, world.Settings.GetInt("UpgradeSkill_02"));
         Assert.Equal(skills.GetValueWithUpgrade(2f, buys ? bought + 1 : bought), skills.skill_02_data.FreezeTime);
         Assert.Equal(!buys, log.Warnings.Exists(line => line.Contains("refused") && line.Contains("02")));
+    }
+
+    [Theory]
+    // levels cleared, skill, whether it is open and so can be bought
+    [InlineData(0, "01", false)]
+    [InlineData(1, "01", true)]
+    [InlineData(2, "02", false)]
+    [InlineData(3, "02", true)]
+    [InlineData(5, "03", false)]
+    [InlineData(6, "03", true)]
+    public void ASkillNotOpenYetCannotBeUpgradedWhoeverAsks(int lastLevel, string skillID, bool buys)
+    {
+        var skills = Start(lastLevel);
+        var stats = world.AddStats(gems: 50, stars: 0);
+        using var log = new LogLines();
+
+        Assert.Equal(buys, skills.doUpgradeSkill(skillID));
+
+        Assert.Equal(buys ? 30 : 50, stats.Gem);
+        Assert.Equal(buys ? 1 : 0, world.Settings.GetInt("UpgradeSkill_" + skillID));
+        Assert.Equal(!buys, log.Warnings.Exists(line => line.Contains("refused") && line.Contains("opens at level")));
     }
 
     [Fact]

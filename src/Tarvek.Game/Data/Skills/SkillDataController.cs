@@ -116,15 +116,17 @@ public sealed partial class SkillDataController : Component
 
     /// <summary>
     /// Buys one upgrade. The panel's button is not the only way here (a second click before the panel has
-    /// refreshed, a hand-edited save), so the balance and the cap are checked again: a purchase that fails either
-    /// takes nothing and is logged. Returns whether it bought.
+    /// refreshed, a hand-edited save, code), so the unlock, the balance and the cap are checked again: a purchase
+    /// that fails any takes nothing and is logged. Returns whether it bought.
     /// </summary>
     public bool doUpgradeSkill(string skillID)
     {
         int bought = GetUpgradeSkillByID(skillID);
         int price = GetGemRequireUpgrade(skillID);
         var stats = Master.Wallet!;
-        string? refusal = bought >= MaxUpgrades ? $"it has all {MaxUpgrades} upgrades"
+        int opensAt = GetSkillDataByID(skillID)!.UnlockAtLevel, nextLevel = Master.LevelData!.lastLevel + 1;
+        string? refusal = opensAt > nextLevel ? $"it opens at level {opensAt} and the next level to play is {nextLevel}"
+            : bought >= MaxUpgrades ? $"it has all {MaxUpgrades} upgrades"
             : stats.Gem < price ? $"it costs {price} gems and the player holds {stats.Gem}"
             : null;
         if (refusal != null)
