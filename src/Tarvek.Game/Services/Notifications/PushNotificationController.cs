@@ -55,17 +55,19 @@ public sealed class PushNotificationController : Component, IEnergyReminders
         SetLongTimeNoLogin();
     }
 
-    /// <summary>Due when the bar is full again; with a full bar, in the time a whole bar takes to fill.</summary>
+    /// <summary>Due when the bar is full again; a full bar has nothing to announce, so its reminder is taken back.</summary>
     public void SetEnergyNotification()
     {
         var stats = Master.Stats;
         if (!stats.IsAlive() || !Master.LevelData.IsAlive()) return;
         int missing = stats!.MaxEnergy - stats.Energy;
-        int minutes = stats.minuteFillPerEnergy;
+        if (missing < 1)
+        {
+            CancelPending(NotificationID.FullEnergy);
+            return;
+        }
         // A running point cannot take less than no time; a countdown below zero completes at the next tick.
-        long delay = missing >= 1
-            ? Math.Max(0, stats.timeRemainingCountdownEnergy) + (missing - 1) * 60L * minutes
-            : (long)minutes * stats.MaxEnergy * 60;
+        long delay = Math.Max(0, stats.timeRemainingCountdownEnergy) + (missing - 1) * 60L * stats.minuteFillPerEnergy;
         SetNotification(NotificationID.FullEnergy, delay, Title, FullEnergyText, null, null, null);
     }
 
@@ -87,9 +89,31 @@ public sealed class PushNotificationController : Component, IEnergyReminders
     /// <summary>Schedules one reminder in place of the earlier one of the same id; sound and icons are the platform's.</summary>
     public void SetNotification(int id, long secondDelay, string title, string content, string? soundName, string? icon, string? largeIcon)
     {
+        if (IsPending(id, secondDelay, title, content)) return;
         Log.Info("Set Notification: " + id.ToString(CultureInfo.InvariantCulture) + " | "
             + secondDelay.ToString(CultureInfo.InvariantCulture) + " | " + title + " | " + content);
-        LocalNotifications.Current.Schedule(new LocalNotification(TagPrefix + id.ToString(CultureInfo.InvariantCulture),
+        LocalNotifications.Current.Schedule(new LocalNotification(TagOf(id),
             secondDelay, 0, title, content));
     }
+
+    /// <summary>The same reminder, due within the same second, is already with the platform: setting it again changes nothing.</summary>
+    private static bool IsPending(int id, long secondDelay, string title, string content)
+    {
+        string tag = TagOf(id);
+        var due = WallClock.Now.AddSeconds(Math.Max(0, secondDelay));
+        foreach (var reminder in LocalNotifications.Current.Pending)
+            if (reminder.Tag == tag && reminder.Title == title && reminder.Body == content
+                && Math.Abs((reminder.DueAt - due).TotalSeconds) < 1) return true;
+        return false;
+    }
+
+    private static void CancelPending(int id)
+    {
+        string tag = TagOf(id);
+        var pending = LocalNotifications.Current.Pending.ToArray();
+        foreach (var reminder in pending)
+            if (reminder.Tag == tag) LocalNotifications.Current.Cancel(reminder.Id);
+    }
+
+    private static string TagOf(int id) => TagPrefix + id.ToString(CultureInfo.InvariantCulture);
 }

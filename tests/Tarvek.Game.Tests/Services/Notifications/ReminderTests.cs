@@ -13,19 +13,26 @@ public class ReminderTests
     private const string FreeReward = PushNotificationController.TagPrefix + "1";
     private const string LongAbsence = PushNotificationController.TagPrefix + "2";
 
-    /// <summary>The game with that many levels completed, on a wall clock that moves only when the test moves it.</summary>
+    /// <summary>
+    /// The game with that many levels completed and an empty energy bar (so its reminder is due in 1499 s), on a
+    /// wall clock that moves only when the test moves it.
+    /// </summary>
     private static ServicesWorld Still(int lastLevel = 0) =>
-        new(seed: store => store.SetInt(LevelDataController.LastLevelKey, lastLevel), wallClockStill: true);
+        new(seed: store =>
+        {
+            store.SetInt(LevelDataController.LastLevelKey, lastLevel);
+            store.SetInt(StatsKeys.Energy, 0);
+            store.SetInt(StatsKeys.LastTimeRemainingEnergy, 299);
+            store.SetString(StatsKeys.LastTimeInGame, StoredTime.FormatDateTime(WallClock.Now));
+        }, wallClockStill: true);
 
     [Theory]
     // energy, levels completed (5 minutes a point up to level 5, 7 at level 10), seconds to the next point, delay
     [InlineData(3, 0, 120, 420)]
-    [InlineData(5, 0, 120, 1500)]
     [InlineData(0, 0, 300, 1500)]
     [InlineData(4, 0, 1, 1)]
     [InlineData(4, 10, 60, 60)]
     [InlineData(2, 10, 60, 900)]
-    [InlineData(5, 10, 60, 2100)]
     public void TheEnergyReminderIsDueWhenTheBarIsFullAgain(int energy, int lastLevel, int secondsToNextPoint, int delay)
     {
         using var world = Still(lastLevel);
@@ -40,6 +47,45 @@ public class ReminderTests
         Assert.Equal(delay, world.SecondsUntil(Energy), 3);
         Assert.Contains($"Set Notification: 0 | {delay} | Tarvek | Your energy is fully charged. Let's kill all the Vorraks!", lines);
         Assert.Single(world.Reminders.Pending, r => r.Tag == Energy);
+    }
+
+    /// <summary>A full bar ("fully charged" is already true) takes back the energy reminder and sets none.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void AFullBarHasNoEnergyReminder(int lastLevel)
+    {
+        using var world = Still(lastLevel);
+        var stats = Master.Stats!;
+        stats.Energy = 3;
+        Assert.NotNull(world.Pending(Energy));
+        using var log = new LogLines();
+
+        stats.Energy = stats.MaxEnergy;
+        Reminders.Current.SetAllNotification();
+
+        Assert.Null(world.Pending(Energy));
+        Assert.DoesNotContain(log.All, line => line.Contains(PushNotificationController.FullEnergyText));
+    }
+
+    [Fact]
+    public void EachReminderIsSetOncePerChangeAndNotAgainWhileNothingHasChanged()
+    {
+        using var world = Still(lastLevel: 3);
+        var stats = Master.Stats!;
+        using var log = new LogLines();
+
+        stats.Energy = 2;
+        stats.Energy = 2;
+        Reminders.Current.SetAllNotification();
+        Reminders.Current.SetAllNotification();
+
+        Assert.Single(log.All, line => line.StartsWith("Set Notification: 0 ", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.All, line => line.StartsWith("Set Notification: 1 ", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.All, line => line.StartsWith("Set Notification: 2 ", StringComparison.Ordinal));
+        world.Host.WallClock.Advance(TimeSpan.FromSeconds(5));
+        Reminders.Current.SetAllNotification();
+        Assert.Single(log.All, line => line.StartsWith("Set Notification: 2 ", StringComparison.Ordinal));
     }
 
     [Fact]
