@@ -102,6 +102,8 @@ public static class ArtPaths
     public const string UpgradeAlert = Effects + "/UpgradeAlert";
 
     public const string Background = "Textures/Background";
+    /// <summary>The small things that dress the open ground of a stage: "Grass", "Stones" or "Fence", for band 1 to 3.</summary>
+    public static string StageDressing(string kind, int band) => Background + "/Dressing/" + kind + "_" + band;
     public static string StageBackground(int band) => Background + "/bg_stage_" + band;
     public const string MenuBackground = Background + "/bg_menu";
     public const string TitleBackground = Background + "/bg_title";

@@ -23,6 +23,7 @@ public static class ArtCatalog
         ScreenArt.Register(library);
         EndingArt.Register(library);
         BackgroundArt.Register(library);
+        DressingArt.Register(library);
         LevelMapArt.Register(library);
         return library;
     }

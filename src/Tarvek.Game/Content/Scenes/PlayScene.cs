@@ -81,6 +81,7 @@ public static class PlayScene
             SkipInactive = false,
             Centered = true,
         });
+        Ui.Object(root, "Dressing", Vector2.Zero).AddComponent<StageDressing>();
         Ui.Object(root, "Units", Vector2.Zero).Layer = BattleLayers.Soldiers;
         // Enemies are placed by their lane's local height, so their parent shares the lanes' vertical origin.
         Ui.Object(root, "Enemies", new Vector2(0f, laneStackCentre.Y)).Layer = BattleLayers.Enemies;

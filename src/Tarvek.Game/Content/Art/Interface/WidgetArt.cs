@@ -115,11 +115,15 @@ public static class WidgetArt
         return c;
     }
 
-    /// <summary>A pale ring for a free build position; the lane grid tints it (white, or cyan under the finger).</summary>
+    /// <summary>
+    /// A pale ring for a free build position; the lane grid tints it (white, or cyan under the finger). A dark rim
+    /// keeps it apart from any ground, the brown of the ruined city as much as the grass.
+    /// </summary>
     private static PixelCanvas UnitPosition()
     {
         var c = new PixelCanvas(32, 16);
-        c.Ellipse(16, 8, 15, 7, Palette.IceGlassEdge);
+        c.Ellipse(16, 8, 15.5f, 7.5f, Palette.Outline);
+        c.Ellipse(16, 8, 14, 6.5f, Palette.IceGlassEdge);
         c.Ellipse(16, 8, 12.5f, 5, Palette.IceGlass);
         c.Rect(15, 6, 2, 5, Palette.White);
         c.Rect(14, 7, 4, 3, Palette.White);
