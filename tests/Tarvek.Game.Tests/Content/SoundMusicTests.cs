@@ -71,6 +71,18 @@ public class SoundMusicTests
             new Section("uneven", new Track(ChipInstruments.Bass, bar + bar + bar), new Track(ChipInstruments.Drums, bar + bar)));
     }
 
+    [Fact]
+    public void ANoteRingingPastTheWholeOfTheNextSectionIsRefusedRatherThanMixedOverIt()
+    {
+        var drone = Instrument.Melodic(new SfxParams { Wave = Waveform.Sine, Decay = 5f });
+        var bar = ". . . . . . . . . . . . . . . . |";
+        var song = new Song("drone", 120f, 0.2f,
+            new Section("long", new Track(drone, "C4 . . . . . . . . . . . . . . . |")), new Section("short", new Track(drone, bar)), new Section("end", new Track(drone, bar)));
+
+        var error = Assert.Throws<FormatException>(song.Render);
+        Assert.Contains("'long'", error.Message);
+    }
+
     [Theory]
     [InlineData("A4", 440f)]
     [InlineData("C4", 261.626f)]

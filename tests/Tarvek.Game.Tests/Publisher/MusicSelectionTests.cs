@@ -12,6 +12,7 @@ public class MusicSelectionTests : IDisposable
     private readonly string folder = Path.Combine(Path.GetTempPath(), "tarvek-songs-" + Guid.NewGuid().ToString("N"));
     private readonly RecordingAudioDevice device = new();
     private readonly Dictionary<string, AudioClip> tracks = new();
+    private readonly List<string> requested = new();
     private HeadlessHost host;
     private AudioController audio = null!;
     private BackgroundMusicPelako player = null!;
@@ -20,7 +21,7 @@ public class MusicSelectionTests : IDisposable
     {
         foreach (var (_, track) in SongList.Songs) tracks["Audios/Musics/" + track] = new AudioClip(track, new float[4410], 44100);
         Resources.ClearProviders();
-        Resources.AddProvider(new Clips(tracks));
+        Resources.AddProvider(new Clips(tracks, requested));
         host = new HeadlessHost(folder);
         Start();
     }
@@ -143,9 +144,28 @@ public class MusicSelectionTests : IDisposable
         Assert.Equal("bg_menu", Playing());
     }
 
-    private sealed class Clips(Dictionary<string, AudioClip> byPath) : IResourceProvider
+    [Fact]
+    public void TheChooserFetchesASongWhenItFirstPlaysItAndNotWhenItIsCreated()
     {
-        public object? Load(string path, Type type) => type == typeof(AudioClip) && byPath.TryGetValue(path, out var c) ? c : null;
+        static bool IsSong(string path) => path.StartsWith("Audios/Musics/", StringComparison.Ordinal);
+        Assert.DoesNotContain(requested, IsSong);
+
+        Settings.SetInt(SongList.UnlockedKeyPrefix + "3", 1);
+        Row(3).OnClickPreview();
+        Row(3).OnClickPreview();
+
+        Assert.Equal(new[] { "Audios/Musics/bg_ending" }, requested.Where(IsSong));
+        Assert.Equal("bg_ending", Playing());
+    }
+
+    private sealed class Clips(Dictionary<string, AudioClip> byPath, List<string> requested) : IResourceProvider
+    {
+        public object? Load(string path, Type type)
+        {
+            requested.Add(path);
+            return type == typeof(AudioClip) && byPath.TryGetValue(path, out var c) ? c : null;
+        }
+
         public void ListFolder(string folder, Type type, ICollection<string> names) { }
     }
 }
