@@ -9,8 +9,9 @@ namespace Tarvek.Tools.InputCheck;
 
 /// <summary>
 /// Checks in a real window (an X display with xdotool) that no click or key is lost: plays level 1 as a returning
-/// player, clicks the speed button with presses of a few milliseconds and taps Space with no time between press and
-/// release, and counts the speed switches the battle saw. Prints one line per trial; exit code 1 when any fell short.
+/// player, clicks the speed button with presses of a few milliseconds, taps Space with no time between press and
+/// release and drags the first soldier card onto a build position, and counts the speed switches and the soldiers
+/// placed that the battle saw. Prints one line per trial; exit code 1 when any fell short.
 /// Settings go to a fresh temporary folder, never the player's.
 /// usage: InputCheck [--count N]
 /// </summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 
 namespace Tarvek.Tools.InputCheck;
 
@@ -12,6 +13,7 @@ public sealed class Trials
     private readonly CheckDirector director;
     private readonly int count;
     private readonly List<(string name, int expected, int seen)> results = new();
+    private const int TrialCount = 3;
     private Thread? driver;
     private string? failure;
 
@@ -34,7 +36,7 @@ public sealed class Trials
         if (failure != null) Console.WriteLine($"input-check: {failure}");
         foreach (var (name, expected, seen) in results)
             Console.WriteLine($"input-check: {name}: {seen} of {expected}");
-        return failure == null && results.Count == 2 && results.TrueForAll(r => r.seen == r.expected) ? 0 : 1;
+        return failure == null && results.Count == TrialCount && results.TrueForAll(r => r.seen == r.expected) ? 0 : 1;
     }
 
     private void Drive()
@@ -53,10 +55,23 @@ public sealed class Trials
             var button = director.SpeedButton;
             var clicks = new List<string> { "mousemove", "--window", window, Number(button.X), Number(button.Y) };
             for (int i = 0; i < count; i++) clicks.AddRange(["mousedown", "1", "sleep", "0.005", "mouseup", "1", "sleep", "0.02"]);
-            Trial("clicks of 5 ms on the speed button", clicks);
+            Trial("clicks of 5 ms on the speed button", clicks, () => director.Switches);
             var taps = new List<string>();
             for (int i = 0; i < count; i++) taps.AddRange(["keydown", "--delay", "0", "space", "keyup", "--delay", "0", "space", "sleep", "0.02"]);
-            Trial("instant taps of Space", taps);
+            Trial("instant taps of Space", taps, () => director.Switches);
+            var drags = new List<string>();
+            for (int i = 0; i < count; i++)
+            {
+                drags.AddRange(["mousemove", "--window", window, Number(director.Card.X), Number(director.Card.Y), "mousedown", "1", "sleep", "0.03"]);
+                for (int step = 1; step <= 4; step++)
+                {
+                    var at = Vector2.Lerp(director.Card, director.Post, step / 4f);
+                    drags.AddRange(["mousemove", "--window", window, Number(at.X), Number(at.Y), "sleep", "0.02"]);
+                }
+                // The card's cool-down, though cut to nothing, ends a few frames after the soldier stands.
+                drags.AddRange(["mouseup", "1", "sleep", "0.15"]);
+            }
+            Trial("drags of a soldier card onto a build position", drags, () => director.Placed);
         }
         catch (Exception e)
         {
@@ -68,12 +83,12 @@ public sealed class Trials
         }
     }
 
-    private void Trial(string name, List<string> commands)
+    private void Trial(string name, List<string> commands, Func<int> tally)
     {
-        int before = director.Switches;
+        int before = tally();
         Xdotool([.. commands]);
         Thread.Sleep(1000);
-        results.Add((name, count, director.Switches - before));
+        results.Add((name, count, tally() - before));
     }
 
     private static string Number(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
