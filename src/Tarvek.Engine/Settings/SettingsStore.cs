@@ -202,18 +202,35 @@ public sealed class SettingsStore : IDisposable
             Log.Error($"Settings file '{path}' is a folder, not a file; progress cannot be saved until it is removed.");
             return;
         }
-        if (TryRead(path!, out var doc)) { Apply(doc!, path!); return; }
+        var main = SettingsFileContent.TryRead(path!);
+        var backup = new Lazy<SettingsFileContent?>(() => SettingsFileContent.TryRead(BackupPath!));
+        // Only a player with no file at all starts empty: an empty file beside a backup with progress was damaged.
+        if (main is { IsEmpty: true } && backup.Value is { IsEmpty: false })
+        {
+            var keep = KeepUnreadable(path!);
+            Log.Warning($"Settings file '{path}' holds nothing although its backup '{BackupPath}' holds progress; " +
+                        $"it is kept at '{keep}' and the backup is read.");
+            Apply(backup.Value, BackupPath!, null);
+            keepBackupOnNextWrite = true;
+            return;
+        }
+        if (main != null)
+        {
+            Apply(main, path!, backup);
+            return;
+        }
         bool mainExists = File.Exists(path);
         if (mainExists)
         {
             var keep = KeepUnreadable(path!);
             Log.Warning($"Settings file '{path}' is unreadable (a copy is kept at '{keep}'); trying the backup.");
         }
-        if (TryRead(BackupPath!, out doc))
+        if (backup.Value != null)
         {
-            Apply(doc!, BackupPath!);
+            Apply(backup.Value, BackupPath!, null);
             keepBackupOnNextWrite = mainExists;
             if (mainExists) Log.Warning("Settings restored from the backup.");
+            else Log.Warning($"Settings file '{path}' is missing; its backup '{BackupPath}' is read instead.");
             return;
         }
         if (File.Exists(BackupPath))
@@ -237,45 +254,42 @@ public sealed class SettingsStore : IDisposable
         return keep;
     }
 
-    private static bool TryRead(string file, out SettingsDocument? doc)
-    {
-        doc = null;
-        if (!File.Exists(file)) return false;
-        try
-        {
-            doc = JsonSerializer.Deserialize(File.ReadAllText(file), SettingsJson.Default.SettingsDocument);
-            return doc != null;
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            return false;
-        }
-    }
-
-    private void Apply(SettingsDocument doc, string file)
+    /// <param name="fallback">Where a value of the wrong type is taken from instead (the backup), if anywhere.</param>
+    private void Apply(SettingsFileContent content, string file, Lazy<SettingsFileContent?>? fallback)
     {
         long bytes = new FileInfo(file).Length;
         bool oversized = bytes > SaneFileBytes;
         Func<string, bool> isKnown = oversized && IsKnownKey != null ? IsKnownKey : _ => true;
         int dropped = 0;
-        if (doc.Ints != null)
-            foreach (var kv in doc.Ints)
-                if (isKnown(kv.Key)) ints[kv.Key] = kv.Value;
-                else dropped++;
-        // A null text is a damaged value, not an absent one: it reads as empty so the owner can judge it.
-        if (doc.Strings != null)
-            foreach (var kv in doc.Strings)
-                if (isKnown(kv.Key)) strings[kv.Key] = kv.Value ?? "";
-                else dropped++;
+        foreach (var kv in content.Ints)
+            if (isKnown(kv.Key)) ints[kv.Key] = kv.Value;
+            else dropped++;
+        foreach (var kv in content.Strings)
+            if (isKnown(kv.Key)) strings[kv.Key] = kv.Value;
+            else dropped++;
         if (oversized)
             Log.Warning($"Settings file '{file}' holds {bytes / 1024} KB, far more than progress needs; " +
                         $"{dropped} unknown key{(dropped == 1 ? " is" : "s are")} dropped.");
+        foreach (var key in content.Repeated)
+            Log.Warning($"Settings file '{file}' names '{key}' more than once; its last value is used.");
+        foreach (var key in content.WrongTyped) TakeInstead(key, file, fallback?.Value);
+    }
+
+    /// <summary>A value of the wrong type costs its own key only: the backup's value, else the default.</summary>
+    private void TakeInstead(string key, string file, SettingsFileContent? fallback)
+    {
+        if (fallback != null && fallback.Ints.TryGetValue(key, out int number)) ints[key] = number;
+        else if (fallback != null && fallback.Strings.TryGetValue(key, out var text)) strings[key] = text;
+        else
+        {
+            Log.Warning($"Settings value '{key}' in '{file}' has the wrong type; its default is used.");
+            return;
+        }
+        Log.Warning($"Settings value '{key}' in '{file}' has the wrong type; the backup's value is used.");
     }
 }
 
-// Anything beside the two sections means the file is not the one the game wrote (a damaged section name would
-// otherwise read as an empty store, silently losing everything in it).
-[System.Text.Json.Serialization.JsonUnmappedMemberHandling(System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow)]
+/// <summary>The file as the game writes it; it is read back by <see cref="SettingsFileContent"/>.</summary>
 internal sealed class SettingsDocument
 {
     public Dictionary<string, int>? Ints { get; set; }
