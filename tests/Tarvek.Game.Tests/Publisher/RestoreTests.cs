@@ -85,6 +85,23 @@ public class RestoreTests : IDisposable
     }
 
     [Fact]
+    public void ALedgerThatIsAFolderIsToldOnceAndPurchasesAndRestoreStillWorkForTheRun()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, SandboxLedger.FileName));
+        using var log = new LogLines();
+        using var world = new PublisherWorld(folder);
+        Assert.Single(log.Warnings, w => w.Contains(SandboxLedger.FileName) && w.Contains("folder"));
+
+        Buy(world, BillingConfiguration.RemoveAdsProductID);
+        Buy(world, "tarvek.gems.pouch");
+
+        Assert.Equal(120, Master.Stats!.Gem);
+        Assert.Equal(("Restore Finished", "Removed Ads"), Restore(world));
+        Assert.Single(log.Warnings);
+        Assert.True(Directory.Exists(Path.Combine(folder, SandboxLedger.FileName)));
+    }
+
+    [Fact]
     public void RestoreSkipsWhatTheStoreDoesNotReportAsRestoredAndNamesNoSpentPack()
     {
         var store = new ScriptedStore();

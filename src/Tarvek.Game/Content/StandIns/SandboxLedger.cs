@@ -6,12 +6,13 @@ namespace Tarvek.Game.Content.StandIns;
 /// <summary>
 /// The sandbox store's record of approved purchases, one product identifier per line in a file of the data folder,
 /// so a restore finds them after a restart. A damaged file (a line cut short by a crash, or stray bytes) is kept
-/// aside untouched and the ledger goes on with the lines that are whole. Without a folder it lives in memory.
+/// aside untouched and the ledger goes on with the lines that are whole. Without a folder, or with a folder where
+/// its file belongs, it lives in memory for the run.
 /// </summary>
 public sealed class SandboxLedger
 {
     public const string FileName = "sandbox-purchases.txt";
-    private readonly string? path;
+    private string? path;
     private readonly List<string> purchases = new();
 
     public SandboxLedger(string? folder)
@@ -34,6 +35,11 @@ public sealed class SandboxLedger
 
     private void Load()
     {
+        if (path != null && Directory.Exists(path))
+        {
+            Log.Warning($"The sandbox purchase ledger '{path}' is a folder, not a file; this run's purchases are kept in memory only.");
+            path = null;
+        }
         if (path == null || !File.Exists(path)) return;
         string text;
         try { text = File.ReadAllText(path, Encoding.UTF8); }
