@@ -35,6 +35,47 @@ public class LeaderboardClientTests
         }
     }
 
+    public static TheoryData<string, string> UnusableNames => new()
+    {
+        { new string('x', 10 * 1024 * 1024), "longer than 32" },
+        { new string('y', 33), "longer than 32" },
+        { "Ada\uFFFD\uFFFD", "not text" },
+        { "Ada\uD800", "not text" },
+        { "Player1\u200B", "invisible" },
+        { "\u202EPlayer1", "invisible" },
+        { "Ada\u0007", "control" },
+        { "", "empty" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableNames))]
+    public void AStoredNameTheRankingCannotUseIsReplacedByAFreshOneWithOneWarning(string stored, string reason)
+    {
+        using var server = new CannedHttpServer();
+        using var log = new LogLines();
+        using var world = new LeaderboardWorld(server.Address, before: s => s.SetString(LeaderboardManagerCS.PlayerNameKey, stored));
+
+        Assert.Matches("^Player(0|[1-9][0-9]{0,3})$", world.Client.lName);
+        Assert.Equal(world.Client.lName, world.Host.Settings.GetString(LeaderboardManagerCS.PlayerNameKey, ""));
+        var warning = Assert.Single(log.Warnings);
+        Assert.Contains(reason, warning);
+        Assert.True(warning.Length < 200);
+    }
+
+    [Theory]
+    [InlineData("Zoë+雪")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz012345")] // exactly 32
+    [InlineData("😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀")] // 32 characters of two UTF-16 units each
+    public void AStoredNameTheRankingAcceptsIsKeptWithoutAWord(string stored)
+    {
+        using var server = new CannedHttpServer();
+        using var log = new LogLines();
+        using var world = new LeaderboardWorld(server.Address, before: s => s.SetString(LeaderboardManagerCS.PlayerNameKey, stored));
+
+        Assert.Equal(stored, world.Client.lName);
+        Assert.Empty(log.Warnings);
+    }
+
     [Theory]
     [InlineData(int.MinValue, 10000, 3648)]
     [InlineData(int.MaxValue, 10000, 3647)]

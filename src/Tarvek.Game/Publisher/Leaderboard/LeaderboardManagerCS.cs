@@ -36,8 +36,15 @@ public sealed partial class LeaderboardManagerCS : Component
         urlUploadScore = LeaderboardAddress.Base + LeaderboardAddress.UploadPath;
         if (Settings.HasKey(PlayerNameKey))
         {
-            lName = Settings.GetString(PlayerNameKey, "");
-            return;
+            string stored = Settings.GetString(PlayerNameKey, "");
+            string? fault = LeaderboardName.Fault(stored);
+            if (fault == null)
+            {
+                lName = stored;
+                return;
+            }
+            // The name itself is left out of the log: it may be megabytes, or not text at all.
+            Log.Warning($"The stored ranking name cannot be used ({fault}); the player gets a new one.");
         }
         lName = "Player" + MyRandomInt(10000);
         Settings.SetString(PlayerNameKey, lName);
