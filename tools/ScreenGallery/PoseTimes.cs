@@ -21,7 +21,7 @@ public static class PoseTimes
         ["lesson0-4"] = 10f,
         ["lesson1-0"] = 13f,
         ["lesson2-0"] = 13f,
-        ["lesson3-0"] = 13f,
+        ["lesson3-0"] = 7f,
         ["lesson4-1"] = 9f,
         ["lesson5-1"] = 9f,
         ["lesson6-0"] = 9f,

@@ -37,6 +37,9 @@ public static class PublisherScreen
         }
     }
 
+    /// <summary>The root if it has been built; asking does not build it.</summary>
+    public static Transform? IfBuilt => root.IsAlive() ? root!.Transform : null;
+
     /// <summary>An instance of a publisher template on this layer.</summary>
     public static GameObject Show(string templatePath) =>
         (Master.GetTemplate(templatePath) ?? throw new InvalidOperationException($"There is no template \"{templatePath}\"."))

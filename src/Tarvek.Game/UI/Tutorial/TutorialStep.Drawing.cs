@@ -7,41 +7,54 @@ public sealed partial class TutorialStep
 {
     private const float HalfWidth = Camera.DesignWidth / 2f, HalfHeight = Camera.DesignHeight / 2f;
     private const float FrameThickness = 4f;
-    private const float ArrowGap = 4f;
-    private const float BobPixels = 10f;
     private const float BobPerSecond = 5f;
     private const float ArrowSlideSeconds = 0.8f;
-    private const float HandAcross = 0.2f, HandDown = 0.22f;
     private static readonly Vector2 captionPadding = new(28f, 18f);
-    private static readonly Vector2 slideMark = new(90f, 90f);
 
-    /// <summary>Puts the arrow above the lit rectangle and the hand's fingertip on its centre, both bobbing; returns all that is shown.</summary>
-    /// <remarks>Both are placed from <paramref name="point"/>, where "Arrows" rests, so they move together when it slides.</remarks>
-    private RectF PlacePointers(RectF hole, Vector2 point)
+    /// <summary>
+    /// Plans where the arrow, hand and caption go when the lit control has moved, and a few times a second for the
+    /// screen round it (a dialog sliding in brings new texts); between plans only the bob moves.
+    /// </summary>
+    private void Plan(RectF hole, Vector2 point, float realDelta)
     {
-        float bob = BobPixels * (0.5f + 0.5f * MathF.Sin(Time.realtimeSinceStartup * BobPerSecond));
-        float arrowBase = hole.YMax - point.Y + ArrowGap;
-        arrow.Transform.LocalPosition = new Vector3(0f, arrowBase + bob, 0f);
-        // The fingertip rests a little below and right of the middle, so the control's own label stays readable,
-        // and no lower than lets the whole hand show at the screen's bottom edge.
-        var handSize = hand.DrawnSize;
-        float down = MathF.Min(hole.Height * HandDown, hole.Center.Y + HalfHeight - handSize.Y - BobPixels);
-        var centre = hole.Center;
-        var rest = centre + new Vector2(hole.Width * HandAcross, -MathF.Max(0f, down));
-        hand.Transform.LocalPosition = new Vector3(rest - point + new Vector2(bob * 0.6f, -bob * 0.6f), 0f);
+        planAgainIn -= realDelta;
+        bool moved = MathF.Abs(hole.X - plannedHole.X) > PlanAgainPixels || MathF.Abs(hole.Y - plannedHole.Y) > PlanAgainPixels
+            || MathF.Abs(hole.Width - plannedHole.Width) > PlanAgainPixels || MathF.Abs(hole.Height - plannedHole.Height) > PlanAgainPixels;
+        if (!moved && planAgainIn > 0f) return;
+        planAgainIn = LookAgainSeconds;
+        plannedHole = hole;
+        obstacles.Refill(target);
+        var captionSize = caption.DrawnSize + captionPadding;
+        plan = PointerPlan.For(hole, arrow.DrawnSize, hand.DrawnSize, captionSize, obstacles.Texts, obstacles.Icons);
+        if (SlideArea(point) is { } slide)
+            plan = PointerPlan.For(hole, arrow.DrawnSize, hand.DrawnSize, captionSize, obstacles.Texts, obstacles.Icons, slide);
+    }
 
-        // The caption keeps clear of where the pointers can be at any moment of their motion, so it stands still.
-        var arrowSize = arrow.DrawnSize;
-        var arrowArea = new RectF(point.X - arrowSize.X / 2f, point.Y + arrowBase, arrowSize.X, arrowSize.Y + BobPixels);
-        var handArea = new RectF(rest.X - handSize.X * hand.Pivot.X, rest.Y - handSize.Y - BobPixels, handSize.X + BobPixels, handSize.Y + BobPixels);
-        var shown = StepLayout.Union(hole, StepLayout.Union(arrowArea, handArea));
-        if (toUnitBuildPos != null && toUnitBuildPos.Transform.Position != Vector3.Zero)
-        {
-            var to = toUnitBuildPos.Transform.Position * StepLayout.DesignPerWorld;
-            shown = StepLayout.Union(shown, StepLayout.Around(new Vector2(to.X, to.Y), slideMark));
-            shown = StepLayout.Union(shown, StepLayout.Around(new Vector2(to.X, to.Y) + new Vector2(0f, slideMark.Y), arrowSize));
-        }
-        return shown;
+    /// <summary>Where the arrow and hand stand at the end of the first lesson's slide to a build position, if the step slides.</summary>
+    private RectF? SlideArea(Vector2 point)
+    {
+        if (toUnitBuildPos == null || toUnitBuildPos.Transform.Position == Vector3.Zero) return null;
+        var to = toUnitBuildPos.Transform.Position * StepLayout.DesignPerWorld;
+        var shift = new Vector2(to.X, to.Y) - point;
+        static RectF Moved(RectF r, Vector2 by) => new(r.X + by.X, r.Y + by.Y, r.Width, r.Height);
+        return StepLayout.Union(Moved(plan.Arrow, shift), Moved(plan.Hand, shift));
+    }
+
+    /// <summary>Both point across the control's edge from their sides, bobbing away from it and back.</summary>
+    /// <remarks>Both are placed from <paramref name="point"/>, where "Arrows" rests, so they move together when it slides.</remarks>
+    private void PlacePointers(RectF hole, Vector2 point)
+    {
+        float bob = PointerSides.Bob * (0.5f + 0.5f * MathF.Sin(Time.realtimeSinceStartup * BobPerSecond));
+        Point(arrow, PointerSides.Tip(hole, plan.ArrowSide, plan.ArrowAlong) + PointerSides.Away(plan.ArrowSide) * bob - point,
+            PointerSides.ArrowTurn(plan.ArrowSide));
+        Point(hand, PointerSides.Tip(hole, plan.HandSide, plan.HandAlong) + PointerSides.Away(plan.HandSide) * bob - point,
+            PointerSides.HandTurn(plan.HandSide));
+    }
+
+    private static void Point(UITexture pointer, Vector2 tip, float turn)
+    {
+        pointer.Transform.LocalPosition = new Vector3(tip, 0f);
+        pointer.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn);
     }
 
     /// <summary>Four dark bands round the lit rectangle, and a glowing frame on its edge.</summary>
@@ -73,13 +86,20 @@ public sealed partial class TutorialStep
         band.Size = new Vector2(MathF.Max(0f, x1 - x0), MathF.Max(0f, y1 - y0));
     }
 
-    private void PlaceCaption(RectF shown, bool centred)
+    private void PlaceCaption()
+    {
+        captionBack.Size = new Vector2(plan.Caption.Width, plan.Caption.Height);
+        captionBack.Transform.LocalPosition = new Vector3(plan.Caption.Center, 0f);
+        CaptionRect = plan.Caption;
+    }
+
+    /// <summary>A step with nothing to light says its caption in the upper middle of the screen.</summary>
+    private void PlaceCaptionAlone()
     {
         var size = caption.DrawnSize + captionPadding;
         captionBack.Size = size;
-        var centre = centred ? shown.Center : StepLayout.CaptionCentre(shown, size);
-        captionBack.Transform.LocalPosition = new Vector3(centre, 0f);
-        CaptionRect = StepLayout.Around(centre, size);
+        captionBack.Transform.LocalPosition = new Vector3(captionOnlyCentre, 0f);
+        CaptionRect = StepLayout.Around(captionOnlyCentre, size);
     }
 
     /// <summary>

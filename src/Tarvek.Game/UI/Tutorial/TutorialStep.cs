@@ -16,6 +16,8 @@ public sealed partial class TutorialStep : Component
     /// <summary>A soldier is pointed at just below his feet; his body stands above that point.</summary>
     private static readonly Vector2 pointedHoleOffset = new(0f, 52f);
     private static readonly Vector2 captionOnlyCentre = new(0f, 170f);
+    /// <summary>A lit control that moves by more than this is planned round again at once.</summary>
+    private const float PlanAgainPixels = 0.5f;
 
     public LessonStepScript script = null!;
     public UITexture[] dim = Array.Empty<UITexture>();
@@ -32,6 +34,10 @@ public sealed partial class TutorialStep : Component
     private float lookAgainIn;
     private Vector3? pointedAt;
     private bool isArrowSliding;
+    private readonly LessonObstacles obstacles = new();
+    private PointerPlan plan;
+    private RectF plannedHole;
+    private float planAgainIn;
 
     /// <summary>Seconds of real time the step has pointed at a control that is not shown.</summary>
     public float MissingSeconds { get; private set; }
@@ -51,6 +57,17 @@ public sealed partial class TutorialStep : Component
     /// <summary>The caption's box, in design pixels from the screen centre.</summary>
     public RectF CaptionRect { get; private set; }
 
+    /// <summary>All the arrow and the hand cover as they bob, in design pixels; empty while nothing is lit.</summary>
+    public RectF ArrowRect => Hole.Width > 0f ? plan.Arrow : default;
+    public RectF HandRect => Hole.Width > 0f ? plan.Hand : default;
+
+    /// <summary>The sides of the lit control the arrow and the hand stand on.</summary>
+    public PointerSide ArrowSide => plan.ArrowSide;
+    public PointerSide HandSide => plan.HandSide;
+
+    /// <summary>A dialog that is not the lesson's own is open: the step is hidden until it has gone.</summary>
+    public bool IsYielding { get; private set; }
+
     /// <summary>Called each time the step is shown.</summary>
     public void Begin()
     {
@@ -58,6 +75,7 @@ public sealed partial class TutorialStep : Component
         lookAgainIn = 0f;
         MissingSeconds = 0f;
         EverFound = false;
+        planAgainIn = 0f;
         Layout(0f);
     }
 
@@ -73,22 +91,37 @@ public sealed partial class TutorialStep : Component
 
     private void Layout(float realDelta)
     {
-        if (!TryFocus(realDelta, out var hole, out var point))
+        bool found = TryFocus(realDelta, out var hole, out var point);
+        // Under a dialog that is not the lesson's own the step steps aside, and its control is not missed meanwhile.
+        IsYielding = LessonCover.Covers(found ? target : null);
+        if (IsYielding)
+        {
+            MissingSeconds = 0f;
+            ShowFocus(false);
+            captionBack.GameObject.SetActive(false);
+            return;
+        }
+        captionBack.GameObject.SetActive(true);
+        if (!found)
         {
             Hole = default;
             ShowFocus(false);
-            PlaceCaption(StepLayout.Around(captionOnlyCentre, Vector2.Zero), centred: true);
+            PlaceCaptionAlone();
             return;
         }
         Hole = hole;
         ShowFocus(true);
         if (!isArrowSliding) arrows.Transform.LocalPosition = new Vector3(point, 0f);
-        var shown = PlacePointers(hole, point);
+        Plan(hole, point, realDelta);
+        PlacePointers(hole, point);
         PlaceDim(hole);
-        PlaceCaption(shown, centred: false);
+        PlaceCaption();
     }
 
-    /// <summary>The lit rectangle and the point the arrow and hand show, if the step has something to show now.</summary>
+    /// <summary>
+    /// The lit rectangle, kept on the screen, and where "Arrows" rests (the place the step was told to point at, or
+    /// the middle of the lit control), if the step has something to show now.
+    /// </summary>
     private bool TryFocus(float realDelta, out RectF hole, out Vector2 point)
     {
         hole = default;
@@ -97,7 +130,7 @@ public sealed partial class TutorialStep : Component
         {
             if (pointedAt is not { } at) return false;
             point = new Vector2(at.X, at.Y) * StepLayout.DesignPerWorld;
-            hole = StepLayout.Around(point + pointedHoleOffset, pointedHole);
+            hole = StepLayout.ClampToScreen(StepLayout.Around(point + pointedHoleOffset, pointedHole), FrameThickness);
             return true;
         }
         // A control that was replaced (the level map makes its buttons again on each opening) is looked up at once;
@@ -120,7 +153,8 @@ public sealed partial class TutorialStep : Component
         MissingSeconds = 0f;
         EverFound = true;
         var rect = StepLayout.OnScreen(target);
-        hole = new RectF(rect.X - HolePadding, rect.Y - HolePadding, rect.Width + 2f * HolePadding, rect.Height + 2f * HolePadding);
+        hole = StepLayout.ClampToScreen(
+            new RectF(rect.X - HolePadding, rect.Y - HolePadding, rect.Width + 2f * HolePadding, rect.Height + 2f * HolePadding), FrameThickness);
         point = hole.Center;
         return true;
     }
