@@ -16,6 +16,8 @@ public sealed partial class UIControllerMenu
     private const float EnergyDialogSeconds = 0.4f;
 
     private readonly List<IMenuPanel> openedPanels = new();
+    /// <summary>The panel buttons along the bottom, given by the menu's template.</summary>
+    public PanelTabs? tabs;
     private bool isChanging;
 
     /// <summary>
@@ -55,6 +57,7 @@ public sealed partial class UIControllerMenu
         panels[index].GetComponents(openedPanels);
         foreach (var panel in openedPanels) panel.OnOpen();
         titlePanel.Text = titlePanelStr.Length > 0 ? titlePanelStr : titleOfPanel[index];
+        tabs?.Mark(index);
     }
 
     /// <summary>The panel buttons and the back button, told apart by name.</summary>

@@ -14,13 +14,21 @@ public static class UpgradeGate
     private const float PopScale = 1.6f;
     private const float PopSeconds = 0.35f;
 
-    /// <summary>Opens or shuts one buy button: its panel's alpha shows it, the touch collider below the panel takes or refuses taps.</summary>
-    public static void SetButton(Panel upgradeButtonPanel, bool enabled)
+    /// <summary>
+    /// Opens or shuts one buy button: its panel's alpha shows it, the touch collider below the panel takes or refuses
+    /// taps. A button dimmed only for want of money still takes a tap (<paramref name="answersTaps"/>), so the panel
+    /// can say what is missing.
+    /// </summary>
+    public static void SetButton(Panel upgradeButtonPanel, bool enabled, bool answersTaps = false)
     {
         upgradeButtonPanel.Alpha = enabled ? 1f : DimmedAlpha;
         var collider = upgradeButtonPanel.GameObject.GetComponentInChildren<Collider2D>(includeInactive: true);
-        if (collider != null) collider.Enabled = enabled;
+        if (collider != null) collider.Enabled = enabled || answersTaps;
     }
+
+    /// <summary>What a tap on an upgrade the player cannot pay for says, as the energy refill says it.</summary>
+    public static string Shortfall(int held, int price, string currency) =>
+        "You have " + PanelText.Number(held) + " " + currency + ": " + PanelText.Number(price - held) + " more needed";
 
     /// <summary>Lights the first <paramref name="value"/> pips of the row and darkens the rest.</summary>
     public static void SetPips(int value, List<UITexture> pips)

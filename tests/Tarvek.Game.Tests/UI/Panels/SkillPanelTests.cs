@@ -89,6 +89,22 @@ public class SkillPanelTests
     private static string Text(PanelWorld world, int box, string label) => world.Named<Label>(label, Box(world, box).skillPanel).Text;
 
     [Theory]
+    // gems held, upgrades bought of skill "01", the note a tap on its button shows (none: it buys, or there is no upgrade left)
+    [InlineData(5, 0, "You have 5 gems: 15 more needed")]
+    [InlineData(0, 0, "You have 0 gems: 20 more needed")]
+    [InlineData(20, 0, null)]
+    [InlineData(0, 15, null)]
+    public void ATapOnAnUpgradeThePlayerCannotPayForSaysWhatIsMissingAndBuysNothing(int gems, int bought, string? note)
+    {
+        using var world = Open(gems: gems, bought: ("01", bought));
+        world.Tap(BuyFace(Box(world, 0)));
+
+        var shown = GameObject.Find("Note")?.GetComponentInChildren<Label>()?.Text;
+        Assert.Equal(note, shown);
+        if (note != null) Assert.Equal((gems, bought), (PanelWorld.Stats.Gem, Master.SkillData!.GetUpgradeSkillByID("01")));
+    }
+
+    [Theory]
     [InlineData(0, "01")]
     [InlineData(1, "02")]
     [InlineData(2, "03")]

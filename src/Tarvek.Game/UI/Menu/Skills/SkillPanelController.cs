@@ -65,8 +65,9 @@ public sealed class SkillPanelController : Component, IMenuPanel
     /// <summary>Open while the skill is unlocked, has room for another upgrade and the player holds its gems.</summary>
     public bool SetUpgradeButton(int requireGem, Panel upgradeButtonPanel, int currentUpgradeProgress, bool isUnlock)
     {
-        bool enabled = isUnlock && currentUpgradeProgress < SkillDataController.MaxUpgrades && Master.Stats!.Gem >= requireGem;
-        UpgradeGate.SetButton(upgradeButtonPanel, enabled);
+        bool hasRoom = isUnlock && currentUpgradeProgress < SkillDataController.MaxUpgrades;
+        bool enabled = hasRoom && Master.Stats!.Gem >= requireGem;
+        UpgradeGate.SetButton(upgradeButtonPanel, enabled, answersTaps: hasRoom);
         return enabled;
     }
 
@@ -77,6 +78,13 @@ public sealed class SkillPanelController : Component, IMenuPanel
     public void UpgardeSkillButton_OnClick(GameObject button)
     {
         string skillID = button.Transform.Parent!.Parent!.GameObject.Name.Split('_')[1];
+        var skills = Master.SkillData!;
+        int price = skills.GetGemRequireUpgrade(skillID);
+        if (skills.GetUpgradeSkillByID(skillID) < SkillDataController.MaxUpgrades && Master.Stats!.Gem < price)
+        {
+            ShortfallNote.Show(UpgradeGate.Shortfall(Master.Stats!.Gem, price, "gems"));
+            return;
+        }
         bool bought = Master.SkillData!.doUpgradeSkill(skillID);
         SetInfo();
         if (!bought) return;

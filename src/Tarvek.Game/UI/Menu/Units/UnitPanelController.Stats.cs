@@ -43,8 +43,9 @@ public sealed partial class UnitPanelController
     /// <summary>Open while the statistic has room for another upgrade and the player holds its stars.</summary>
     public bool SetUpgradeButton(int requireStar, Panel upgradeButtonPanel, int currentUpgradeProgress)
     {
-        bool enabled = currentUpgradeProgress < MaxUpgradesPerStat && Master.Stats!.Star >= requireStar;
-        UpgradeGate.SetButton(upgradeButtonPanel, enabled);
+        bool hasRoom = currentUpgradeProgress < MaxUpgradesPerStat;
+        bool enabled = hasRoom && Master.Stats!.Star >= requireStar;
+        UpgradeGate.SetButton(upgradeButtonPanel, enabled, answersTaps: hasRoom);
         return enabled;
     }
 
@@ -60,6 +61,12 @@ public sealed partial class UnitPanelController
         string stat = button.Transform.Parent!.Parent!.Parent!.GameObject.Name;
         var units = Master.UnitData!;
         int before = units.GetCurrentUpgradedStats(unitSelectedID, stat);
+        int price = units.GetStarRequireUpgrade(unitSelectedID, stat);
+        if (before < MaxUpgradesPerStat && CanUpgradeStat(unitSelectedID, stat) && Master.Stats!.Star < price)
+        {
+            ShortfallNote.Show(UpgradeGate.Shortfall(Master.Stats!.Star, price, "stars"));
+            return;
+        }
         unitData = units.doUpgradeUnitData(unitSelectedID, stat);
         SetStatsAndUpgradeInfo();
         int after = units.GetCurrentUpgradedStats(unitSelectedID, stat);

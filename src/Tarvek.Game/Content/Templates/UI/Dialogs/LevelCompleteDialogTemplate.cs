@@ -31,9 +31,10 @@ public static class LevelCompleteDialogTemplate
 
         for (int i = 0; i < starPlaces.Length; i++)
         {
-            // An empty slot stays behind each star, so a one-star result still reads "one of three".
+            // An empty slot stays behind each star, so a one-star result still reads "one of three": a pale slate
+            // star that stands out from the navy frame and is plainly not gold.
             ScreenParts.Icon(root, "StarSlot_" + (i + 1), ArtPaths.StarIcon, starPlaces[i], 80f, depth: 2)
-                .WithColor(new Color(0.15f, 0.12f, 0.2f, 0.8f));
+                .WithColor(new Color(0.5f, 0.56f, 0.72f, 0.6f));
             ScreenParts.Icon(root, "Star_" + (i + 1), ArtPaths.StarIcon, starPlaces[i], 80f, depth: 4);
         }
 

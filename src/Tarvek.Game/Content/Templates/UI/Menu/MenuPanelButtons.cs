@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Core;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
 using Tarvek.Game.UI.Menu;
 
@@ -12,13 +13,16 @@ public static class MenuPanelButtons
     private const int ButtonWidth = 220, ButtonHeight = 72;
     private const float Spacing = 240f;
 
-    private static readonly (string name, string caption, string symbol, string colour)[] buttons =
+    /// <summary>Every tab is blue; the one of the panel on show turns orange.</summary>
+    private const string PlainColour = "Blue", MarkedColour = "Orange";
+
+    private static readonly (string name, string caption, string symbol, int panel)[] buttons =
     {
-        (UIControllerMenu.UnitButtonName, "Units", "Units", "Blue"),
-        (UIControllerMenu.SkillButtonName, "Skills", "Skills", "Blue"),
-        (UIControllerMenu.QuestButtonName, "Quests", "Quests", "Blue"),
-        (UIControllerMenu.ShopButtonName, "Shop", "Shop", "Orange"),
-        (UIControllerMenu.LibraryButtonName, "Library", "Library", "Blue"),
+        (UIControllerMenu.UnitButtonName, "Units", "Units", MenuPanelContent.Units),
+        (UIControllerMenu.SkillButtonName, "Skills", "Skills", MenuPanelContent.Skills),
+        (UIControllerMenu.QuestButtonName, "Quests", "Quests", MenuPanelContent.Quests),
+        (UIControllerMenu.ShopButtonName, "Shop", "Shop", MenuPanelContent.Shop),
+        (UIControllerMenu.LibraryButtonName, "Library", "Library", MenuPanelContent.Library),
     };
 
     /// <summary>Left to right; <paramref name="index"/> 2, the quests, is in the middle.</summary>
@@ -26,11 +30,14 @@ public static class MenuPanelButtons
 
     public static void Build(GameObject root, UIControllerMenu menu)
     {
+        menu.tabs = new PanelTabs(Resources.Load<Sprite>(ArtPaths.Button(PlainColour, ButtonWidth, ButtonHeight)),
+            Resources.Load<Sprite>(ArtPaths.Button(MarkedColour, ButtonWidth, ButtonHeight)));
         for (int i = 0; i < buttons.Length; i++)
         {
-            var (name, caption, symbol, colour) = buttons[i];
-            var button = ScreenParts.CaptionButton(root, name, colour, caption, symbol, Position(i), ButtonWidth, ButtonHeight, null);
+            var (name, caption, symbol, panel) = buttons[i];
+            var button = ScreenParts.CaptionButton(root, name, PlainColour, caption, symbol, Position(i), ButtonWidth, ButtonHeight, null);
             button.OnClick.Add(() => menu.OpenPanel_OnClick(button.GameObject));
+            menu.tabs.Add(button, panel);
         }
     }
 }
