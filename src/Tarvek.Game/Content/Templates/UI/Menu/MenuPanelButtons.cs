@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tarvek.Engine;
-using Tarvek.Game.Core;
 using Tarvek.Game.Content.Templates.UI.Dialogs;
+using Tarvek.Game.Core;
 using Tarvek.Game.UI.Menu;
 
 namespace Tarvek.Game.Content.Templates.UI.Menu;
