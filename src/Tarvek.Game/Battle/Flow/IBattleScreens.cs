@@ -1,15 +1,14 @@
 using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Battle.Units;
-using Tarvek.Game.UI.Hud;
 
 namespace Tarvek.Game.Battle.Flow;
 
 /// <summary>
 /// What the battle asks of the screens around it: the door transition, the level title, the HUD, the dialogs, the ending,
 /// the build-unit and soldiers' lessons of the tutorial, the banner advert, the touch blocker, the interface cameras and the unit panel that the
-/// unit buttons report to. The interface layer's <see cref="GameplayScreens"/> answers by default; tests put their
-/// own in <see cref="BattleScreens.Current"/>.
+/// unit buttons report to. The interface layer's screens answer (<c>GameplayScreens</c>, installed in
+/// <see cref="BattleScreens.Installed"/>); tests put their own in <see cref="BattleScreens.Current"/>.
 /// </summary>
 public interface IBattleScreens
 {
@@ -82,8 +81,15 @@ public interface IBattleScreens
     void SelectUnitInUnitPanel(GameObject unitButton);
 }
 
-/// <summary>The slot through which the battle reaches the screens.</summary>
+/// <summary>
+/// The slot through which the battle reaches the screens. Each world starts with the screens the game installed
+/// (the interface layer's, installed by the composition root as the game's code loads); tests put their own in
+/// <see cref="Current"/>.
+/// </summary>
 public static class BattleScreens
 {
-    public static IBattleScreens Current { get => Tarvek.Game.Core.GameServices.Current.Own<IBattleScreens>(static () => new GameplayScreens()); set => Tarvek.Game.Core.GameServices.Current.Set(value); }
+    public static Func<IBattleScreens> Installed { get; set; } =
+        static () => throw new InvalidOperationException("The battle's screens are installed as the game's code loads.");
+
+    public static IBattleScreens Current { get => Tarvek.Game.Core.GameServices.Current.Own(Installed); set => Tarvek.Game.Core.GameServices.Current.Set(value); }
 }
