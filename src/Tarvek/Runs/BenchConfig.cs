@@ -48,13 +48,8 @@ internal static class BenchConfig
     {
         battle.Build();
         double startupMs = SinceProcessStart();
-        var run = new MeasuredRun(host, battle, MeasuredRun.MaxWarmupSecondsHeadless);
-        Func<double> frame = () =>
-        {
-            long start = Stopwatch.GetTimestamp();
-            host.Step();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        };
+        var run = new MeasuredRun(host, battle, MeasuredRun.MaxWarmupSeconds);
+        var frame = HeadlessFrame(host);
         run.WarmUp(frame);
         run.Measure(frame, null, new CacheSweep());
         Console.WriteLine(run.Line(name, startupMs).Append('}').ToString());
@@ -68,13 +63,19 @@ internal static class BenchConfig
         Action nothing = () => { };
         window.RunEngineFrame(nothing, step, null);
         double startupMs = SinceProcessStart();
-        var run = new MeasuredRun(host, battle, MeasuredRun.MaxWarmupSecondsWindowed);
+        var run = new MeasuredRun(host, battle, MeasuredRun.MaxWarmupSeconds);
         Func<double> frame = () =>
         {
             window.RunEngineFrame(nothing, step, null);
             return window.LastUpdateMs;
         };
-        run.WarmUp(frame);
+        // The battle is brought to the headless run's state undrawn, then the renderer's caches are filled.
+        run.WarmUp(HeadlessFrame(host));
+        for (int i = 0; i < MeasuredRun.DrawnWarmupFrames; i++)
+        {
+            battle.BeforeFrame();
+            frame();
+        }
         double sceneWalkMs = 0;
         var plain = new FrameSampler(MeasuredRun.MeasuredFrames);
         run.Measure(frame, () =>
@@ -103,6 +104,13 @@ internal static class BenchConfig
         Console.WriteLine(json.ToString());
         return 0;
     }
+
+    private static Func<double> HeadlessFrame(HeadlessHost host) => () =>
+    {
+        long start = Stopwatch.GetTimestamp();
+        host.Step();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    };
 
     private static string Ratio(double ours, double plain) =>
         (plain > 0 ? ours / plain : 0).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture);

@@ -12,10 +12,12 @@ internal sealed class MeasuredRun
     private const int MinWarmupFrames = 600;
     private const double SettledWithin = 0.05;
     /// <summary>
-    /// Warm-up budgets: ten times the load takes some 5,000 frames to reach its busiest moment, which headless fits in
-    /// about a minute and a half; a window keeps the shorter budget, so the whole windowed run stays within minutes.
+    /// The warm-up budget: ten times the load takes some 5,000 frames to reach its busiest moment, which headless fits
+    /// in about a minute and a half. A window warms up the same way, undrawn, so it measures the state the headless
+    /// run measures; then <see cref="DrawnWarmupFrames"/> drawn frames fill the renderer's own caches.
     /// </summary>
-    public const double MaxWarmupSecondsHeadless = 120, MaxWarmupSecondsWindowed = 25;
+    public const double MaxWarmupSeconds = 120;
+    public const int DrawnWarmupFrames = 150;
     public const int MeasuredFrames = 600;
     /// <summary>Frames in a row that must allocate nothing before the warm-up ends: twice as many as are measured.</summary>
     private const int QuietFrames = 2 * MeasuredFrames;
@@ -42,7 +44,8 @@ internal sealed class MeasuredRun
 
     /// <summary>
     /// Chunks of frames until two in a row take the same time within 5 % and the frames of twice as many chunks as
-    /// are measured allocated nothing (the benchmark's spawning before each frame aside), or the warm-up budget is
+    /// are measured allocated nothing (the replacements before them aside: the fallen soldiers' are built anew, as
+    /// the player's placing builds them), or the warm-up budget is
     /// spent (a chunk cut short by the budget ends the warm-up). The battle's pools and buffers grow until its
     /// busiest moment so far; an allocation that comes with every frame never gives a quiet stretch, runs the
     /// warm-up to its budget and shows in the measured frames.
@@ -78,8 +81,9 @@ internal sealed class MeasuredRun
     }
 
     /// <summary>
-    /// The measured frames: <paramref name="frame"/> runs one and returns its update time; the main thread's
-    /// allocations of the frame are counted, and the benchmark's own spawning before each frame apart;
+    /// The measured frames: <paramref name="frame"/> runs one and returns its update time. The benchmark's
+    /// replacements before each frame stand for the waves' spawning, so they count as part of the frame: in its time
+    /// and in its allocations (and are also given on their own);
     /// <paramref name="afterFrame"/> takes the window's figures. With a <paramref name="sweep"/>, every stretch of
     /// measured frames is followed by as many started with the caches as a drawn frame leaves them (the sweep is not
     /// timed), so both figures come from the same moments of the battle.
@@ -99,12 +103,13 @@ internal sealed class MeasuredRun
 
     private void MeasureFrame(Func<double> frame, FrameSampler into, CacheSweep? sweep)
     {
-        long beforeSpawn = GC.GetAllocatedBytesForCurrentThread();
-        battle.BeforeFrame();
         sweep?.Sweep();
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        spawnBytes += allocatedBefore - beforeSpawn;
-        double ms = frame();
+        long start = Stopwatch.GetTimestamp();
+        battle.BeforeFrame();
+        double spawnMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        spawnBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        double ms = spawnMs + frame();
         into.Add(ms, 0, 0, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
     }
 

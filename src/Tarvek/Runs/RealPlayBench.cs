@@ -45,9 +45,29 @@ internal static class RealPlayBench
         return Measure(name, level, host, window);
     }
 
+    /// <summary>
+    /// Waits, up to a minute, until no other thread has allocated for half a second: the game renders its sounds on
+    /// worker threads from its start, while a player is still in the menus. The collections that work causes are the
+    /// process's, not the battle's, so the battle opens once it is done, as it would for a player.
+    /// </summary>
+    private static void WaitForStartupWork()
+    {
+        var waited = Stopwatch.StartNew();
+        long others = -1;
+        int quiet = 0;
+        while (quiet < 2 && waited.Elapsed.TotalSeconds < 60)
+        {
+            long now = GC.GetTotalAllocatedBytes() - GC.GetAllocatedBytesForCurrentThread();
+            quiet = now == others ? quiet + 1 : 0;
+            others = now;
+            Thread.Sleep(250);
+        }
+    }
+
     private static int Measure(string name, int level, HeadlessHost host, BenchWindow? window)
     {
         ReturningPlayer.Apply();
+        WaitForStartupWork();
         var bot = AutoplayMatch.Open(host, level, PlayerUpgrades.Fair);
         var frames = new RealPlayFrames(AutoplayMatch.MaxFrames(host));
         Action step = () => host.Step(), nothing = static () => { };

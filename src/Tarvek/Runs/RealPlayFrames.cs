@@ -2,12 +2,13 @@ namespace Tarvek;
 
 /// <summary>
 /// The figures of one real battle: every frame's update time and main-thread allocations, the collections of each
-/// generation over the battle, and in a window the whole frame's time beside the plain raylib loop's.
+/// generation over the battle (the whole process's, so a worker's allocations count too) and after its first seconds,
+/// and in a window the whole frame's time beside the plain raylib loop's.
 /// </summary>
 internal sealed class RealPlayFrames
 {
     private readonly FrameTimes updates, windowFrames, sampledFrames, plainFrames;
-    private readonly int[] collectionsAtStart = new int[3], collections = new int[3];
+    private readonly int[] collectionsAtStart = new int[3], collections = new int[3], collectionsAtLate = new int[3];
     private long allocated, allocatedLate;
     private int lateFrames;
 
@@ -26,7 +27,11 @@ internal sealed class RealPlayFrames
 
     public void End()
     {
-        for (int g = 0; g < 3; g++) collections[g] = GC.CollectionCount(g) - collectionsAtStart[g];
+        for (int g = 0; g < 3; g++)
+        {
+            collections[g] = GC.CollectionCount(g) - collectionsAtStart[g];
+            collectionsAtLate[g] = lateFrames == 0 ? 0 : GC.CollectionCount(g) - collectionsAtLate[g];
+        }
     }
 
     /// <param name="late">The frame comes after the battle's first seconds, when it must allocate nothing.</param>
@@ -35,6 +40,9 @@ internal sealed class RealPlayFrames
         updates.Add(updateMs);
         allocated += bytes;
         if (!late) return;
+        // The collections after the battle's first seconds are counted from the first frame after them.
+        if (lateFrames == 0)
+            for (int g = 0; g < 3; g++) collectionsAtLate[g] = GC.CollectionCount(g);
         allocatedLate += bytes;
         lateFrames++;
     }
@@ -60,7 +68,10 @@ internal sealed class RealPlayFrames
             .Append(",\"frames_after_10s\":").Append(lateFrames)
             .Append(",\"gen0\":").Append(collections[0])
             .Append(",\"gen1\":").Append(collections[1])
-            .Append(",\"gen2\":").Append(collections[2]);
+            .Append(",\"gen2\":").Append(collections[2])
+            .Append(",\"gen0_after_10s\":").Append(collectionsAtLate[0])
+            .Append(",\"gen1_after_10s\":").Append(collectionsAtLate[1])
+            .Append(",\"gen2_after_10s\":").Append(collectionsAtLate[2]);
         if (!windowed) return;
         double ours = sampledFrames.P99, plain = plainFrames.P99;
         json.Append(",\"frame_p99_ms\":").Append(BenchRun.Ms(windowFrames.P99))

@@ -68,6 +68,9 @@ public abstract class SkillController : Component, IOnTriggerEnter2D, IOnCollisi
     /// <summary>A skill's blast shakes every camera of the battle for 0.3 s.</summary>
     protected static void ShakeOnBlast() => Master.Effect!.ShakeCamera(5, 0.3f, 3f, 1f);
 
-    /// <summary>Every use of a skill counts once for its quest.</summary>
-    protected static void CountUse(string questID) => Master.QuestData!.IncreaseProgressValue(questID, 1, true);
+    /// <summary>
+    /// Every use of a skill counts once for its quest. As with kills, the count is written with the rest of the store
+    /// when the battle ends, pauses or is left, not at every use in the middle of a fight.
+    /// </summary>
+    protected static void CountUse(string questID) => Master.QuestData!.IncreaseProgressValue(questID, 1, true, save: false);
 }
