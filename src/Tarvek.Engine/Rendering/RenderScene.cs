@@ -28,7 +28,6 @@ internal sealed class RenderScene
     public Matrix3x2[] Worlds = new Matrix3x2[256];
     public int ItemCount;
     private int[] panelStack = new int[16];
-    private const int PrefetchAhead = 16;
 
     /// <summary>Reads the entries (in hierarchy order; an entry's index is its place in the hierarchy).</summary>
     public void Fill(ReadOnlySpan<DrawEntry> entries)
@@ -41,25 +40,24 @@ internal sealed class RenderScene
         for (int i = 0; i < entries.Length; i++)
         {
             ref readonly var entry = ref entries[i];
-            if (i + PrefetchAhead < entries.Length) Ask(entries, i);
             switch (entry.Kind)
             {
                 case DrawEntryKind.Sprite:
-                    var sprite = Prefetch.As<SpriteRenderer>(entry.Target);
+                    var sprite = (SpriteRenderer)entry.Target;
                     if (sprite.Enabled && !sprite.IsRemoved && sprite.Sprite != null) AddItem(sprite, panel, sprite.SortingOrder, i, entry.Layer);
                     break;
                 case DrawEntryKind.Widget:
-                    var widget = Prefetch.As<Widget>(entry.Target);
+                    var widget = (Widget)entry.Target;
                     if (widget.Enabled && !widget.IsRemoved) AddItem(widget, panel, widget.Depth, i, entry.Layer);
                     break;
                 case DrawEntryKind.Camera:
-                    var camera = Prefetch.As<Camera>(entry.Target);
+                    var camera = (Camera)entry.Target;
                     if (camera.Enabled && !camera.IsRemoved) Cameras.Add(camera);
                     break;
                 case DrawEntryKind.PanelBegin:
                     if (depth == panelStack.Length) Array.Resize(ref panelStack, depth * 2);
                     panelStack[depth++] = panel;
-                    if (FirstEnabledPanel(Prefetch.As<GameObject>(entry.Target)) is { } enabled) panel = Panels.Add(enabled, panel, i);
+                    if (FirstEnabledPanel((GameObject)entry.Target) is { } enabled) panel = Panels.Add(enabled, panel, i);
                     break;
                 case DrawEntryKind.PanelEnd:
                     panel = panelStack[--depth];
@@ -73,17 +71,6 @@ internal sealed class RenderScene
             Array.Clear(Widgets, ItemCount, before - ItemCount);
             Array.Clear(Quads, ItemCount, before - ItemCount);
         }
-    }
-
-    /// <summary>
-    /// The drawable some entries ahead, and the transform of one half as far ahead (whose drawable has arrived by
-    /// then): a sprite's renderer spans two cache lines, its transform with the world matrix three.
-    /// </summary>
-    private static void Ask(ReadOnlySpan<DrawEntry> entries, int at)
-    {
-        Prefetch.Object(entries[at + PrefetchAhead].Target, 2);
-        ref readonly var nearer = ref entries[at + PrefetchAhead / 2];
-        if (nearer.Kind is DrawEntryKind.Sprite or DrawEntryKind.Widget) Prefetch.Object(Prefetch.As<Component>(nearer.Target).Transform, 3);
     }
 
     private static Panel? FirstEnabledPanel(GameObject obj)
@@ -106,12 +93,12 @@ internal sealed class RenderScene
         ref readonly var m = ref drawable.Transform.WorldMatrix;
         if (isSprite)
         {
-            Quads[item] = SpriteQuad.Of(Prefetch.As<SpriteRenderer>(drawable), m);
+            Quads[item] = SpriteQuad.Of((SpriteRenderer)drawable, m);
             Widgets[item] = null;
         }
         else
         {
-            Widgets[item] = Prefetch.As<Widget>(drawable);
+            Widgets[item] = (Widget)drawable;
             Worlds[item] = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
             Quads[item] = default;
         }

@@ -2,9 +2,6 @@ namespace Tarvek.Engine;
 
 internal sealed partial class SceneDrawables
 {
-    /// <summary>How many children ahead a child's transform is asked for (its object half as far).</summary>
-    private const int PrefetchAhead = 16;
-
     /// <summary>Brings the list up to date with the runtime's hierarchies and returns it, in hierarchy order.</summary>
     public ReadOnlySpan<DrawEntry> Gather(Runtime runtime)
     {
@@ -55,8 +52,6 @@ internal sealed partial class SceneDrawables
         int children = transform.ChildCount;
         for (int i = 0; i < children; i++)
         {
-            if (i + PrefetchAhead < children) Prefetch.Object(transform.GetChild(i + PrefetchAhead));
-            if (i + PrefetchAhead / 2 < children) Prefetch.Object(transform.GetChild(i + PrefetchAhead / 2).GameObject);
             var child = transform.GetChild(i).GameObject;
             if (!child.ActiveSelf || child.IsDestroyed) continue;
             int childBefore = before + child.drawStart;
