@@ -101,7 +101,9 @@ public sealed partial class TutorialStep : Component
             captionBack.GameObject.SetActive(false);
             return;
         }
-        captionBack.GameObject.SetActive(true);
+        // A step whose control is not on the screen (a panel still on its way) waits unseen; one with nothing to
+        // light says its caption alone.
+        captionBack.GameObject.SetActive(found || script.Target == null);
         if (!found)
         {
             Hole = default;

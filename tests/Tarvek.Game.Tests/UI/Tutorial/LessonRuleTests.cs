@@ -87,6 +87,22 @@ public class LessonRuleTests
         Assert.True(LessonMoments.Step.captionBack.GameObject.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void AStepWhoseControlIsNotOnTheScreenShowsNoCaptionOverWhatIsThere()
+    {
+        using var world = new LessonWorld();
+        world.Menu.Home.OnOpen();
+        world.Seconds(0.1f);
+        Assert.True(LessonWorld.Step.captionBack.GameObject.ActiveInHierarchy);
+
+        // The gems' plus leads to the shop while the lesson still points at level 1 of the home map.
+        world.Menu.Menu.OpenPanel(Tarvek.Game.UI.Menu.MenuPanelContent.Shop, "", false);
+        world.Seconds(0.5f);
+        Assert.Equal(0, LessonWorld.Tutorial.currentTutorialIndex);
+        Assert.False(LessonWorld.Step.captionBack.GameObject.ActiveInHierarchy);
+        Assert.False(LessonWorld.Step.arrows.ActiveInHierarchy);
+    }
+
     private static void AssertHidden(int lesson)
     {
         Assert.Equal(lesson, LessonMoments.Tutorial.currentTutorialIndex);
