@@ -68,8 +68,17 @@ public sealed class PauseGameDialog : OneWayOutDialog
     public void SettingsButton_OnClick()
     {
         Master.PlaySoundButtonClick();
-        Master.UI?.ShowDialog(SettingsDialog.TemplateName, 0.3f, null, null, SetSetting);
+        // The keys legend stands beside the pause menu; over the wider settings it would sit on their edge.
+        var legend = Master.GetChildByName(GameObject, KeyLegendName);
+        legend?.SetActive(false);
+        Master.UI?.ShowDialog(SettingsDialog.TemplateName, 0.3f, null, null, () =>
+        {
+            legend?.SetActive(true);
+            SetSetting();
+        });
     }
+
+    public const string KeyLegendName = "KeyLegend";
 
     public void SongsButton_OnClick()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.UI.Dialogs;
 
 namespace Tarvek.Game.Content.Templates.UI.Dialogs;
 
@@ -18,11 +19,11 @@ public static class KeyLegend
         ("F11", "full screen"),
     };
 
-    private const float RowHeight = 34f;
+    private const float RowHeight = 34f, DoesWidth = 190f;
 
     public static void Build(GameObject dialogRoot, Vector2 position)
     {
-        var legend = Ui.Object(dialogRoot, "KeyLegend", position);
+        var legend = Ui.Object(dialogRoot, PauseGameDialog.KeyLegendName, position);
         ScreenParts.Frame(legend, 360, 360);
         ScreenParts.Text(legend, "Title", "Keys", new Vector2(0f, 145f), 30f, ScreenParts.TitleColor).WithOutline(ScreenParts.TextOutline);
         for (int i = 0; i < rows.Length; i++)
@@ -30,8 +31,11 @@ public static class KeyLegend
             float y = 95f - i * RowHeight;
             ScreenParts.Text(legend, "Keys_" + i, rows[i].Keys, new Vector2(-160f, y), 20f, ScreenParts.TitleColor)
                 .WithPivot(new Vector2(0f, 0.5f)).Aligned(TextAlignment.Left);
-            ScreenParts.Text(legend, "Does_" + i, rows[i].Does, new Vector2(-30f, y), 20f, Color.White)
+            var does = ScreenParts.Text(legend, "Does_" + i, rows[i].Does, new Vector2(-30f, y), 20f, Color.White)
                 .WithPivot(new Vector2(0f, 0.5f)).Aligned(TextAlignment.Left);
+            // From its column to the frame's right edge, less the frame's border.
+            does.Overflow = LabelOverflow.Shrink;
+            does.WrapWidth = DoesWidth;
         }
     }
 }

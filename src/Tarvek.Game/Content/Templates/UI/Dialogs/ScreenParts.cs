@@ -41,20 +41,25 @@ public static class ScreenParts
     /// A coloured button with a symbol on the left and a caption; <paramref name="onClick"/> is bound to its click and
     /// the click sound is the handler's business.
     /// </summary>
+    private const float CaptionInset = 8f;
+
     public static Button CaptionButton(GameObject parent, string name, string colour, string caption, string? symbol,
         Vector2 position, int width, int height, Action? onClick)
     {
         var button = Ui.Button(parent, name, Resources.Load<Sprite>(ArtPaths.Button(colour, width, height)), position,
             new Vector2(width, height), onClick, depth: 1);
         button.DisabledSprite = Resources.Load<Sprite>(ArtPaths.Button("Grey", width, height));
-        float textX = 0f;
+        // The caption keeps clear of the symbol and of the button's edges, shrinking if it must.
+        float left = -width / 2f + CaptionInset, right = width / 2f - CaptionInset;
         if (symbol != null)
         {
             float iconX = -width / 2f + height / 2f + 4f;
             Icon(button.GameObject, "Icon", ArtPaths.Symbol(symbol), new Vector2(iconX, 0f), 40f, depth: 2);
-            textX = 20f;
+            left = iconX + 20f + CaptionInset;
         }
-        Text(button.GameObject, "Caption", caption, new Vector2(textX, 0f), 30f, Color.White, depth: 3);
+        var text = Text(button.GameObject, "Caption", caption, new Vector2((left + right) / 2f, 0f), 30f, Color.White, depth: 3);
+        text.Overflow = LabelOverflow.Shrink;
+        text.WrapWidth = right - left;
         return button;
     }
 

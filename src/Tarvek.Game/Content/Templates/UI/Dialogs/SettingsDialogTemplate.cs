@@ -12,7 +12,7 @@ namespace Tarvek.Game.Content.Templates.UI.Dialogs;
 public static class SettingsDialogTemplate
 {
     public const string Name = SettingsDialog.TemplateName;
-    private const float SliderWidth = 280f, LabelX = -200f, ControlX = 40f, StateX = 230f;
+    private const float SliderWidth = 280f, LabelX = -200f, LabelWidth = 190f, ControlX = 40f, StateX = 230f;
 
     public static void Register() => Tarvek.Engine.Templates.Register("Prefabs/UI/Dialogs/" + Name, Build);
 
@@ -57,7 +57,12 @@ public static class SettingsDialogTemplate
         return ScreenParts.Text(root, name + "State", "On", new Vector2(StateX, y), 24f, ScreenParts.TitleColor);
     }
 
-    private static void RowLabel(GameObject root, string name, string caption, float y) =>
-        ScreenParts.Text(root, name + "Label", caption, new Vector2(LabelX, y), 24f, Color.White)
+    /// <summary>A row's caption, shrunk if it must to stay between the frame's left edge and the row's control.</summary>
+    private static void RowLabel(GameObject root, string name, string caption, float y)
+    {
+        var label = ScreenParts.Text(root, name + "Label", caption, new Vector2(LabelX, y), 24f, Color.White)
             .WithPivot(new Vector2(0.5f, 0.5f));
+        label.Overflow = LabelOverflow.Shrink;
+        label.WrapWidth = LabelWidth;
+    }
 }

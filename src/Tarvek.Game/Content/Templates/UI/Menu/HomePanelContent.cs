@@ -56,7 +56,11 @@ public static class HomePanelContent
             home.FreeRewardButton_OnClick);
         var caption = Master.GetChildByName(entry.GameObject, "Caption")!;
         caption.Name = "FreeRewardTitle";
-        caption.AddComponent(new ScalePingPong { from = Vector3.One, to = new Vector3(1.12f, 1.12f, 1f), duration = 0.4f }).Enabled = false;
+        const float swell = 1.12f;
+        caption.AddComponent(new ScalePingPong { from = Vector3.One, to = new Vector3(swell, swell, 1f), duration = 0.4f }).Enabled = false;
+        // At its largest the moving caption still keeps inside the button.
+        var text = caption.GetComponent<Label>()!;
+        text.WrapWidth /= swell;
     }
 
     private static void BuildQuestAlert(GameObject panel)
