@@ -1,7 +1,7 @@
 using Tarvek.Game.Core;
-using Tarvek.Game.UI;
 using Tarvek.Game.Tests.UI.Menu;
 using Tarvek.Game.Tests.UI.Panels;
+using Tarvek.Game.UI;
 using Tarvek.Game.UI.Dialogs;
 using Tarvek.Game.UI.Framework;
 using Tarvek.Game.UI.Menu;
