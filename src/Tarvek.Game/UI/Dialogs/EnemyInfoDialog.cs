@@ -19,6 +19,7 @@ public sealed class EnemyInfoDialog : OneWayOutDialog
     public string enemyID = "";
     public EnemyData enemyData = null!;
     public GameObject enemyCard = null!;
+    public Label cardName = null!;
     public GameObject enemyInfo = null!;
     public UITexture card = null!;
     public Label enemyName = null!;
@@ -43,6 +44,7 @@ public sealed class EnemyInfoDialog : OneWayOutDialog
         enemyInfo = Child("EnemyInfo");
         card = Child("Card").GetComponent<UITexture>()!;
         enemyName = Child("EnemyNameLabel").GetComponent<Label>()!;
+        cardName = Child("CardNameLabel").GetComponent<Label>()!;
         ability = Child("AbilityLabel").GetComponent<Label>()!;
         healthValueSlider = Child("ValueHealth").GetComponent<Slider>()!;
         damageValueSlider = Child("ValueDamage").GetComponent<Slider>()!;
@@ -79,6 +81,7 @@ public sealed class EnemyInfoDialog : OneWayOutDialog
             ?? throw new KeyNotFoundException($"No enemy '{enemyID}' in the enemy catalog.");
         card.Sprite = Resources.Load<Sprite>(ArtPaths.EnemyCard(enemyID));
         enemyName.Text = enemyData.EnemyName;
+        cardName.Text = enemyData.EnemyName;
         ability.Text = enemyData.Ability;
 
         SetStatsSlider(StatsType.Health);

@@ -3,6 +3,7 @@ using Tarvek.Game.Battle;
 using Tarvek.Game.Core;
 using Tarvek.Game.Publisher.Popups;
 using Tarvek.Game.Services;
+using Tarvek.Game.UI.Framework;
 using Tarvek.Game.UI.Preferences;
 
 namespace Tarvek.Game.UI.Dialogs;
@@ -18,7 +19,7 @@ public sealed class PauseGameDialog : OneWayOutDialog
     public GameObject statusSoundLabel = null!;
     public GameObject statusMusicLabel = null!;
     // The "off" symbols under the "on" marks; they show through the marks' gaps unless hidden while their channel is on.
-    private GameObject? soundOffSymbol, musicOffSymbol;
+    private GameObject? soundOffSymbol, musicOffSymbol, keyLegend;
 
     public override void AssignObjects()
     {
@@ -26,6 +27,7 @@ public sealed class PauseGameDialog : OneWayOutDialog
         statusMusicLabel = Master.GetChildByName(GameObject, "StatusMusicLabel")!;
         soundOffSymbol = OffSymbolOf(SoundButtonName);
         musicOffSymbol = OffSymbolOf(MusicButtonName);
+        keyLegend = Master.GetChildByName(GameObject, KeyLegendName);
     }
 
     private GameObject? OffSymbolOf(string buttonName)
@@ -68,17 +70,21 @@ public sealed class PauseGameDialog : OneWayOutDialog
     public void SettingsButton_OnClick()
     {
         Master.PlaySoundButtonClick();
-        // The keys legend stands beside the pause menu; over the wider settings it would sit on their edge.
-        var legend = Master.GetChildByName(GameObject, KeyLegendName);
-        legend?.SetActive(false);
-        Master.UI?.ShowDialog(SettingsDialog.TemplateName, 0.3f, null, null, () =>
-        {
-            legend?.SetActive(true);
-            SetSetting();
-        });
+        Master.UI?.ShowDialog(SettingsDialog.TemplateName, 0.3f, null, null, SetSetting);
     }
 
     public const string KeyLegendName = "KeyLegend";
+
+    /// <summary>
+    /// The keys legend stands beside the pause menu while the menu is the top dialog; under the settings or any other
+    /// dialog it would stand out beside that one's edge, so it steps aside until the menu is on top again.
+    /// </summary>
+    public override void OnUpdate()
+    {
+        var showing = UIController.Dialog.listDialogShowing;
+        bool onTop = showing.Count > 0 && showing[^1] == GameObject;
+        if (keyLegend != null && keyLegend.ActiveSelf != onTop) keyLegend.SetActive(onTop);
+    }
 
     public void SongsButton_OnClick()
     {

@@ -13,6 +13,27 @@ public class DialogKeysTests
     private static string OneWave() => Level(gold: 120, waves: new[] { new Group(30f, ("T1", 1)) });
 
     [Fact]
+    public void TheKeysLegendStandsBesideThePauseMenuOnlyWhileTheMenuIsOnTop()
+    {
+        using var world = new ScreensWorld(OneWave());
+        world.Seconds(2f);
+        world.Hud.PauseButton_OnClick();
+        world.Seconds(0.5f);
+        var pause = world.Dialog<PauseGameDialog>()!;
+        var legend = Master.GetChildByName(pause.GameObject, PauseGameDialog.KeyLegendName)!;
+        Assert.True(legend.ActiveSelf);
+
+        pause.SettingsButton_OnClick();
+        world.Seconds(0.5f);
+        Assert.False(legend.ActiveSelf);
+
+        world.Host.KeyPress(Key.Escape);
+        world.Seconds(0.5f);
+        Assert.Null(world.Dialog<SettingsDialog>());
+        Assert.True(legend.ActiveSelf);
+    }
+
+    [Fact]
     public void EscClosesTheSettingsOverThePauseMenuAndEnterThenResumesTheBattle()
     {
         using var world = new ScreensWorld(OneWave());

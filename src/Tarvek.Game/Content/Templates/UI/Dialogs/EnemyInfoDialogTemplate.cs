@@ -16,6 +16,8 @@ public static class EnemyInfoDialogTemplate
     private const int FrameWidth = 800, FrameHeight = 480;
     /// <summary>One and a half times the card's interface size: three design pixels per art pixel.</summary>
     private static readonly Vector2 cardSize = new(CardArt.CardWidth * 3, CardArt.CardHeight * 3);
+    /// <summary>The middle of the card art's name plate (its rows 82 to 88 of 96), from the card's centre.</summary>
+    private const float PlateY = CardArt.CardHeight * 3 / 2f - 85f * 3f;
     private static readonly Vector2 infoStart = new(220f, 0f);
     private static readonly Vector2 infoShown = new(130f, 0f);
     private const int BarWidth = 240, BarHeight = 20;
@@ -32,6 +34,10 @@ public static class EnemyInfoDialogTemplate
 
         var enemyCard = Ui.Object(root, "EnemyCard", new Vector2(0f, 0f));
         Ui.Image(enemyCard, "Card", (Sprite?)null, Vector2.Zero, cardSize, depth: 3);
+        // The card's name plate, along its bottom, carries the enemy's name as the library's cards carry it below.
+        var plate = ScreenParts.Text(enemyCard, "CardNameLabel", "", new Vector2(0f, PlateY), 16f, Color.White, depth: 4);
+        plate.Overflow = LabelOverflow.Shrink;
+        plate.WrapWidth = cardSize.X - 60f;
         Ui.Object(root, "SecondPosEnemyCard", new Vector2(-220f, 0f));
 
         Info(root);

@@ -29,7 +29,8 @@ public static class SettingsDialogTemplate
         dialog.pauseState = SwitchRow(root, "PauseOnFocus", "Pause when away", -46f, dialog.PauseOnFocusButton_OnClick);
         dialog.frameRateState = SwitchRow(root, "FrameRate", "Frame rate limit", -108f, dialog.FrameRateButton_OnClick);
 
-        ScreenParts.CaptionButton(root, "ResetProgressButton", "Red", "Start over", null, new Vector2(-135f, -195f), 250, 60,
+        // Starting over is a rare step, not the dialog's answer: a smaller button than Done.
+        ScreenParts.CaptionButton(root, "ResetProgressButton", "Red", "Start over", null, new Vector2(-150f, -195f), 190, 48,
             dialog.ResetProgressButton_OnClick);
         ScreenParts.CaptionButton(root, "CloseButton", "Green", "Done", "Play", new Vector2(165f, -195f), 190, 60,
             dialog.CloseButton_OnClick);
