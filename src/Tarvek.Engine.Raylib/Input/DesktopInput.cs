@@ -29,6 +29,8 @@ internal sealed class DesktopInput : IDisposable
         FeedKeys();
         var design = letterbox.ToDesign(GetMousePosition(), out bool inside);
         Input.FeedPointerPosition(design, inside && IsCursorOnScreen());
+        float wheel = GetMouseWheelMove();
+        if (wheel != 0f) Input.FeedWheel(wheel);
         buttons.Feed();
     }
 

@@ -18,6 +18,8 @@ public static class Input
     public static bool secondaryDown => State.secondaryDown;
     /// <summary>False while the pointer is outside the window (or the letterbox bars).</summary>
     public static bool pointerPresent => State.pointerPresent;
+    /// <summary>Notches the mouse wheel turned this frame: positive away from the player, negative towards.</summary>
+    public static float wheel => State.wheel;
 
     public static bool GetKey(Key key) => State.GetKey(key);
     public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
@@ -30,6 +32,7 @@ public static class Input
 
     public static void FeedPointerPosition(Vector2 designPosition, bool present = true) => State.FeedPointerPosition(designPosition, present);
     public static void FeedPointerPressed() => State.FeedPointerPressed();
+    public static void FeedWheel(float notches) => State.FeedWheel(notches);
     public static void FeedPointerReleased() => State.FeedPointerReleased();
     public static void FeedSecondaryPressed() => State.FeedSecondaryPressed();
     public static void FeedKey(Key key, bool held) => State.FeedKey(key, held);

@@ -18,6 +18,9 @@ internal sealed class InputState
     private readonly InputQueue queue = new();
 
     public Vector2 pointerPosition;
+    /// <summary>Notches the mouse wheel turned since the last frame: positive away from the player, negative towards.</summary>
+    public float wheel;
+    private float wheelFed;
     public bool pointerDown, pointerHeld, pointerUp, secondaryDown, anyKeyDown;
     public bool pointerPresent = true;
 
@@ -33,6 +36,9 @@ internal sealed class InputState
         pointerPosition = designPosition;
         pointerPresent = present;
     }
+
+    /// <summary>Wheel turns add up until the next frame takes them.</summary>
+    public void FeedWheel(float notches) => wheelFed += notches;
 
     public void FeedPointerPressed() => queue.Add(new InputEvent(InputEventKind.PointerPressed));
     public void FeedPointerReleased() => queue.Add(new InputEvent(InputEventKind.PointerReleased));
@@ -53,6 +59,8 @@ internal sealed class InputState
     public void BeginFrame()
     {
         pointerDown = pointerUp = secondaryDown = false;
+        wheel = wheelFed;
+        wheelFed = 0f;
         while (queue.Count > 0 && TryApply(queue.Peek())) queue.Take();
     }
 

@@ -58,4 +58,37 @@ public class TitleRankingTests
             LeaderboardAddress.RunOverride = null;
         }
     }
+
+    [Fact]
+    public void ThePrivacyTextShowsAScrollBarAndTheWheelScrollsItWithinItsLength()
+    {
+        var before = LeaderboardPrompt.Current;
+        try
+        {
+            using var world = new TitleWorld(inWorld: () => LeaderboardPrompt.Current = new LeaderboardClientPrompt());
+            PublisherSetup.Register();
+            world.Tap(world.Named("Button_Leaderboard"));
+            world.Host.Step(2);
+            var notice = LeaderboardWorld.Live<SampleWebView>()!;
+            var page = notice.page;
+            Assert.True(page.MaxPosition > page.MinPosition, "the packaged notice is longer than its window");
+            Assert.True(notice.scrollBar.GameObject.ActiveInHierarchy);
+            float thumbAtTop = notice.scrollThumb.Transform.LocalPosition.Y;
+
+            Input.FeedWheel(-2f);
+            world.Host.Step();
+            Assert.Equal(page.MinPosition + 2 * SampleWebView.WheelStep, page.Position, 2);
+            Assert.True(notice.scrollThumb.Transform.LocalPosition.Y < thumbAtTop);
+
+            // Wheeling on past either end stops at it.
+            Input.FeedWheel(-1000f);
+            world.Host.Step();
+            Assert.Equal(page.MaxPosition, page.Position, 2);
+            Input.FeedWheel(1000f);
+            world.Host.Step();
+            Assert.Equal(page.MinPosition, page.Position, 2);
+            Assert.Equal(thumbAtTop, notice.scrollThumb.Transform.LocalPosition.Y, 2);
+        }
+        finally { LeaderboardPrompt.Current = before; }
+    }
 }

@@ -20,6 +20,10 @@ public sealed class SampleWebView : Component
     public Button acceptButton = null!;
     /// <summary>Height of the window the page scrolls in, in design pixels.</summary>
     public float windowHeight;
+    /// <summary>The bar beside the page whose thumb shows how far it is read; hidden when the text fits.</summary>
+    public UITexture scrollBar = null!, scrollThumb = null!;
+    /// <summary>Design pixels the page moves for one notch of the mouse wheel.</summary>
+    public const float WheelStep = 60f;
 
     protected override void Start()
     {
@@ -30,6 +34,25 @@ public sealed class SampleWebView : Component
         float rest = page.Transform.LocalPosition.Y;
         page.MinPosition = rest;
         page.MaxPosition = rest + Math.Max(0f, pageText.DrawnSize.Y - windowHeight);
+        bool scrolls = page.MaxPosition > page.MinPosition;
+        scrollBar.GameObject.SetActive(scrolls);
+        if (scrolls) scrollThumb.Size = scrollThumb.Size with { Y = scrollBar.Size.Y * windowHeight / pageText.DrawnSize.Y };
+    }
+
+    /// <summary>The wheel scrolls the page within its text; the thumb follows wherever the page is, dragged or wheeled.</summary>
+    protected override void Update()
+    {
+        float range = page.MaxPosition - page.MinPosition;
+        if (range <= 0f) return;
+        if (Input.wheel != 0f)
+        {
+            page.StopSpring();
+            page.MoveTo(Math.Clamp(page.Position - Input.wheel * WheelStep, page.MinPosition, page.MaxPosition));
+        }
+        float read = Math.Clamp((page.Position - page.MinPosition) / range, 0f, 1f);
+        float travel = scrollBar.Size.Y - scrollThumb.Size.Y;
+        var at = scrollThumb.Transform.LocalPosition;
+        scrollThumb.Transform.LocalPosition = at with { Y = travel / 2f - read * travel };
     }
 
     public void OnClickAccept()

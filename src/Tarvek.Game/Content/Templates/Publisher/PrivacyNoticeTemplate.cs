@@ -5,7 +5,10 @@ using Tarvek.Game.Publisher.Leaderboard;
 
 namespace Tarvek.Game.Content.Templates.Publisher;
 
-/// <summary>"Leaderboard/PrivacyNotice": the privacy text in a window it scrolls in when dragged, with Accept and Close.</summary>
+/// <summary>
+/// "Leaderboard/PrivacyNotice": the privacy text in a window it scrolls in when dragged or wheeled, with a scroll bar
+/// beside it, and Accept and Close.
+/// </summary>
 public static class PrivacyNoticeTemplate
 {
     public const string Path = LeaderboardManagerCS.PrivacyNoticePath;
@@ -32,6 +35,12 @@ public static class PrivacyNoticeTemplate
             .WithPivot(new Vector2(0f, 1f)).Aligned(TextAlignment.Left);
         notice.pageText.Overflow = LabelOverflow.Wrap;
         notice.pageText.WrapWidth = PageWidth - 20f;
+
+        // The scroll bar beside the page: its thumb says there is more to read and how far the reader is.
+        notice.scrollBar = Ui.Box(holder, "ScrollBar", new Color(0.1f, 0.12f, 0.2f, 1f),
+            new Vector2(PageWidth / 2f + 18f, PageTop - PageHeight / 2f), new Vector2(10f, PageHeight), depth: 4);
+        notice.scrollThumb = Ui.Box(notice.scrollBar.GameObject, "Thumb", ScreenParts.TitleColor, Vector2.Zero, new Vector2(10f, PageHeight / 3f),
+            depth: 5);
 
         notice.acceptButton = ScreenParts.CaptionButton(holder, "AcceptButton", "Green", "Accept", "Check", new Vector2(-130f, -260f), 220,
             64, notice.OnClickAccept);
