@@ -80,11 +80,16 @@ public sealed class DesktopHost : IDisposable
         clock.Start();
         options.Clock?.Start();
         double lastDrawnAt = double.NegativeInfinity;
+        // What the window showed when last drawn: a new size, or coming back from hidden, is drawn at once.
+        (int width, int height) lastDrawnSize = default;
+        var lastAttention = Attention.Watched;
         ReadInput();
         while (!WindowShouldClose() && !Application.IsQuitRequested)
         {
             double frameStart = clock.Elapsed.TotalSeconds;
             var attention = WindowAttention.Read();
+            bool shownAgain = lastAttention == Attention.Hidden && attention != Attention.Hidden;
+            lastAttention = attention;
             if (DesktopInput.FullscreenTogglePressed()) SetFullscreen(!IsFullscreen);
             if (Application.TakeFullscreenRequest(out bool fullscreen)) SetFullscreen(fullscreen);
             ReportFocus();
@@ -94,7 +99,8 @@ public sealed class DesktopHost : IDisposable
             UpdateAudio();
             bool screenshotDue = options.ScreenshotPath != null && frameStart >= options.ScreenshotAfterSeconds;
             bool drawn = attention != Attention.Hidden
-                && DrawFrame(force: screenshotDue || ScreenCaptures.IsPending || IsWindowResized()
+                && DrawFrame(force: screenshotDue || ScreenCaptures.IsPending || shownAgain
+                    || lastDrawnSize != (GetScreenWidth(), GetScreenHeight())
                     || frameStart - lastDrawnAt >= FramePacing.RedrawAfterSeconds);
             if (ScreenCaptures.IsPending) ScreenCaptures.Deliver(frame.Capture());
             textures!.EndFrame();
@@ -106,6 +112,7 @@ public sealed class DesktopHost : IDisposable
                 frame.Present(WindowLetterbox());
                 if (double.IsNegativeInfinity(lastDrawnAt)) LogFirstFrame();
                 lastDrawnAt = frameStart;
+                lastDrawnSize = (GetScreenWidth(), GetScreenHeight());
             }
             else PollInputEvents();
             ReadInput();

@@ -3,10 +3,14 @@ using Tarvek.Engine;
 
 namespace Tarvek;
 
-/// <summary>Ctrl+C or a polite kill ends the game the normal way, so the settings are flushed.</summary>
+/// <summary>
+/// Ctrl+C or a polite kill ends the game the normal way, so the settings are flushed. Signals arrive on a thread of
+/// their own, outside the game's flow, so the quit is asked of the world that was current when this was made.
+/// </summary>
 internal sealed class QuitOnSignals : IDisposable
 {
     private readonly List<PosixSignalRegistration> registrations = new();
+    private readonly ExecutionContext? gameFlow = ExecutionContext.Capture();
 
     public QuitOnSignals()
     {
@@ -17,10 +21,11 @@ internal sealed class QuitOnSignals : IDisposable
         }
     }
 
-    private static void OnSignal(PosixSignalContext context)
+    internal void OnSignal(PosixSignalContext context)
     {
         context.Cancel = true;
-        Application.Quit();
+        if (gameFlow == null) Application.Quit();
+        else ExecutionContext.Run(gameFlow, static _ => Application.Quit(), null);
     }
 
     public void Dispose()
