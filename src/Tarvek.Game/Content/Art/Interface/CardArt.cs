@@ -78,14 +78,35 @@ public static class CardArt
         c.RoundedBox(0, 0, CardWidth, CardHeight, 6, Palette.Steel);
         c.RoundedBox(3, 3, CardWidth - 6, CardHeight - 6, 4, Palette.Night);
         c.RoundedBox(5, 5, CardWidth - 10, CardHeight - 22, 3, lockedTone);
-        if (figure != null)
-        {
-            var shadow = figure.Scaled(2);
-            shadow.Silhouette(Palette.Night.Dark);
-            PlaceFigure(c, shadow, CardWidth / 2, CardHeight - 16, 5, 5, CardWidth - 10, CardHeight - 22);
-        }
+        // A figure too big to stand whole in the card at double size stands at its own size, never cut by the frame;
+        // the enemy with no figure of its own yet is a hulking shape, so no card is a bare question mark.
+        var shadow = figure == null ? Hulk() : FitsCard(figure.Scaled(2)) ? figure.Scaled(2) : figure.Scaled(1);
+        shadow.Silhouette(Palette.Night.Dark);
+        PlaceFigure(c, shadow, CardWidth / 2, CardHeight - 16, 5, 5, CardWidth - 10, CardHeight - 22);
         PixelFont.Write(c, "?", CardWidth / 2 - 7, 24, 3, Palette.Snow.Light, Palette.Snow.Mid);
         IconPainter.Padlock(c, CardWidth / 2, CardHeight - 10, 5);
+        return c;
+    }
+
+    private static bool FitsCard(PixelCanvas picture)
+    {
+        int minX = picture.Width, maxX = -1, minY = picture.Height, maxY = -1;
+        for (int j = 0; j < picture.Height; j++)
+            for (int i = 0; i < picture.Width; i++)
+                if (picture.IsSet(i, j)) { minX = Math.Min(minX, i); maxX = Math.Max(maxX, i); minY = Math.Min(minY, j); maxY = Math.Max(maxY, j); }
+        return maxX - minX + 1 <= CardWidth - 14 && maxY - minY + 1 <= CardHeight - 26;
+    }
+
+    /// <summary>A broad, hunched shape with long arms: the unknown last enemy.</summary>
+    private static PixelCanvas Hulk()
+    {
+        var c = new PixelCanvas(60, 66);
+        c.Ellipse(30, 14, 8, 8, Palette.Black);
+        c.Ellipse(30, 36, 20, 16, Palette.Black);
+        c.Rect(8, 30, 8, 26, Palette.Black);
+        c.Rect(44, 30, 8, 26, Palette.Black);
+        c.Rect(18, 48, 9, 18, Palette.Black);
+        c.Rect(33, 48, 9, 18, Palette.Black);
         return c;
     }
 
