@@ -34,7 +34,7 @@ public static class PlayerQuery
         var values = query["name"];
         name = values.Count == 1 ? values[0] ?? "" : "";
         if (name.Length == 0) return "Give one name.";
-        return CheckText(name, MaxNameLength, "A name has 1 to 32 characters and no control characters.");
+        return CheckText(name, MaxNameLength, "A name has 1 to 32 characters and no control characters.", refuseInvisible: true);
     }
 
     /// <summary>The region may be absent or empty: a game that sets none shares the one unnamed region.</summary>
@@ -57,13 +57,18 @@ public static class PlayerQuery
         return null;
     }
 
-    /// <summary>Counts characters as Unicode scalar values, so a name in any script gets the same room.</summary>
-    private static string? CheckText(string text, int maxCharacters, string rejection)
+    /// <summary>
+    /// Counts characters as Unicode scalar values, so a name in any script gets the same room. With
+    /// <paramref name="refuseInvisible"/> the format characters (zero-width ones, direction overrides) are refused as
+    /// well: they would let "Player1" and a look-alike stand side by side, or turn the rows around them backwards.
+    /// </summary>
+    private static string? CheckText(string text, int maxCharacters, string rejection, bool refuseInvisible = false)
     {
         int count = 0;
         foreach (var rune in text.EnumerateRunes())
         {
             if (Rune.IsControl(rune) || ++count > maxCharacters) return rejection;
+            if (refuseInvisible && Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format) return rejection;
         }
         return null;
     }

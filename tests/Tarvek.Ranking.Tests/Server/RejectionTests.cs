@@ -25,6 +25,9 @@ public class RejectionTests
         (Upload, $"name={FullName}%C3%9C&score=5"),
         (Upload, "name=Ann%0ALee&score=5"),
         (Upload, "name=Ann%00&score=5"),
+        (Upload, "name=Ann%E2%80%8B&score=5"),
+        (Upload, "name=%E2%80%AEAnn&score=5"),
+        (Upload, "name=Ann%EF%BB%BF&score=5"),
         (Upload, "name=Ann&region=abcdefghijklmnopq&score=5"),
         (Upload, "name=Ann&region=e%09u&score=5"),
         (Upload, "name=Ann&score=5&pad=" + new string('p', PlayerQuery.MaxQueryLength - "name=Ann&score=5&pad=".Length + 1)),
@@ -32,6 +35,7 @@ public class RejectionTests
         (Ranking, "region="),
         (Ranking, "name=Ann&region=abcdefghijklmnopq"),
         (Ranking, "name=Ann&pad=" + new string('p', 2048)),
+        (Ranking, "name=Ann%E2%80%8B"),
     };
 
     public static TheoryData<string, int> Cases()
