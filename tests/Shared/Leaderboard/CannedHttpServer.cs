@@ -26,6 +26,8 @@ internal sealed class CannedHttpServer : IDisposable
     public Func<string, byte[]?> Answer { get; set; } = _ => Encoding.UTF8.GetBytes("[]");
     /// <summary>False sends the body without a length, ended only by closing the connection.</summary>
     public bool SendLength { get; set; } = true;
+    /// <summary>True sends the body alone, without a status line or headers: an answer that is not HTTP at all.</summary>
+    public bool Raw { get; set; }
     public ConcurrentQueue<string> Targets { get; } = new();
 
     public void AnswerWith(string body) => Answer = _ => Encoding.UTF8.GetBytes(body);
@@ -55,6 +57,11 @@ internal sealed class CannedHttpServer : IDisposable
                 if (body == null)
                 {
                     await Task.Delay(Timeout.Infinite, stop.Token);
+                    return;
+                }
+                if (Raw)
+                {
+                    await stream.WriteAsync(body, stop.Token);
                     return;
                 }
                 string length = SendLength ? $"Content-Length: {body.Length}\r\n" : "";

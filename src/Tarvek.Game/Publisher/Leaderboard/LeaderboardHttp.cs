@@ -40,7 +40,8 @@ public static class LeaderboardHttp
         }
         catch (Exception e) when (e is HttpRequestException or IOException or InvalidOperationException)
         {
-            return new(null, e.Message);
+            // The message may quote what the server sent, byte for byte.
+            return new(null, LeaderboardAnswerText.Shown(e.InnerException is { } inner ? e.Message + " " + inner.Message : e.Message));
         }
     }
 
