@@ -17,6 +17,8 @@ public enum LabelOverflow
     Wrap,
     /// <summary>The font shrinks until the longest line fits <see cref="Label.WrapWidth"/>.</summary>
     Shrink,
+    /// <summary>A line longer than <see cref="Label.WrapWidth"/> is cut to fit and ends in "…".</summary>
+    Ellipsis,
 }
 
 /// <summary>
@@ -59,7 +61,7 @@ public sealed class Label : Widget
         set { if (overflow != value) { overflow = value; layout.Invalidate(); } }
     }
 
-    /// <summary>Width used by <see cref="LabelOverflow.Wrap"/> and <see cref="LabelOverflow.Shrink"/>; 0 turns both off.</summary>
+    /// <summary>Width used by <see cref="LabelOverflow.Wrap"/>, <see cref="LabelOverflow.Shrink"/> and <see cref="LabelOverflow.Ellipsis"/>; 0 turns them off.</summary>
     public float WrapWidth
     {
         get => wrapWidth;

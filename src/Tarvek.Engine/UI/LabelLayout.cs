@@ -42,6 +42,7 @@ internal sealed class LabelLayout
             if (end < 0) end = text.Length;
             var paragraph = start == 0 && end == text.Length ? text : text.Substring(start, end - start);
             if (wrap) AddWrapped(paragraph, fontSize, wrapWidth);
+            else if (overflow == LabelOverflow.Ellipsis && wrapWidth > 0f) AddLine(LabelEllipsis.Fit(paragraph, fontSize, wrapWidth), fontSize);
             else AddLine(paragraph, fontSize);
             start = end + 1;
         }

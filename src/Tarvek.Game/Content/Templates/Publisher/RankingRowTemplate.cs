@@ -10,6 +10,8 @@ namespace Tarvek.Game.Content.Templates.Publisher;
 public static class RankingRowTemplate
 {
     private const float Width = 640f, Height = 36f;
+    /// <summary>The name's room: from beside the avatar to clear of the widest score.</summary>
+    public const float NameWidth = 360f;
     private static readonly Color Plate = new(0.1f, 0.12f, 0.2f, 0.55f);
     private static readonly Color OwnPlate = new(0.85f, 0.62f, 0.18f, 0.5f);
 
@@ -33,6 +35,8 @@ public static class RankingRowTemplate
             NormalSprite = Resources.Load<Sprite>(ArtPaths.RankingNormal),
             avatarSprites = Enumerable.Range(0, ArtPaths.AvatarCount).Select(i => Resources.Load<Sprite>(ArtPaths.Avatar(i))).ToArray(),
         };
+        item.pname.Overflow = LabelOverflow.Ellipsis;
+        item.pname.WrapWidth = NameWidth;
         return row.AddComponent(item);
     }
 }
