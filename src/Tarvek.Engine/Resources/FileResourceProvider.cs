@@ -11,7 +11,12 @@ public sealed class FileResourceProvider : IResourceProvider
     private static readonly string[] audioExtensions = { ".wav", ".ogg", ".mp3" };
     private static readonly string[] textExtensions = { ".xml", ".txt", ".json", ".bytes" };
 
+    /// <summary>The widest and tallest picture taken from a file; a larger one would cost hundreds of megabytes to hold.</summary>
+    public const int MaxPictureSide = 4096;
+
     private readonly string root;
+    /// <summary>Oversized pictures already told about, so asking for one as texture and as sprite warns once.</summary>
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, bool> oversized = new();
 
     public FileResourceProvider(string root) { this.root = root; }
 
@@ -26,7 +31,8 @@ public sealed class FileResourceProvider : IResourceProvider
 
     /// <summary>
     /// Pixels per local unit given to sprites loaded from files. Scene roots are scaled so that one local unit is one
-    /// design pixel, so a dropped-in picture shows at its own pixel size.
+    /// design pixel, so a dropped-in picture with nothing to replace shows at its own pixel size (one that replaces a
+    /// picture takes that picture's frame, see the resource chain).
     /// </summary>
     public float SpritePixelsPerUnit { get; set; } = 1f;
 
@@ -46,8 +52,15 @@ public sealed class FileResourceProvider : IResourceProvider
         {
             var file = FindFile(path, imageExtensions);
             if (file == null || ImageDecoder == null) return null;
+            var bytes = File.ReadAllBytes(file);
+            if (PngSize.Read(bytes) is var (width, height) && (width > MaxPictureSide || height > MaxPictureSide))
+            {
+                if (oversized.TryAdd(file, true))
+                    Log.Warning($"The image '{file}' is {width} x {height} pixels, larger than {MaxPictureSide} on a side; the game's own picture is used.");
+                return null;
+            }
             Texture2D? texture;
-            try { texture = ImageDecoder(File.ReadAllBytes(file)); }
+            try { texture = ImageDecoder(bytes); }
             catch (Exception e)
             {
                 Log.Warning($"Could not decode image '{file}' ({e.Message}); the game's own picture is used.");

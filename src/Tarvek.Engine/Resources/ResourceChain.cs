@@ -2,7 +2,8 @@ namespace Tarvek.Engine;
 
 /// <summary>
 /// A chain of providers and the cache of its answers (misses included), so per-frame lookups never reach a provider
-/// twice. Safe to use from several threads at once.
+/// twice. A sprite from a provider that a later one also answers overrides it within its frame: a dropped-in picture
+/// of any size takes the place of the one it replaces, never more. Safe to use from several threads at once.
 /// </summary>
 internal sealed class ResourceChain
 {
@@ -40,13 +41,20 @@ internal sealed class ResourceChain
             chain = providers.ToArray();
         }
         object? found = null;
-        foreach (var p in chain)
+        for (int i = 0; i < chain.Length && found == null; i++)
         {
-            found = p.Load(path, typeof(T));
-            if (found != null) break;
+            found = chain[i].Load(path, typeof(T));
+            if (found is Sprite sprite && Replaced(chain, i + 1, path) is { } replaced) found = Sprite.InFrameOf(sprite.Texture, replaced);
         }
         lock (gate) cache[key] = found;
         return (T?)found;
+    }
+
+    private static Sprite? Replaced(IResourceProvider[] chain, int from, string path)
+    {
+        for (int i = from; i < chain.Length; i++)
+            if (chain[i].Load(path, typeof(Sprite)) is Sprite replaced) return replaced;
+        return null;
     }
 
     public T[] LoadEvery<T>(string path) where T : class

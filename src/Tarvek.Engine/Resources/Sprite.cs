@@ -19,6 +19,22 @@ public sealed class Sprite
         new(texture, new RectF(0, 0, texture.Width, texture.Height), pivot ?? new Vector2(0.5f, 0.5f), pixelsPerUnit,
             name ?? texture.Name);
 
+    /// <summary>
+    /// A picture that stands in for <paramref name="replaced"/>: the whole <paramref name="texture"/>, drawn in the
+    /// replaced picture's frame (its world size and pivot) whatever its own pixel size or shape.
+    /// </summary>
+    public static Sprite InFrameOf(Texture2D texture, Sprite replaced)
+    {
+        var frame = replaced.WorldSize;
+        float pixelsPerUnit = frame.X > 0f ? texture.Width / frame.X : replaced.PixelsPerUnit;
+        return new Sprite(texture, new RectF(0, 0, texture.Width, texture.Height), replaced.Pivot, pixelsPerUnit, texture.Name)
+        {
+            frameSize = frame,
+        };
+    }
+
+    private Vector2? frameSize;
+
     public Texture2D Texture { get; }
     /// <summary>Region in texture pixels, origin at the top left.</summary>
     public RectF Rect { get; }
@@ -28,7 +44,7 @@ public sealed class Sprite
     /// <summary>The asset name: the last segment of its resource path.</summary>
     public string Name { get; }
     /// <summary>Size in world units.</summary>
-    public Vector2 WorldSize => new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);
+    public Vector2 WorldSize => frameSize ?? new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);
 
     public override string ToString() => $"Sprite '{Name}'";
 }

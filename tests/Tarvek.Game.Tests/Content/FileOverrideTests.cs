@@ -71,6 +71,59 @@ public sealed class FileOverrideTests : IDisposable
         Assert.Single(log.Warnings, w => w.Contains("Could not decode image") && w.Contains("2.png"));
     }
 
+    private static byte[] Png(int width, int height)
+    {
+        using var png = new MemoryStream();
+        PngFile.Write(png, width, height, new byte[width * height * 4], alpha: true);
+        return png.ToArray();
+    }
+
+    private static Sprite Ours(string path)
+    {
+        Resources.ClearProviders();
+        ArtSetup.Register();
+        var ours = Resources.Load<Sprite>(path)!;
+        Resources.ClearProviders();
+        return ours;
+    }
+
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(4096, 1)]
+    [InlineData(3, 90)]
+    public void ADroppedPictureIsDrawnInTheFrameOfTheOneItReplaces(int width, int height)
+    {
+        var ours = Ours(Picture);
+        Resources.AddProvider(new FileResourceProvider(folder));
+        ArtSetup.Register();
+        RaylibFileDecoders.Install();
+        Drop(Picture + ".png", Png(width, height));
+
+        var dropped = Resources.Load<Sprite>(Picture)!;
+
+        Assert.Equal((width, height), (dropped.Texture.Width, dropped.Texture.Height));
+        Assert.Equal(ours.WorldSize, dropped.WorldSize);
+        Assert.Equal(ours.Pivot, dropped.Pivot);
+        Assert.Empty(log.Warnings);
+    }
+
+    [Theory]
+    [InlineData(4097, 2)]
+    [InlineData(2, 8000)]
+    public void APictureLargerThanTheLimitIsRefusedWithOneWarningAndOursIsDrawn(int width, int height)
+    {
+        RaylibFileDecoders.Install();
+        Drop(Picture + ".png", Png(width, height));
+
+        var shown = Resources.Load<Sprite>(Picture)!;
+        Resources.Load<Texture2D>(Picture);
+
+        Assert.NotEqual(width, shown.Texture.Width);
+        var warning = Assert.Single(log.Warnings);
+        Assert.Contains($"{width} x {height} pixels, larger than 4096 on a side", warning);
+        Assert.Contains("2.png", warning);
+    }
+
     [Theory]
     // Without a sound card only the signature is checked; the desktop decoders also see through a right signature.
     [InlineData("ogg", "plain text, no header", false)]
