@@ -9,10 +9,15 @@ namespace Tarvek;
 /// </summary>
 internal static class LevelLaunch
 {
-    /// <summary>The scene to open, or a problem with the command line.</summary>
-    public static (string? Scene, string? Problem) Choose(LaunchOptions options)
+    /// <summary>The scene to open, or a problem with the command line: a level the catalog does not hold is one.</summary>
+    /// <remarks>A catalog that cannot be read is told about once the log is open, so no level is refused for it here.</remarks>
+    public static (string? Scene, string? Problem) Choose(LaunchOptions options) =>
+        Choose(options, options.Level == null || GameSetup.CatalogProblem() != null ? int.MaxValue : Game.Autoplay.AutoplayMatch.LevelCount());
+
+    public static (string? Scene, string? Problem) Choose(LaunchOptions options, int levelCount)
     {
         if (options.Level is not int level) return (options.Scene ?? GameSetup.StartScene, null);
+        if (level > levelCount) return (null, NoSuchLevel(level, levelCount));
         if (options.Scene == PlayScene.Name)
         {
             GameSetup.LaunchLevel = level;
@@ -24,4 +29,6 @@ internal static class LevelLaunch
         GameSetup.MenuLaunchLevel = level;
         return (MenuScene.Name, null);
     }
+
+    public static string NoSuchLevel(int level, int levelCount) => $"There is no level {level}; levels run from 1 to {levelCount}.";
 }

@@ -59,7 +59,7 @@ internal static class AutoplayRun
         {
             if (level > levels)
             {
-                Console.Error.WriteLine($"There is no level {level}; levels run from 1 to {levels}.");
+                Console.Error.WriteLine(LevelLaunch.NoSuchLevel(level, levels));
                 return Program.ExitUsage;
             }
             Console.WriteLine(PlayOne(dataFolder, level, upgrades).ToJson());

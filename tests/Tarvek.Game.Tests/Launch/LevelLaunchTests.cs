@@ -22,6 +22,37 @@ public class LevelLaunchTests : IDisposable
         Assert.Equal(menuLevel, GameSetup.MenuLaunchLevel);
     }
 
+    [Theory]
+    [InlineData(null, 41)]
+    [InlineData(null, 999)]
+    [InlineData("Menu", 41)]
+    [InlineData("Play", 999)]
+    public void ALevelTheCatalogDoesNotHoldIsAWrongCommandLine(string? scene, int level)
+    {
+        GameSetup.Initialize();
+        int levels = Game.Autoplay.AutoplayMatch.LevelCount();
+        var (chosen, problem) = LevelLaunch.Choose(new LaunchOptions { Scene = scene, Level = level });
+        Assert.Null(chosen);
+        Assert.Equal($"There is no level {level}; levels run from 1 to {levels}.", problem);
+        Assert.Null(GameSetup.LaunchLevel);
+        Assert.Null(GameSetup.MenuLaunchLevel);
+    }
+
+    [Theory]
+    [InlineData("--level", "41")]
+    [InlineData("--level", "999")]
+    [InlineData("--scene", "Play", "--level", "999")]
+    public void TheGameRefusesALevelOutsideTheCatalogAsAUsageError(params string[] level)
+    {
+        var folder = Directory.CreateTempSubdirectory("tarvek-level-").FullName;
+        try
+        {
+            Assert.Equal(Program.ExitUsage, Program.Main([.. level, "--headless", "--frames", "1", "--data-dir", folder]));
+            Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
     [Fact]
     public void ALevelWithASceneThatHasNoLevelsIsAWrongCommandLine()
     {
