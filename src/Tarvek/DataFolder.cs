@@ -50,6 +50,22 @@ public static class DataFolder
         }
     }
 
+    /// <summary>Null when a file can be written in the folder (the one written to find out is removed), otherwise what to print.</summary>
+    public static string? WriteProblem(string dataFolder)
+    {
+        var probe = Path.Combine(dataFolder, ".tarvek-write-check");
+        try
+        {
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"Cannot write in the data folder '{dataFolder}': {e.Message}";
+        }
+    }
+
     public static string ResolveForThisMachine(string? option) =>
         Resolve(option, Environment.GetEnvironmentVariable, OperatingSystem.IsLinux(),
             Environment.GetEnvironmentVariable("HOME") ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),

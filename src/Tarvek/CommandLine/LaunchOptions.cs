@@ -26,4 +26,7 @@ public sealed record LaunchOptions
     public bool Bench { get; init; }
     /// <summary>The ranking server's base address for this run only (--ranking-url).</summary>
     public string? RankingUrl { get; init; }
+
+    /// <summary>The bot and the benchmark play on their own, not as the player: their data is theirs, not the player's.</summary>
+    public bool PlaysItself => AutoplayLevel != null || AutoplayAll || Bench;
 }

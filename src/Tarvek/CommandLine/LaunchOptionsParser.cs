@@ -74,13 +74,12 @@ public static class LaunchOptionsParser
     private static string? Conflict(LaunchOptions o)
     {
         if (AutoplayOptions.Conflict(o) is { } botConflict) return botConflict;
-        bool runsItself = o.AutoplayLevel != null || o.AutoplayAll || o.Bench;
         if (o.ScreenshotAfterSeconds != null && o.ScreenshotPath == null) return "--after needs --screenshot FILE.";
         if (o.Headless)
         {
             if (o.ScreenshotPath != null) return "--screenshot needs the window; it cannot be combined with --headless.";
             if (o.Fullscreen != null) return "--windowed and --fullscreen have no meaning with --headless.";
-            if (o.Frames == null && o.Seconds == null && !runsItself) return "--headless needs --frames N or --seconds S.";
+            if (o.Frames == null && o.Seconds == null && !o.PlaysItself) return "--headless needs --frames N or --seconds S.";
             if (o.Frames != null && o.Seconds != null) return "Give either --frames or --seconds, not both.";
         }
         else if (o.Frames != null || o.Seconds != null) return "--frames and --seconds belong to --headless runs.";

@@ -8,8 +8,8 @@ namespace Tarvek;
 /// line; all levels print one line each and a closing summary (levels won, game and wall seconds, speed) and, with
 /// --report, write the balance table (for which every level is also played with the other upgrade states). The bot
 /// rewrites the progress
-/// and upgrades of the store it plays on, so it uses the player's own store never: only a folder given with
-/// --data-dir, or else a temporary one that is removed afterwards.
+/// and upgrades of the store it plays on, so it plays on the folder start-up gave it: the one named with --data-dir,
+/// or else a temporary one of its own, never the player's.
 /// </summary>
 internal static class AutoplayRun
 {
@@ -18,16 +18,9 @@ internal static class AutoplayRun
         if (options.ReportPath != null && ReportProblem(options.ReportPath) is { } problem)
         {
             Console.Error.WriteLine(problem);
-            return 1;
+            return Program.ExitUsage;
         }
-        if (options.DataDir != null) return Play(options, dataFolder);
-        var scratch = Path.Combine(Path.GetTempPath(), "tarvek-autoplay-" + Guid.NewGuid().ToString("N"));
-        try { return Play(options, scratch); }
-        finally
-        {
-            try { Directory.Delete(scratch, recursive: true); }
-            catch (IOException) { }
-        }
+        return Play(options, dataFolder);
     }
 
     /// <summary>
@@ -66,6 +59,11 @@ internal static class AutoplayRun
             return 0;
         }
 
+        if (LevelsFolderProblem(dataFolder) is { } folderProblem)
+        {
+            Console.Error.WriteLine(folderProblem);
+            return 1;
+        }
         var results = PlayAll(dataFolder, levels, upgrades, print: true);
         if (options.ReportPath == null) return 0;
         // The report sets the same levels beside it for players with the other upgrades.
@@ -76,6 +74,24 @@ internal static class AutoplayRun
         return 0;
     }
 
+    /// <summary>Each level's fresh player is kept in a folder of its own under this one in the data folder.</summary>
+    private const string LevelsFolder = "autoplay";
+
+    /// <summary>Null when the levels' folders can be made, otherwise the one line to print (a file where the folder goes, a folder that takes no files).</summary>
+    private static string? LevelsFolderProblem(string dataFolder)
+    {
+        var folder = Path.Combine(dataFolder, LevelsFolder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"Cannot play every level in the data folder '{dataFolder}': {e.Message}";
+        }
+    }
+
     private static List<AutoplayResult> PlayAll(string dataFolder, int levels, PlayerUpgrades upgrades, bool print)
     {
         var results = new List<AutoplayResult>();
@@ -83,7 +99,7 @@ internal static class AutoplayRun
         for (int l = 1; l <= levels && !Application.IsQuitRequested; l++)
         {
             // Each level starts from its own fresh player, so one battle's rewards never leak into the next.
-            var folder = Path.Combine(dataFolder, "autoplay", "level-" + l);
+            var folder = Path.Combine(dataFolder, LevelsFolder, "level-" + l);
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
             var result = PlayOne(folder, l, upgrades);
             if (print) Console.WriteLine(result.ToJson());

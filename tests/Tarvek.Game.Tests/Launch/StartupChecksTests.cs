@@ -92,7 +92,60 @@ public class StartupChecksTests : IDisposable
         File.WriteAllText(file, "");
         var options = new LaunchOptions { Headless = true, AutoplayAll = true, ReportPath = Path.Combine(file, "balance.md") };
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        Assert.Equal(1, AutoplayRun.Run(options, folder));
+        Assert.Equal(Program.ExitUsage, AutoplayRun.Run(options, folder));
         Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5));
+    }
+
+    public static TheoryData<LaunchOptions, string> RunsThatPlayThemselves => new()
+    {
+        { new LaunchOptions { Headless = true, AutoplayLevel = 1 }, "tarvek-autoplay-" },
+        { new LaunchOptions { Headless = true, AutoplayAll = true }, "tarvek-autoplay-" },
+        { new LaunchOptions { Headless = true, Bench = true }, "tarvek-bench-" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RunsThatPlayThemselves))]
+    public void ARunThatPlaysItselfKeepsToATemporaryFolderOfItsOwnAndRemovesIt(LaunchOptions options, string prefix)
+    {
+        string used;
+        using (var start = StartupChecks.Pass(options))
+        {
+            Assert.NotNull(start);
+            used = start.DataFolder;
+            Assert.Equal(Path.GetTempPath(), Path.GetDirectoryName(used) + Path.DirectorySeparatorChar);
+            Assert.StartsWith(prefix, Path.GetFileName(used));
+            // Its own lock: a second run of the bot beside it starts too.
+            using var beside = StartupChecks.Pass(options);
+            Assert.NotNull(beside);
+            Assert.NotEqual(used, beside.DataFolder);
+        }
+        Assert.False(Directory.Exists(used));
+    }
+
+    [Fact]
+    public void ARunThatPlaysItselfStillUsesTheFolderNamedForIt()
+    {
+        using var start = StartupChecks.Pass(new LaunchOptions { Headless = true, AutoplayLevel = 1, DataDir = folder });
+        Assert.Equal(folder, start!.DataFolder);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryLevelOnAFolderThatTakesNoFilesStopsWithOneLineAndNoTrace(bool levelsFolderIsAFile)
+    {
+        var options = new LaunchOptions { Headless = true, AutoplayAll = true };
+        if (levelsFolderIsAFile)
+        {
+            File.WriteAllText(Path.Combine(folder, "autoplay"), "");
+            using var world = new Engine.HeadlessHost();
+            GameSetup.Initialize();
+            Assert.Equal(1, AutoplayRun.Run(options with { DataDir = folder }, folder));
+        }
+        else
+        {
+            // A folder of the kernel's, which no one may write in, root included.
+            Assert.Null(StartupChecks.Pass(options with { DataDir = "/proc/self/fdinfo" }));
+        }
     }
 }
