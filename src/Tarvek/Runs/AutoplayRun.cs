@@ -8,8 +8,9 @@ namespace Tarvek;
 /// line; all levels print one line each and a closing summary (levels won, game and wall seconds, speed) and, with
 /// --report, write the balance table (for which every level is also played with the other upgrade states). The bot
 /// rewrites the progress
-/// and upgrades of the store it plays on, so it plays on the folder start-up gave it: the one named with --data-dir,
-/// or else a temporary one of its own, never the player's.
+/// and upgrades of the store it plays on, so it uses the player's own store never: only a folder given with
+/// --data-dir, or else a temporary one that is removed afterwards (start-up gives it a temporary folder for its lock
+/// and log as well).
 /// </summary>
 internal static class AutoplayRun
 {
@@ -20,7 +21,14 @@ internal static class AutoplayRun
             Console.Error.WriteLine(problem);
             return Program.ExitUsage;
         }
-        return Play(options, dataFolder);
+        if (options.DataDir != null) return Play(options, dataFolder);
+        var scratch = Path.Combine(Path.GetTempPath(), "tarvek-autoplay-" + Guid.NewGuid().ToString("N"));
+        try { return Play(options, scratch); }
+        finally
+        {
+            try { Directory.Delete(scratch, recursive: true); }
+            catch (IOException) { }
+        }
     }
 
     /// <summary>
