@@ -17,7 +17,7 @@ public enum LabelOverflow
     Wrap,
     /// <summary>The font shrinks until the longest line fits <see cref="Label.WrapWidth"/>.</summary>
     Shrink,
-    /// <summary>A line longer than <see cref="Label.WrapWidth"/> is cut to fit and ends in "…".</summary>
+    /// <summary>A line longer than <see cref="Label.WrapWidth"/> is cut to fit and ends in "...".</summary>
     Ellipsis,
 }
 

@@ -1,9 +1,10 @@
 namespace Tarvek.Engine;
 
-/// <summary>Cuts one line to a width, ending it in "…"; the cut is found by halving, so a very long line costs a few measurements.</summary>
+/// <summary>Cuts one line to a width, ending it in "..."; the cut is found by halving, so a very long line costs a few measurements.</summary>
 internal static class LabelEllipsis
 {
-    public const string Mark = "…";
+    // Three full stops: the built-in font has no glyph for the single ellipsis character.
+    public const string Mark = "...";
 
     public static string Fit(string line, float fontSize, float width)
     {
@@ -23,6 +24,6 @@ internal static class LabelEllipsis
     private static string Cut(string line, int length)
     {
         if (length > 0 && char.IsHighSurrogate(line[length - 1])) length--;
-        return string.Concat(line.AsSpan(0, length), Mark);
+        return string.Concat(line.AsSpan(0, length).TrimEnd(' '), Mark);
     }
 }

@@ -21,10 +21,10 @@ public class LabelEllipsisTests
     {
         var label = new Label { Text = new string('M', length), FontSize = 20f, Overflow = LabelOverflow.Ellipsis, WrapWidth = width };
         Assert.Equal(1, label.LineCount);
-        Assert.EndsWith("…", label.GetLine(0));
-        Assert.True(label.DrawnSize.X <= width || label.GetLine(0) == "…", label.DrawnSize.X.ToString());
+        Assert.EndsWith("...", label.GetLine(0));
+        Assert.True(label.DrawnSize.X <= width || label.GetLine(0) == "...", label.DrawnSize.X.ToString());
         // The cut keeps as much as fits: one more letter would not.
-        var oneMore = new Label { Text = label.GetLine(0)[..^1] + "M…", FontSize = 20f };
+        var oneMore = new Label { Text = label.GetLine(0)[..^3] + "M...", FontSize = 20f };
         Assert.True(oneMore.DrawnSize.X > width);
     }
 

@@ -23,7 +23,7 @@ public class RankingLongNameTests
 
         Assert.Equal(name, shown.Text);
         Assert.Equal(1, shown.LineCount);
-        Assert.EndsWith("…", shown.GetLine(0));
+        Assert.EndsWith("...", shown.GetLine(0));
         Assert.StartsWith(letter.ToString(), shown.GetLine(0));
         Assert.InRange(shown.DrawnSize.X, RankingRowTemplate.NameWidth * 0.8f, RankingRowTemplate.NameWidth);
     }
