@@ -24,6 +24,7 @@ internal sealed class QuitOnSignals : IDisposable
     internal void OnSignal(PosixSignalContext context)
     {
         context.Cancel = true;
+        Log.Info($"Quitting on {context.Signal}.");
         if (gameFlow == null) Application.Quit();
         else ExecutionContext.Run(gameFlow, static _ => Application.Quit(), null);
     }
