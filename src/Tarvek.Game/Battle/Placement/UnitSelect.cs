@@ -25,6 +25,7 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
     private static readonly Color priceAffordable = new(1, 237 / 255f, 0, 1);
     private static readonly Color priceTooExpensive = new(1, 0, 0, 1);
     private static readonly Color lockedIcon = new(1, 1, 1, 0.7f);
+    private static readonly string[] placeSounds = { "snd_unitSet1", "snd_unitSet2" };
 
     public UnitDataController.UnitData unitData = null!;
     public bool isLock;
@@ -148,7 +149,7 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
     {
         Master.Lane!.ShowUnitPositionsAvailable();
         var gameplay = Master.Gameplay!;
-        unit = pf_unit!.Instantiate(gameplay.unitsRoot.Transform);
+        unit = UnitController.Spawn(pf_unit!, gameplay.unitsRoot).GameObject;
         var pointer = gameplay.camera.ScreenToWorldPoint(new Vector3(Input.pointerPosition.X, Input.pointerPosition.Y, 0f));
         unit.Transform.Position = new Vector3(pointer.X, pointer.Y, 0f);
         isSelected = true;
@@ -192,7 +193,7 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
     /// <summary>The unit let go off the build positions goes back to its card.</summary>
     private void TakeBack()
     {
-        GameObject.Destroy(unit);
+        unit?.GetComponent<UnitController>()?.Retire();
         if (isDoingTutorialBuildUnit) BattleScreens.Current.GoToPreviousTutorialStep(2);
     }
 
@@ -203,11 +204,12 @@ public sealed partial class UnitSelect : Component, IOnTouchIn, IOnTouching, IOn
         lane.SetUnitAtPosition(position, unit);
         lane.SetCharacterAtLane(unit!, laneNumber);
         var controller = unit!.GetComponent<UnitController>()!;
+        controller.buildPosition = position;
         controller.status.CurrentLane = laneNumber;
         controller.SetActive(true);
         Tweens.Move(unit.Transform, position.Transform.Position, PlaceMoveSeconds);
         Master.Gameplay!.gold -= unitData.Price;
-        Master.Audio?.PlaySound("snd_unitSet" + GameRandom.Range(1, 3), -1f);
+        Master.Audio?.PlaySound(placeSounds[GameRandom.Range(0, placeSounds.Length)], -1f);
         StartCountdown();
 
         if (BattleScreens.Current.CheckAndFinishTutorialBuildUnit())

@@ -83,7 +83,7 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
         (onTouchUp, idleAction, thaw) = (OnTouchUp, Idle, Thaw);
         (shootCheck, reloadCheck, healthCheck, upgradeCheck) = (ShootController, ReloadController, HealthController, UpgradeController);
         (beginUpgrading, followUpBullet) = (BeginUpgrading, () => CreateBullet(followUpLifetime));
-        removeObject = () => GameObject.Destroy(GameObject);
+        removeObject = Retire;
         fadeAway = () => Tweens.Fade(spriteRenderer, 0f, DeadFadeSeconds).OnComplete(removeObject);
         spriteRenderer = Find("Sprite").GetComponent<SpriteRenderer>()!;
         animator = GetComponent<Animator>()!;
@@ -107,6 +107,7 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
         upgradeAlert.SetActive(false);
         upgradeBar.GameObject.SetActive(false);
         freezeEffect.GameObject.SetActive(false);
+        RememberTheNewLook();
         OnAwake();
     }
 
@@ -115,6 +116,7 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
 
     protected override void Start()
     {
+        ReadyForANewLife();
         Transform.GetChild(0).LocalScale = new Vector3(90f, 90f, 90f);
         data = Master.UnitData!.GetUnitDataWithUpgradeByID(unitID, ownRecord)
             ?? throw new InvalidOperationException($"The unit catalog has no unit '{unitID}'.");
@@ -161,8 +163,13 @@ public partial class UnitController : Component, IOnTouchIn, IOnTouching, IOnTri
         InvokeRepeating(reloadCheck, timeUpdate, timeUpdate);
         InvokeRepeating(healthCheck, timeUpdate / 10f, timeUpdate / 10f);
         InvokeRepeating(upgradeCheck, timeUpdate, UpgradeCheckSeconds);
+        // A soldier back from the pool mostly shows the price it showed before: the text is built only when it changes.
+        if (shownUpgradePrice == UpgradePrice) return;
+        shownUpgradePrice = UpgradePrice;
         priceUpgrade.Text = UpgradePrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
+
+    private float shownUpgradePrice = float.NaN;
 
     protected override void Update()
     {
