@@ -52,7 +52,8 @@ public partial class UnitController
     /// <summary>What a soldier's start finds, first or reused: whole, idle, unhurt, not upgraded and showing nothing of a past life.</summary>
     private void ReadyForANewLife()
     {
-        (status.CurrentShoot, status.CurrentLane) = (0, 0);
+        // The lane is the placing code's to set, before or after the first frame.
+        status.CurrentShoot = 0;
         (status.IsActive, status.IsUpgraded, status.IsCanUpgrade, status.IsUpgrading, status.IsFreezing, status.IsCanShoot) =
             (false, false, false, false, false, false);
         (action.Idle, action.Shoot, action.Reload, action.Dead) = (false, false, false, false);
