@@ -109,7 +109,9 @@ public sealed partial class GameplayController : Component
             card.unitData = unitData;
             card.isLock = nextLevel < unitData.UnlockAtLevel;
             card.SetInfo();
-            if (!card.isLock) UnitController.PreparePictures(unitData.UnitID);
+            if (card.isLock || card.pf_unit == null) continue;
+            UnitController.PreparePictures(unitData.UnitID);
+            UnitController.PrepareSoldiers(card.pf_unit, unitsRoot);
         }
         grid.GetComponent<GridLayout>()?.Reposition();
     }

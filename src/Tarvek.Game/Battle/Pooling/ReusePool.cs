@@ -41,8 +41,11 @@ public sealed class ReusePool : Component
         }
     }
 
-    /// <summary>A copy of the template as a child of the parent, placed as <see cref="TemplateSpawn.AddChild"/> places a new one.</summary>
-    public static GameObject Take(Template template, GameObject parent)
+    /// <summary>
+    /// A copy of the template as a child of the parent, placed as <see cref="TemplateSpawn.AddChild"/> places a new one.
+    /// With none parked, <paramref name="batch"/> copies are built (one of them returned).
+    /// </summary>
+    public static GameObject Take(Template template, GameObject parent, int batch = Batch)
     {
         var pool = Current;
         if (pool != null && pool.parked.TryGetValue(template.Path, out var copies))
@@ -62,7 +65,7 @@ public sealed class ReusePool : Component
             }
         }
         if (pool != null)
-            for (int i = 1; i < Batch; i++) Park(Build(pool, template, parent), template);
+            for (int i = 1; i < batch; i++) Park(Build(pool, template, parent), template);
         return Build(pool, template, parent);
     }
 

@@ -1,4 +1,5 @@
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Pooling;
 using Tarvek.Game.Core;
 using Tarvek.Game.Data;
 using Tarvek.Game.Data.Skills;
@@ -16,6 +17,9 @@ public abstract class SkillController : Component, IOnTriggerEnter2D, IOnCollisi
     public SkillDataController.SkillData? data;
     public SpriteRenderer? spriteRenderer;
 
+    /// <summary>The template a skill dragged from its card came from, whose pool its root goes back to.</summary>
+    internal Template? template;
+
     /// <summary>The template root this behaviour sits under.</summary>
     protected GameObject Root => Transform.Parent!.GameObject;
 
@@ -30,6 +34,20 @@ public abstract class SkillController : Component, IOnTriggerEnter2D, IOnCollisi
     }
 
     protected override void Update() => OnUpdate();
+
+    /// <summary>The skill is done: its root goes back to the battle's pool for the card's next drag, or is destroyed.</summary>
+    public void Retire()
+    {
+        if (template == null)
+        {
+            GameObject.Destroy(Root);
+            return;
+        }
+        StopAllRoutines();
+        CancelInvoke();
+        Tweens.Kill(Root);
+        ReusePool.Park(Root, template);
+    }
 
     protected override void OnDestroy()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarvek.Engine;
+using Tarvek.Game.Battle.Pooling;
 using Tarvek.Game.Battle.Touch;
 using Tarvek.Game.Core;
 using Tarvek.Game.Services;
@@ -46,10 +47,11 @@ public partial class SkillSelect : IOnTouchIn
         Master.PlaySoundButtonClick();
         if (skillData.SkillID == MineSkillID) Master.Lane!.ShowUnitPositionsAvailable();
         var gameplay = Master.Gameplay!;
-        skill = pf_skill!.Instantiate(gameplay.skillsRoot.Transform);
+        skill = ReusePool.Take(pf_skill!, gameplay.skillsRoot);
         var touch = gameplay.camera.ScreenToWorldPoint(new Vector3(Input.pointerPosition.X, Input.pointerPosition.Y, 0f));
         skill.Transform.Position = new Vector3(touch.X, touch.Y, 0f);
         draggedSkill = skill.GetComponentInChildren<SkillController>(true);
+        if (draggedSkill != null) draggedSkill.template = pf_skill;
     }
 
     private void OnDragging()
@@ -64,7 +66,8 @@ public partial class SkillSelect : IOnTouchIn
     public void CancelSelection()
     {
         if (!isSelected) return;
-        if (skill.IsAlive()) GameObject.Destroy(skill);
+        if (draggedSkill.IsAlive()) draggedSkill!.Retire();
+        else if (skill.IsAlive()) GameObject.Destroy(skill);
         if (skillData.SkillID == MineSkillID) Master.Lane!.HideUnitPosition();
         isSelected = false;
         skill = null;

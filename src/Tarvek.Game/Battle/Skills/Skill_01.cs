@@ -59,7 +59,7 @@ public sealed class Skill_01 : SkillController
         }
         lane.HideUnitPosition();
         if (isBuildInPosition) return true;
-        GameObject.Destroy(Root);
+        Retire();
         return false;
     }
 

@@ -34,7 +34,7 @@ public sealed class Skill_02 : SkillController
             var obj = inCircle[i].GameObject;
             if (obj.Tag == "Enemy") obj.Send<EnemyController, float>(freeze.FreezeTime, static (enemy, time) => enemy.GetFreeze(time));
         }
-        GameObject.Destroy(Root);
+        Retire();
         return true;
     }
 }

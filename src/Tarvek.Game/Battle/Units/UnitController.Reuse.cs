@@ -22,10 +22,17 @@ public partial class UnitController
     /// <summary>The build position the soldier stands on, which it frees when its life ends.</summary>
     public GameObject? buildPosition;
 
+    // Soldiers of a kind ready as the battle opens, so that the first placings of each kind build nothing in the middle
+    // of the battle. A soldier stays long once placed, so more of a kind than these are built one at a time.
+    private const int ReadyPerKind = 2;
+
+    /// <summary>Builds the soldiers of a card's kind the battle keeps ready, as it opens.</summary>
+    public static void PrepareSoldiers(Template template, GameObject parent) => ReusePool.Prepare(template, parent, ReadyPerKind);
+
     /// <summary>A soldier of the template under the parent: one of the battle's that is done, or a new one.</summary>
     public static UnitController Spawn(Template template, GameObject parent)
     {
-        var unit = ReusePool.Take(template, parent).GetComponent<UnitController>()!;
+        var unit = ReusePool.Take(template, parent, batch: 1).GetComponent<UnitController>()!;
         unit.template = template;
         return unit;
     }

@@ -95,7 +95,13 @@ public sealed partial class SkillDataController : Component
         skill_03_data.Range = GetValueWithUpgrade(base03.Range, c);
     }
 
-    public SkillData? GetSkillDataByID(string skillID) => listSkillsData.Find(s => s.SkillID == skillID);
+    public SkillData? GetSkillDataByID(string skillID)
+    {
+        // A plain walk: a skill looks its record up at every use, and a search predicate would be built each time.
+        foreach (var skill in listSkillsData)
+            if (skill.SkillID == skillID) return skill;
+        return null;
+    }
 
     /// <summary>Upgrades bought for a skill; an identifier the catalog lacks is a missing-key error.</summary>
     public int GetUpgradeSkillByID(string skillID) =>
