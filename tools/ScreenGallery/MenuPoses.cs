@@ -4,6 +4,7 @@ using Tarvek.Game.Core;
 using Tarvek.Game.UI;
 using Tarvek.Game.UI.Framework;
 using Tarvek.Game.UI.Menu;
+using Tarvek.Game.UI.Tutorial;
 
 namespace Tarvek.Tools.ScreenGallery;
 
@@ -15,9 +16,14 @@ public static class MenuPoses
 {
     public static readonly string[] Names = { "title", "exit", "home", "shop", "library", "freereward", "gotreward" };
 
-    /// <summary>A player some way along: fourteen levels cleared with mixed stars, energy short, stars and gems to spend.</summary>
+    /// <summary>
+    /// A player some way along: fourteen levels cleared with mixed stars, every lesson behind them, energy short,
+    /// stars and gems to spend.
+    /// </summary>
     public static void Prepare(SettingsStore settings)
     {
+        for (int lesson = 0; lesson < TutorialController.TutorialsIndex.Count; lesson++)
+            settings.SetInt(TutorialController.DoneKey(lesson), 1);
         settings.SetInt("LastLevel", 14);
         for (int level = 1; level <= 14; level++) settings.SetInt("StarAtLevel_" + level, 1 + level % 3);
         settings.SetInt("Energy", 3);

@@ -2,8 +2,9 @@ namespace Tarvek.Tools.ScreenGallery;
 
 /// <summary>
 /// When a pose shows its moment, if not at the usual six seconds: the share note fades after two, the screenshot's
-/// note comes with the saved file, the doors stay shut a fifth of a second, the advert follows the victory, and the
-/// lessons come at their moments of play.
+/// note comes with the saved file, the doors stay shut a fifth of a second once the level's title has flown by, the
+/// advert follows the victory, the ending's panels come after its fade and the panels before them, and the lessons
+/// come at their moments of play.
 /// </summary>
 public static class PoseTimes
 {
@@ -13,7 +14,11 @@ public static class PoseTimes
     {
         ["copied"] = 1.5f,
         ["screenshot"] = 3f,
-        ["doors"] = 2.45f,
+        ["doors"] = 2.85f,
+        ["ending"] = 14f,
+        ["ending2"] = 30f,
+        ["ending3"] = 30f,
+        ["ending4"] = 30f,
         ["advert"] = 6.5f,
         ["lesson0-1"] = 7f,
         ["lesson0-2"] = 9f,

@@ -11,12 +11,15 @@ namespace Tarvek.Game.UI.Framework;
 /// </summary>
 public sealed class Transition : Component
 {
+    /// <summary>The logo's right half on the right door; "Logo" is its left half on the left door.</summary>
+    public const string LogoRightName = "LogoRight";
     public Action? tempOnHalfComplete;
     public Action? tempOnComplete;
     public GameObject? leftDoor;
     public GameObject? rightDoor;
     public GameObject? loadingLabel;
     public GameObject? logo;
+    private GameObject? logoRight;
 
     protected override void Awake() => GameObject.DontDestroyOnLoad(GameObject);
 
@@ -26,10 +29,14 @@ public sealed class Transition : Component
         rightDoor = Master.GetChildByName(GameObject, "RightDoor");
         loadingLabel = Master.GetChildByName(GameObject, "LoadingLabel");
         logo = Master.GetChildByName(GameObject, "Logo");
+        logoRight = Master.GetChildByName(GameObject, LogoRightName);
 
-        var logoImage = logo!.GetComponent<UITexture>()!;
-        logoImage.Color = Color.White.WithAlpha(0f);
-        Tweens.Fade(logoImage, 1f, time).SetUnscaled();
+        foreach (var half in new[] { logo!, logoRight! })
+        {
+            var image = half.GetComponent<UITexture>()!;
+            image.Color = Color.White.WithAlpha(0f);
+            Tweens.Fade(image, 1f, time).SetUnscaled();
+        }
         loadingLabel!.SetActive(false);
 
         float firstX = leftDoor!.Transform.Position.X;
@@ -57,6 +64,7 @@ public sealed class Transition : Component
         loadingLabel!.SetActive(false);
         Master.Audio?.PlaySound("snd_transition", 1f);
         Tweens.Fade(logo!.GetComponent<UITexture>()!, 0f, time * 0.5f).SetUnscaled();
+        Tweens.Fade(logoRight!.GetComponent<UITexture>()!, 0f, time * 0.5f).SetUnscaled();
         MoveDoorX(leftDoor!, firstX, time);
         MoveDoorX(rightDoor!, -firstX, time).OnComplete(() =>
         {

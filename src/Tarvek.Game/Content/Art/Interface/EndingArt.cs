@@ -100,17 +100,25 @@ public static class EndingArt
     private static PixelCanvas Celebration()
     {
         var c = Stage(3);
-        var random = new Random(505);
         Ramp[] colours = { Palette.Yellow, Palette.Red, Palette.Gem, Palette.Energy, Palette.Magenta };
-        for (int i = 0; i < 7; i++)
+        for (int i = 0; i < fireworks.Length; i++)
         {
-            int x = 30 + random.Next(BackgroundArt.Width - 60), y = BackgroundArt.SkyTop + 4 + random.Next(30);
-            Firework(c, x, y, 6 + random.Next(6), colours[i % colours.Length]);
+            var (x, y, r) = fireworks[i];
+            Firework(c, x, y, r, colours[i % colours.Length]);
         }
         string[] squad = { "02", "04", "06", "08" };
         for (int i = 0; i < squad.Length; i++) Soldier(c, squad[i], "Idle", i % 4, 36 + i * 78, 150);
         return c;
     }
+
+    /// <summary>
+    /// Where the fireworks burst (centre and radius): each whole in the sky above the horizon, where the stars card
+    /// covers none of it, clear of the tower and of the moon.
+    /// </summary>
+    private static readonly (int X, int Y, int R)[] fireworks =
+    {
+        (48, 22, 8), (86, 28, 10), (124, 17, 7), (158, 29, 9), (236, 23, 10), (272, 31, 8), (300, 15, 6),
+    };
 
     private static void Firework(PixelCanvas c, int cx, int cy, int r, Ramp tone)
     {

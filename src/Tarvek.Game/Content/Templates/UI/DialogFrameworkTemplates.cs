@@ -66,9 +66,9 @@ public static class DialogFrameworkTemplates
 
         float half = Camera.DesignWidth / 2f;
         var size = new Vector2(half, Camera.DesignHeight);
-        Ui.Image(root, "LeftDoor", Resources.Load<Sprite>(ArtPaths.DoorLeft), new Vector2(-half, 0), size).WithPivot(new Vector2(1f, 0.5f));
-        Ui.Image(root, "RightDoor", Resources.Load<Sprite>(ArtPaths.DoorRight), new Vector2(half, 0), size).WithPivot(new Vector2(0f, 0.5f));
-        Ui.Image(root, "Logo", Resources.Load<Sprite>(ArtPaths.Logo), new Vector2(0, 40), depth: 2);
+        var left = Ui.Image(root, "LeftDoor", Resources.Load<Sprite>(ArtPaths.DoorLeft), new Vector2(-half, 0), size).WithPivot(new Vector2(1f, 0.5f));
+        var right = Ui.Image(root, "RightDoor", Resources.Load<Sprite>(ArtPaths.DoorRight), new Vector2(half, 0), size).WithPivot(new Vector2(0f, 0.5f));
+        DoorLogo.Paint(left.GameObject, right.GameObject);
         Ui.Label(root, "LoadingLabel", "Loading...", new Vector2(0, -120), 30f, depth: 2).WithOutline(Color.Black);
         return root;
     }

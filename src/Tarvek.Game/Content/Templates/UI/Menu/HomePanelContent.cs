@@ -35,10 +35,9 @@ public static class HomePanelContent
 
     private static void BuildStrip(GameObject panel)
     {
-        var window = new RectF(-LevelMapLayout.WindowWidth / 2f, -LevelMapLayout.WindowHeight / 2f, LevelMapLayout.WindowWidth,
-            LevelMapLayout.WindowHeight);
-        var strip = Ui.Strip(panel, "LevelSelect", MapCentre, window, HomePanelController.StripMinX, HomePanelController.StripMaxX,
-            depth: 1);
+        var holder = Ui.Object(panel, "LevelMap", MapCentre + new Vector2(LevelMapLayout.OriginShift, 0f));
+        var strip = Ui.Strip(holder, "LevelSelect", Vector2.Zero, LevelMapLayout.Window, HomePanelController.StripMinX,
+            HomePanelController.StripMaxX, depth: 1);
         var mapSize = new Vector2(LevelMapLayout.MapWidth, LevelMapLayout.WindowHeight);
         var map = Ui.Image(strip.GameObject, "Map", Resources.Load<Sprite>(ArtPaths.LevelMap),
             new Vector2(LevelMapLayout.MapLeft + mapSize.X / 2f, 0f), mapSize);
