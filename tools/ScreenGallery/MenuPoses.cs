@@ -10,11 +10,12 @@ namespace Tarvek.Tools.ScreenGallery;
 
 /// <summary>
 /// The screens between battles the gallery can show beside the spending panels: the title screen, the exit
-/// question, the home map, the shop and library panels and the reward dialogs.
+/// question, the songs and settings panels over the title, the home map, the shop and library panels and the reward dialogs.
 /// </summary>
 public static class MenuPoses
 {
-    public static readonly string[] Names = { "title", "exit", "home", "shop", "library", "freereward", "gotreward" };
+    public static readonly string[] Names =
+        { "title", "exit", "songs", "titlesettings", "home", "shop", "library", "freereward", "gotreward" };
 
     /// <summary>
     /// A player some way along: fourteen levels cleared with mixed stars, every lesson behind them, energy short,
@@ -33,7 +34,7 @@ public static class MenuPoses
 
     public static void Build(string pose)
     {
-        if (pose is "title" or "exit") FirstMenuScene.Build();
+        if (pose is "title" or "exit" or "songs" or "titlesettings") FirstMenuScene.Build();
         else MenuScene.Build();
         new GameObject("Gallery Director").AddComponent(new MenuPoseDirector { pose = pose });
     }
@@ -53,6 +54,12 @@ public sealed class MenuPoseDirector : Component
         {
             case "exit":
                 Master.UI!.ShowDialog(UIController.Dialog.ListDialogs.ExitGameDialog);
+                break;
+            case "songs":
+                ((UIControllerFirstMenu)Master.UI!).OnClickSongs();
+                break;
+            case "titlesettings":
+                ((UIControllerFirstMenu)Master.UI!).OnClickSettings();
                 break;
             case "freereward":
                 Master.UIMenu!.panels[MenuPanelContent.Home].GetComponent<HomePanelController>()!.FreeRewardButton_OnClick();

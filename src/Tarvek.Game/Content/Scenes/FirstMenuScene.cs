@@ -31,7 +31,7 @@ public static class FirstMenuScene
         Ui.Image(root, "Background", Resources.Load<Sprite>(ArtPaths.TitleBackground), Vector2.Zero,
             new Vector2(Camera.DesignWidth, Camera.DesignHeight));
         Figures(root);
-        var logo = ScreenParts.Picture(root, "Logo", ArtPaths.Logo, new Vector2(0f, 170f), depth: 4);
+        var logo = ScreenParts.Picture(root, UIControllerFirstMenu.LogoName, ArtPaths.Logo, new Vector2(0f, 170f), depth: 4);
         logo.Transform.LocalScale = new Vector3(2f, 2f, 1f);
 
         var menu = new UIControllerFirstMenu();

@@ -21,12 +21,15 @@ public sealed class UIControllerFirstMenu : UIController
     public const string RateButtonName = "Button_Rate";
     public const string MoreButtonName = "Button_More";
     public const string ExitButtonName = "Button_Exit";
+    public const string LogoName = "Logo";
     public const float MIN_SCALE = 1.1f;
     private const float ExitDialogSeconds = 0.4f;
 
     public UITexture soundTexture = null!;
     public UITexture musicTexture = null!;
     public Transform btnPlay = null!;
+    /// <summary>The title's logo, wider than the dialogs and panels: it steps aside while one is open over it.</summary>
+    public GameObject? logo;
     private float startTime;
     private bool isLeaving;
 
@@ -34,6 +37,7 @@ public sealed class UIControllerFirstMenu : UIController
     {
         soundTexture = Master.GetChildByName(uiRoot, AudioSwitches.SoundButtonName)!.GetComponent<UITexture>()!;
         musicTexture = Master.GetChildByName(uiRoot, AudioSwitches.MusicButtonName)!.GetComponent<UITexture>()!;
+        logo = Master.GetChildByName(uiRoot, LogoName);
     }
 
     public override void OnStart()
@@ -48,6 +52,8 @@ public sealed class UIControllerFirstMenu : UIController
     {
         float scale = MIN_SCALE + PingPong((Time.realtimeSinceStartup - startTime) * 0.2f, 0.1f);
         btnPlay.LocalScale = new Vector3(scale, scale, scale);
+        bool covered = Dialog.listDialogShowing.Count > 0 || OpenModals.Of.Top != null;
+        if (logo != null && logo.ActiveSelf == covered) logo.SetActive(!covered);
         if (!Input.GetKeyDown(Key.Escape) || ModalTookKeys || isLeaving) return;
         OpenExitDialog();
     }

@@ -46,6 +46,8 @@ public static class SongsTemplate
         item.SelectButton = ScreenParts.CaptionButton(row, "SelectButton", "Green", "Choose", null, new Vector2(175f, 0f), 200, 56,
             item.OnClickChoose);
         item.selectLabel = item.SelectButton.GameObject.FindInHierarchy("Caption")!.GetComponent<Label>()!;
+        // "Selected", the longer of its two captions, keeps a margin on this lower button like the row's prices do.
+        item.selectLabel.FontSize = 26f;
         item.UnlockButton = ScreenParts.CaptionButton(row, "UnlockButton", "Orange", "30", null, new Vector2(175f, 0f), 200, 56,
             item.OnClickUnlock);
         item.unlockLabel = item.UnlockButton.GameObject.FindInHierarchy("Caption")!.GetComponent<Label>()!;
