@@ -25,7 +25,7 @@ public class ModalKeysTests
     public static readonly TheoryData<string> Pieces = new() { "Alert", "Songs", "RateUs", "GameOver", "Ranking", "Privacy", "SandboxSheet" };
 
     /// <summary>What each piece's buttons did.</summary>
-    private sealed class Answers : IPublisherPrompts
+    internal sealed class Answers : IPublisherPrompts
     {
         public int alertClosed, approved, declined, ratePages;
         public void OpenRateUs() { }
@@ -35,7 +35,7 @@ public class ModalKeysTests
         public void ShareURLOnSocialNetwork() { }
     }
 
-    private static GameObject Open(string piece, Answers answers, SettingsStore settings)
+    internal static GameObject Open(string piece, Answers answers, SettingsStore settings)
     {
         switch (piece)
         {
@@ -63,7 +63,7 @@ public class ModalKeysTests
         return OpenModals.Of.Top!.GameObject;
     }
 
-    private static TitleWorld Title(Answers answers)
+    internal static TitleWorld Title(Answers answers)
     {
         var world = new TitleWorld(inWorld: () =>
         {

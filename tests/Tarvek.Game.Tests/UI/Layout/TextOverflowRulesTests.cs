@@ -1,4 +1,5 @@
 using Tarvek.Game.Core;
+using Tarvek.Game.Tests.UI.Framework;
 using Tarvek.Game.Tests.UI.Menu;
 using Tarvek.Game.Tests.UI.Panels;
 using Tarvek.Game.UI;
@@ -11,7 +12,8 @@ namespace Tarvek.Game.Tests.UI.Layout;
 
 /// <summary>
 /// No text runs out of its button or its dialog, on every screen the gallery poses: the title and its leave
-/// question, the home map, the five menu panels, the battle and each of its dialogs.
+/// question, the publisher's panels and alerts over it, the home map, the five menu panels, the battle and each of
+/// its dialogs.
 /// </summary>
 public class TextOverflowRulesTests
 {
@@ -31,6 +33,16 @@ public class TextOverflowRulesTests
         if (leaving) world.Tap(world.Named(UIControllerFirstMenu.ExitButtonName));
         world.Seconds(1f);
         AssertNoOverflow(leaving ? "exit" : "title");
+    }
+
+    [Theory]
+    [MemberData(nameof(ModalKeysTests.Pieces), MemberType = typeof(ModalKeysTests))]
+    public void EachPublisherPanelAndAlertOverTheTitle(string piece)
+    {
+        using var world = ModalKeysTests.Title(new ModalKeysTests.Answers());
+        ModalKeysTests.Open(piece, new ModalKeysTests.Answers(), world.Host.Settings);
+        world.Seconds(1f);
+        AssertNoOverflow(piece);
     }
 
     [Fact]
@@ -64,6 +76,7 @@ public class TextOverflowRulesTests
     [InlineData("settings")]
     [InlineData("victory")]
     [InlineData("defeat")]
+    [InlineData(UIController.Dialog.ListDialogs.EnemyInfoDialog)]
     public void TheBattleAndEachOfItsDialogs(string screen)
     {
         using var world = new ScreensWorld(Level(gold: 100, levelCount: 3, waves: new[] { new Group(60f, ("T1", 1)) }), lastLevel: 1);
@@ -78,6 +91,10 @@ public class TextOverflowRulesTests
                 break;
             case "victory": world.FinishBattle(unitsDead: 0); break;
             case "defeat": world.FinishBattle(unitsDead: 3); break;
+            case UIController.Dialog.ListDialogs.EnemyInfoDialog:
+                world.Hud.SetNewEnemy("04");
+                world.Hud.NewEnemyButton_OnClick();
+                break;
             default: Master.UI!.ShowDialog(screen, 0.2f, new[] { "60", "150" }); break;
         }
         world.Seconds(3f);
