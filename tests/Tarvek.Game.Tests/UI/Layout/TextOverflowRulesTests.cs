@@ -1,4 +1,5 @@
 using Tarvek.Game.Core;
+using Tarvek.Game.Data;
 using Tarvek.Game.Tests.UI.Framework;
 using Tarvek.Game.Tests.UI.Menu;
 using Tarvek.Game.Tests.UI.Panels;
@@ -12,8 +13,8 @@ namespace Tarvek.Game.Tests.UI.Layout;
 
 /// <summary>
 /// No text runs out of its button or its dialog, on every screen the gallery poses: the title and its leave
-/// question, the publisher's panels and alerts over it, the home map, the five menu panels, the battle and each of
-/// its dialogs.
+/// question, the publisher's panels and alerts over it, the home map, the menu's unlock, reward and enemy dialogs,
+/// the five menu panels, the battle and each of its dialogs.
 /// </summary>
 public class TextOverflowRulesTests
 {
@@ -51,6 +52,26 @@ public class TextOverflowRulesTests
         using var world = new MenuWorld(lastLevel: 14);
         world.Seconds(2f);
         AssertNoOverflow("home");
+    }
+
+    [Theory]
+    [InlineData(UIController.Dialog.ListDialogs.NewUnitUnlockDialog)]
+    [InlineData(UIController.Dialog.ListDialogs.EnemyInfoDialog)]
+    [InlineData(UIController.Dialog.ListDialogs.FreeRewardDialog)]
+    public void EachUnlockRewardAndEnemyDialogOfTheMenu(string dialog)
+    {
+        using var world = new MenuWorld(lastLevel: 3, energy: 4);
+        world.Seconds(0.2f);
+        string[]? arguments = dialog switch
+        {
+            UIController.Dialog.ListDialogs.NewUnitUnlockDialog => new[] { "T1-" },
+            UIController.Dialog.ListDialogs.EnemyInfoDialog => new[] { Master.EnemyData!.listEnemyData[0].EnemyID },
+            _ => null,
+        };
+        Master.UI!.ShowDialog(dialog, 0.2f, arguments);
+        world.Seconds(1f);
+        Assert.NotEmpty(UIController.Dialog.listDialogShowing);
+        AssertNoOverflow(dialog);
     }
 
     [Theory]

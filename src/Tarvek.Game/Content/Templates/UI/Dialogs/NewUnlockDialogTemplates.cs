@@ -21,14 +21,18 @@ public static class NewUnlockDialogTemplates
     }
 
     private const float FrameY = -55f;
+    private const int FrameWidth = 480, TextInset = 24;
 
     private static GameObject Build(Transform? parent, string name, NewUnlockDialog dialog, string title, string pictureName)
     {
         var root = ScreenParts.DialogRoot(name, parent);
-        ScreenParts.Frame(root, 480, 430, new Vector2(0f, FrameY));
+        ScreenParts.Frame(root, FrameWidth, 430, new Vector2(0f, FrameY));
         ScreenParts.Title(root, title, new Vector2(0f, FrameY + 175f));
         Ui.Image(root, pictureName, (Sprite?)null, new Vector2(0f, FrameY + 50f), depth: 3);
-        ScreenParts.Text(root, "Description", "", new Vector2(0f, FrameY - 80f), 30f, Engine.Color.White);
+        // A long name still fits the frame: the line shrinks rather than run over its edges.
+        var description = ScreenParts.Text(root, "Description", "", new Vector2(0f, FrameY - 80f), 30f, Engine.Color.White);
+        description.Overflow = LabelOverflow.Shrink;
+        description.WrapWidth = FrameWidth - 2 * TextInset;
         ScreenParts.CaptionButton(root, "CloseButton", "Green", "Great!", "Check", new Vector2(0f, FrameY - 155f), 220, 64,
             dialog.CloseButton_OnClick);
         root.AddComponent(dialog);
