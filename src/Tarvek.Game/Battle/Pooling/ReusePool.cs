@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tarvek.Engine;
 using Tarvek.Game.Core;
 
@@ -55,12 +54,7 @@ public sealed class ReusePool : Component
                 var copy = copies.Pop();
                 if (!copy.IsAlive()) continue;
                 copy.RestartOnActivation();
-                var t = copy.Transform;
-                t.LocalPosition = Vector3.Zero;
-                t.LocalRotation = Quaternion.Identity;
-                t.LocalScale = Vector3.One;
-                copy.Layer = parent.Layer;
-                t.SetParent(parent.Transform, worldPositionStays: false);
+                TemplateSpawn.PlaceUnder(copy, parent);
                 return copy;
             }
         }

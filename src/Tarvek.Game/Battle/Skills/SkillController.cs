@@ -49,12 +49,6 @@ public abstract class SkillController : Component, IOnTriggerEnter2D, IOnCollisi
         ReusePool.Park(Root, template);
     }
 
-    protected override void OnDestroy()
-    {
-        StopAllRoutines();
-        CancelInvoke();
-    }
-
     /// <summary>
     /// Creation: components are looked up here rather than on the first frame, because a press and a release in the
     /// same frame hand the drop to a skill whose first frame has not come yet.
