@@ -1,5 +1,5 @@
-using System.Globalization;
 using Tarvek.Ranking;
+using Tarvek.Tools.Shared;
 
 namespace Tarvek.Tools.RankingLoad;
 
@@ -17,31 +17,26 @@ public sealed record LoadOptions
     public string? Redis { get; init; }
     public IReadOnlyList<string>? Stores { get; init; }
 
-    public static LoadOptions Parse(string[] args)
+    public const string Usage = "RankingLoad [--players P] [--requests N] [--rounds R] [--concurrency C] [--cap-seconds S] "
+        + "[--postgres \"CONNECTION\"] [--redis HOST:PORT] [--stores sqlite,postgres,postgres+redis]";
+    public static readonly string[] ValueOptions =
+        ["--requests", "--rounds", "--concurrency", "--players", "--cap-seconds", "--postgres", "--redis", "--stores"];
+
+    public static LoadOptions From(ToolOptions options)
     {
-        var options = new LoadOptions
+        if (options.Words.Count > 0) throw new ToolUsageException($"unexpected '{options.Words[0]}'");
+        var defaults = new LoadOptions();
+        return new LoadOptions
         {
-            Postgres = Environment.GetEnvironmentVariable(RankingOptions.PostgresVariable),
-            Redis = Environment.GetEnvironmentVariable(RankingOptions.RedisVariable),
+            Requests = ToolOptions.Int(options.Value("--requests"), defaults.Requests, least: 1),
+            Rounds = ToolOptions.Int(options.Value("--rounds"), defaults.Rounds, least: 1),
+            Concurrency = ToolOptions.Int(options.Value("--concurrency"), defaults.Concurrency, least: 1),
+            Players = ToolOptions.Int(options.Value("--players"), defaults.Players, least: 1),
+            Cap = TimeSpan.FromSeconds(ToolOptions.Int(options.Value("--cap-seconds"), (int)defaults.Cap.TotalSeconds, least: 1)),
+            Postgres = options.Value("--postgres") ?? Environment.GetEnvironmentVariable(RankingOptions.PostgresVariable),
+            Redis = options.Value("--redis") ?? Environment.GetEnvironmentVariable(RankingOptions.RedisVariable),
+            Stores = options.Value("--stores")?.Split(','),
         };
-        if (args.Length % 2 != 0) throw new ArgumentException($"Option {args[^1]} needs a value.");
-        for (int i = 0; i + 1 < args.Length; i += 2)
-        {
-            string value = args[i + 1];
-            options = args[i] switch
-            {
-                "--requests" => options with { Requests = Positive(value) },
-                "--rounds" => options with { Rounds = Positive(value) },
-                "--concurrency" => options with { Concurrency = Positive(value) },
-                "--players" => options with { Players = Positive(value) },
-                "--cap-seconds" => options with { Cap = TimeSpan.FromSeconds(Positive(value)) },
-                "--postgres" => options with { Postgres = value },
-                "--redis" => options with { Redis = value },
-                "--stores" => options with { Stores = value.Split(',') },
-                _ => throw new ArgumentException($"Unknown option {args[i]}."),
-            };
-        }
-        return options;
     }
 
     /// <summary>The stores asked for, or every one whose services were given.</summary>
@@ -52,9 +47,4 @@ public sealed record LoadOptions
         if (Postgres != null && Redis != null) given.Add(StoreUnderTest.Redis);
         return Stores ?? given;
     }
-
-    private static int Positive(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0
-            ? n
-            : throw new ArgumentException($"'{text}' is not a whole number above 0.");
 }
