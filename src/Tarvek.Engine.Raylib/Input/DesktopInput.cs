@@ -13,7 +13,6 @@ internal sealed class DesktopInput : IDisposable
     private readonly Key[] engineKeys;
     private readonly KeyboardKey[] raylibKeys;
     private readonly Key[] engineKeyOf;
-    private readonly bool[] fedHeld;
     private readonly PointerButtons buttons = new();
 
     public DesktopInput()
@@ -21,7 +20,6 @@ internal sealed class DesktopInput : IDisposable
         (engineKeys, raylibKeys) = KeyMap.Build();
         engineKeyOf = new Key[raylibKeys.Max(k => (int)k) + 1];
         for (int i = 0; i < raylibKeys.Length; i++) engineKeyOf[(int)raylibKeys[i]] = engineKeys[i];
-        fedHeld = new bool[Enum.GetValues<Key>().Length];
     }
 
     public void Poll(in Letterbox letterbox)
@@ -34,27 +32,19 @@ internal sealed class DesktopInput : IDisposable
         buttons.Feed();
     }
 
+    // The input state remembers what it was last fed and queues only changes, so every key's state is fed as seen.
     private void FeedKeys()
     {
+        var state = Runtime.World.InputState;
         for (int code = GetKeyPressed(); code != 0; code = GetKeyPressed())
         {
             if (code >= engineKeyOf.Length || engineKeyOf[code] == Key.None) continue;
             var key = engineKeyOf[code];
-            // Pressed again while we still had it held: its release fell between two polls.
-            if (fedHeld[(int)key]) Feed(key, false);
-            Feed(key, true);
+            // Pressed again while it was still fed as held: its release fell between two polls.
+            state.FeedKey(key, false);
+            state.FeedKey(key, true);
         }
-        for (int i = 0; i < engineKeys.Length; i++)
-        {
-            bool held = IsKeyDown(raylibKeys[i]);
-            if (held != fedHeld[(int)engineKeys[i]]) Feed(engineKeys[i], held);
-        }
-    }
-
-    private void Feed(Key key, bool held)
-    {
-        fedHeld[(int)key] = held;
-        Input.FeedKey(key, held);
+        for (int i = 0; i < engineKeys.Length; i++) state.FeedKey(engineKeys[i], IsKeyDown(raylibKeys[i]));
     }
 
     /// <summary>F11, or Alt with Enter: the window's own fullscreen switch.</summary>
