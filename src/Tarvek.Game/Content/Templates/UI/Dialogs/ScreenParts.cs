@@ -37,12 +37,12 @@ public static class ScreenParts
     public static UITexture Icon(GameObject parent, string name, string path, Vector2 position, float size, int depth = 3) =>
         Ui.Image(parent, name, Resources.Load<Sprite>(path), position, new Vector2(size, size), depth);
 
+    private const float CaptionInset = 8f;
+
     /// <summary>
     /// A coloured button with a symbol on the left and a caption; <paramref name="onClick"/> is bound to its click and
     /// the click sound is the handler's business.
     /// </summary>
-    private const float CaptionInset = 8f;
-
     public static Button CaptionButton(GameObject parent, string name, string colour, string caption, string? symbol,
         Vector2 position, int width, int height, Action? onClick)
     {
