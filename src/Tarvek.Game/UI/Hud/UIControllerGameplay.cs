@@ -79,7 +79,7 @@ public sealed partial class UIControllerGameplay : UIController
         bool focused = Application.IsFocused;
         bool focusLost = wasFocused && !focused && PlayerPreferences.PauseOnFocusLoss;
         wasFocused = focused;
-        bool escape = Input.GetKeyDown(Key.Escape) && !BattleKeys.TookEscapeThisFrame && !ModalTookKeys;
+        bool escape = EscapeForScreen && !BattleKeys.TookEscapeThisFrame;
         bool nothingOver = Dialog.listDialogShowing.Count == 0 && OpenModals.Of.Top == null;
         if ((focusLost || escape) && Master.isGameStart && nothingOver && Time.timeScale > 0f) PauseButton_OnClick();
     }

@@ -54,7 +54,7 @@ public sealed class UIControllerFirstMenu : UIController
         btnPlay.LocalScale = new Vector3(scale, scale, scale);
         bool covered = Dialog.listDialogShowing.Count > 0 || OpenModals.Of.Top != null;
         if (logo != null && logo.ActiveSelf == covered) logo.SetActive(!covered);
-        if (!Input.GetKeyDown(Key.Escape) || ModalTookKeys || isLeaving) return;
+        if (!EscapeForScreen || isLeaving) return;
         OpenExitDialog();
     }
 

@@ -110,7 +110,7 @@ public sealed partial class UIControllerMenu
     /// <summary>Esc does what the close control of the open dialog does, or else what the back button does.</summary>
     private void HandleEscape()
     {
-        if (!Input.GetKeyDown(Key.Escape) || ModalTookKeys) return;
+        if (!EscapeForScreen) return;
         if (!isChanging) Back();
     }
 }
