@@ -36,6 +36,9 @@ public partial class UIController
     /// <summary>Whether this frame's Esc or Enter went to a dialog, panel or alert; the screen's own Esc then waits.</summary>
     protected static bool ModalTookKeys => OpenModals.Of.TookKeysThisFrame;
 
+    /// <summary>Whether a dialog, panel or alert lies over the screen.</summary>
+    protected static bool ModalShowing => Dialog.listDialogShowing.Count > 0 || OpenModals.Of.Top != null;
+
     /// <summary>Whether Esc was pressed this frame and is left for the screen itself: no dialog, panel or alert took it.</summary>
     protected static bool EscapeForScreen => Input.GetKeyDown(Key.Escape) && !ModalTookKeys;
 }

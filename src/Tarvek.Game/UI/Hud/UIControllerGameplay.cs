@@ -80,7 +80,7 @@ public sealed partial class UIControllerGameplay : UIController
         bool focusLost = wasFocused && !focused && PlayerPreferences.PauseOnFocusLoss;
         wasFocused = focused;
         bool escape = EscapeForScreen && !BattleKeys.TookEscapeThisFrame;
-        bool nothingOver = Dialog.listDialogShowing.Count == 0 && OpenModals.Of.Top == null;
+        bool nothingOver = !ModalShowing;
         if ((focusLost || escape) && Master.isGameStart && nothingOver && Time.timeScale > 0f) PauseButton_OnClick();
     }
 

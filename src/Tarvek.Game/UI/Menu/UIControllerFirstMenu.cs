@@ -52,7 +52,7 @@ public sealed class UIControllerFirstMenu : UIController
     {
         float scale = MIN_SCALE + PingPong((Time.realtimeSinceStartup - startTime) * 0.2f, 0.1f);
         btnPlay.LocalScale = new Vector3(scale, scale, scale);
-        bool covered = Dialog.listDialogShowing.Count > 0 || OpenModals.Of.Top != null;
+        bool covered = ModalShowing;
         if (logo != null && logo.ActiveSelf == covered) logo.SetActive(!covered);
         if (!EscapeForScreen || isLeaving) return;
         OpenExitDialog();
