@@ -130,9 +130,8 @@ public partial class EnemyController
     {
         if (isCrit)
         {
-            var marker = ReusePool.Take(critical, GameObject);
-            var at = Transform.Position;
-            marker.Transform.LocalPosition = new Vector3(at.X, at.Y, at.Z);
+            // Placed locally at the numbers of the enemy's world position, as the marker template's offsets expect.
+            ReusePool.Take(critical, GameObject).Transform.LocalPosition = Transform.Position;
             damage *= 2f;
         }
         status.CurrentHealth -= damage;
